@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Fourlane.Playtest;
+
+Driver.NoteStatics();
+var tool = new RootCommand("Plays Fourlane by script.")
+{
+    Commands.Seed,
+};
+return tool.Parse(args).Invoke();

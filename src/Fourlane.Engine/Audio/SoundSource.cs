@@ -1,0 +1,111 @@
+namespace Fourlane.Engine;
+
+/// <summary>Plays a clip, and any number of one-shots beside it. Disabling it stops them all.</summary>
+public sealed class SoundSource : Component
+{
+    private const float SpeedOfSound = 343;
+
+    private Voice? voice;
+    private float lastDistance;
+    private long lastHeardFrame = long.MinValue;
+    private float doppler = 1;
+    private (float Left, float Right) placement = (1, 1);
+
+    public SoundClip? Clip { get; set; }
+
+    public float Volume
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
+    /// <summary>The playing speed: 2 is an octave up.</summary>
+    public float Pitch { get; set; } = 1;
+
+    public bool Loop { get; set; }
+
+    public bool Mute { get; set; }
+
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>From 0, heard alike everywhere, to 1, heard from where the object is.</summary>
+    public float Spatial { get; set; }
+
+    /// <summary>Metres within which a placed sound has its full volume.</summary>
+    public float MinDistance { get; set; } = 5;
+
+    /// <summary>Metres beyond which it is silent.</summary>
+    public float MaxDistance { get; set; } = 150;
+
+    public float DopplerLevel { get; set; } = 1;
+
+    /// <summary>Whether the clip plays or waits for its delay. It follows the logic clock, not the audio device.</summary>
+    public bool IsPlaying => voice is { HasEnded: false, IsPaused: false };
+
+    /// <summary>Plays the clip from its start, or from where it was paused.</summary>
+    public void Play(float delay = 0)
+    {
+        if (voice is { HasEnded: false, IsPaused: true } && voice.Clip == Clip)
+        {
+            voice.IsPaused = false;
+            return;
+        }
+
+        Stop();
+        voice = IsLive && Clip is not null ? Mixer.Start(new Voice(this, Clip, 1, canLoop: true, delay)) : null;
+    }
+
+    public void PlayOneShot(SoundClip? clip, float volume = 1)
+    {
+        if (IsLive && clip is not null)
+        {
+            Mixer.Start(new Voice(this, clip, volume, canLoop: false, 0));
+        }
+    }
+
+    public void Pause() => voice?.IsPaused = true;
+
+    public void Stop()
+    {
+        voice?.Stop();
+        voice = null;
+    }
+
+    /// <summary>How the listener hears this source in this frame.</summary>
+    internal (float Left, float Right, float Pitch) Heard()
+    {
+        if (lastHeardFrame != Time.Frame && Spatial > 0 && SoundListener.Current is { } listener)
+        {
+            Place(listener.Transform);
+        }
+
+        var volume = Mute ? 0 : Volume;
+        return (volume * placement.Left, volume * placement.Right, MathF.Max(Pitch, 0) * doppler);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private void Place(Transform listener)
+    {
+        var offset = Transform.PrecisePosition - listener.PrecisePosition;
+        var distance = offset.Length();
+        var gain = MinDistance / MathF.Max(distance, MinDistance) * (1 - Maths.InverseLerp(MaxDistance * 0.7f, MaxDistance, distance));
+        var side = 0.8f * Vector3.Dot(offset, listener.Right) / MathF.Max(distance, 1);
+        placement = (float.Lerp(1, gain * MathF.Sqrt(1 - side), Spatial), float.Lerp(1, gain * MathF.Sqrt(1 + side), Spatial));
+
+        // Anything faster than a third of the speed of sound has jumped, not moved.
+        var isFollowed = lastHeardFrame == Time.Frame - 1;
+        var receding = (distance - lastDistance) / Time.RealDelta;
+        var shift = isFollowed && MathF.Abs(receding) < SpeedOfSound / 3 ? SpeedOfSound / (SpeedOfSound + receding * Maths.Clamp01(DopplerLevel) * Spatial) : 1;
+        doppler = isFollowed ? float.Lerp(doppler, shift, 0.3f) : 1;
+        (lastDistance, lastHeardFrame) = (distance, Time.Frame);
+    }
+}

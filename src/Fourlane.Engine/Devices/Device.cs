@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Fourlane.Engine;
+
+/// <summary>What the game may know and ask of the machine.</summary>
+public static class Device
+{
+    private static IHost? host;
+
+    /// <summary>Raised with true when the window is minimised, and with false when it is back.</summary>
+    public static event Action<bool>? BackgroundChanged;
+
+    public static IHost Host
+    {
+        get => host ??= new ScriptedHost();
+        internal set => host = value;
+    }
+
+    /// <summary>False on every desktop. The game has its own steering rules for phones.</summary>
+    public static bool IsPhone { get; set; }
+
+    /// <summary>A phone's acceleration in g. A desktop has none.</summary>
+    public static Vector3 Tilt { get; set; }
+
+    public static bool IsDebugBuild { get; set; } = typeof(Device).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled ?? false;
+
+    public static bool IsOnline => !Settings.Current.Offline;
+
+    public static bool WantsToQuit { get; private set; }
+
+    public static void Vibrate() => Host.Vibrate();
+
+    public static void Quit() => WantsToQuit = true;
+
+    /// <summary>Opens an http or https address. Any other, or none, gives a toast.</summary>
+    public static void OpenPage(string? address)
+    {
+        var isWebPage = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+        if (!isWebPage || !Host.OpenPage(uri!))
+        {
+            Toast.Show("This page is not available.");
+        }
+    }
+
+    public static void ReportBackground(bool isInBackground) => Log.Guard(BackgroundChanged, isInBackground);
+}

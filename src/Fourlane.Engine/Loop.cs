@@ -1,0 +1,48 @@
+namespace Fourlane.Engine;
+
+/// <summary>A run, from its beginning through its frames to its end.</summary>
+public static class Loop
+{
+    /// <exception cref="LaunchException">The data folder is in use, or a file in it stops the launch.</exception>
+    public static void Begin(IHost host, string dataFolder, int seed)
+    {
+        Device.Host = host;
+        Rng.Seed(seed);
+        DataFolder.Open(dataFolder);
+        Log.Open();
+        Settings.Load();
+        Store.Open();
+    }
+
+    /// <summary>One logic frame: a sixtieth of a second of real time.</summary>
+    /// <param name="draw">Draws the picture, in the frames that get one.</param>
+    public static void Step(Action? draw = null)
+    {
+        Time.BeginFrame();
+        Scenes.Advance();
+        Schedule.RunStarts();
+        Input.BeginFrame();
+        while (Time.NextFixedStep())
+        {
+            Schedule.Run(Callback.FixedStep);
+            Physics.Step();
+        }
+
+        Schedule.Run(Callback.Update);
+        Routines.Resume(isEndOfFrame: false);
+        Tween.AdvanceAll();
+        Schedule.Run(Callback.LateUpdate);
+        draw?.Invoke();
+        Routines.Resume(isEndOfFrame: true);
+        Stage.RunDeferred();
+        Mixer.EndFrame();
+        Store.EndFrame();
+    }
+
+    /// <summary>Saves what is unsaved and lets go of the data folder.</summary>
+    public static void End()
+    {
+        Store.Close();
+        DataFolder.Close();
+    }
+}

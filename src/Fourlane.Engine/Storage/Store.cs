@@ -1,0 +1,111 @@
+using Microsoft.Data.Sqlite;
+
+namespace Fourlane.Engine;
+
+/// <summary>
+/// The key-value store. Reads come from memory, and a key that is missing or holds another type gives the fallback.
+/// What changed in a frame is committed as one transaction at its end.
+/// </summary>
+public static class Store
+{
+    private const int RetryFrames = 300;
+
+    private static readonly Dictionary<string, StoredValue> Values = [];
+    private static readonly HashSet<string> Unsaved = [];
+    private static PlayerDatabase? database;
+    private static long retryFrame;
+    private static bool hasWarned;
+
+    public static IReadOnlyCollection<string> Keys => Values.Keys;
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key).Whole ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key).Real ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new StoredValue(Whole: value));
+
+    public static void SetFloat(string key, float value) => Set(key, new StoredValue(Real: value));
+
+    public static void SetString(string key, string value) => Set(key, new StoredValue(Text: value));
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key))
+        {
+            Unsaved.Add(key);
+        }
+    }
+
+    public static void DeleteAll()
+    {
+        Unsaved.UnionWith(Values.Keys);
+        Values.Clear();
+    }
+
+    internal static void Open()
+    {
+        database = new PlayerDatabase(DataFolder.PathOf(PlayerDatabase.FileName));
+        foreach (var (key, value) in database.Load())
+        {
+            Values[key] = value;
+        }
+    }
+
+    internal static void EndFrame()
+    {
+        if (Time.Frame >= retryFrame)
+        {
+            Commit();
+        }
+    }
+
+    /// <summary>Does the store's slow housekeeping, at a moment when a pause does not show.</summary>
+    internal static void FoldJournal() => database?.FoldJournal();
+
+    internal static void Close()
+    {
+        Commit();
+        database?.Dispose();
+        database = null;
+    }
+
+    private static void Set(string key, StoredValue value)
+    {
+        if (Values.GetValueOrDefault(key) != value)
+        {
+            Values[key] = value;
+            Unsaved.Add(key);
+        }
+    }
+
+    private static void Commit()
+    {
+        if (database is null || Unsaved.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            database.Write(Unsaved, Values);
+            Unsaved.Clear();
+        }
+        catch (SqliteException exception)
+        {
+            retryFrame = Time.Frame + RetryFrames;
+            if (!hasWarned)
+            {
+                hasWarned = true;
+                Log.Notice($"{PlayerDatabase.FileName} cannot be written: {exception.Message}");
+                Toast.Show("Your progress is not being saved: the disk is full or read-only.", Toast.Long);
+            }
+        }
+    }
+}
+
+/// <summary>A whole number, a real number or a text.</summary>
+internal readonly record struct StoredValue(int? Whole = null, float? Real = null, string? Text = null);

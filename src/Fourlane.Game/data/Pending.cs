@@ -1,0 +1,4 @@
+namespace Fourlane.Game;
+
+// PENDING
+public partial class KAVPlayerData;
