@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Fourlane.Engine;
@@ -6,6 +7,8 @@ namespace Fourlane.Engine;
 public sealed record Settings
 {
     public const string FileName = "settings.json";
+
+    private const int LongestPassword = 128;
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -18,13 +21,25 @@ public sealed record Settings
     public static Settings Current { get; set; } = new();
 
     /// <summary>Enciphers the player's data. With another password, what is stored can no longer be read.</summary>
-    public string CipherPassword { get; init; } = "";
+    public string CipherPassword
+    {
+        get;
+        // The cipher mixes each character with the password and its length into one byte; any other password would store nothing.
+        init => field = value.Length is > 0 and <= LongestPassword && Ascii.IsValid(value)
+            ? value
+            : throw new JsonException($"{nameof(CipherPassword)} must be 1 to {LongestPassword} ASCII characters.");
+    } = "k7v2q9xw4m1z";
 
     public string StorePage { get; init; } = "";
 
     public string PrivacyPage { get; init; } = "";
 
     public bool Offline { get; init; }
+
+    /// <summary>The ad network's identifier for each of the game's ad units. A unit that is left out goes by its own name.</summary>
+    public IReadOnlyDictionary<string, string> AdUnits { get; init; } = new Dictionary<string, string>();
+
+    public string AdUnit(string name) => AdUnits.GetValueOrDefault(name) ?? name;
 
     /// <summary>Going on with the defaults could write the player's data under the wrong password, so a faulty file stops the launch.</summary>
     internal static void Load()

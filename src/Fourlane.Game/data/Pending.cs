@@ -1,4 +1,0 @@
-namespace Fourlane.Game;
-
-// PENDING
-public partial class KAVPlayerData;

@@ -1,0 +1,4 @@
+namespace Fourlane.Game;
+
+// PENDING
+public sealed class KAV_PerformanceData;
