@@ -1,0 +1,63 @@
+namespace Fourlane.Engine;
+
+/// <summary>A simpler mesh that stands in from a distance on, in metres between the camera and the full mesh's box.</summary>
+public readonly record struct DetailLevel(float From, Mesh Mesh);
+
+/// <summary>Draws a mesh with one material where its object is.</summary>
+public sealed class MeshRenderer : Component
+{
+    public Mesh? Mesh;
+
+    /// <summary>Shared with every renderer that was given it, copies of this object included.</summary>
+    public Material? Material;
+
+    /// <summary>By rising distance.</summary>
+    public DetailLevel[] DetailLevels = [];
+
+    /// <summary>Metres beyond which nothing is drawn.</summary>
+    public float DrawDistance = float.PositiveInfinity;
+
+    /// <summary>Nothing is drawn below this quality.</summary>
+    public QualityLevel LeastQuality = QualityLevel.Low;
+
+    /// <summary>Only opaque surfaces do. Switch it off for small and inner parts: a caster is drawn twice.</summary>
+    public bool CastsShadows = true;
+
+    public bool ReceivesShadows = true;
+
+    private Material? _own;
+    private Material? _ownCopiedFrom;
+
+    /// <summary>This renderer's own copy of its material, made on first use and drawn until another material is set.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (_own is null || _ownCopiedFrom != Material)
+            {
+                _own = Material?.Copy() ?? new Material(Shaders.Lit);
+                _ownCopiedFrom = Material;
+            }
+
+            return _own;
+        }
+    }
+
+    /// <summary>The own copy where there is one, else the shared material.</summary>
+    public Material? DrawnMaterial => _own is not null && _ownCopiedFrom == Material ? _own : Material;
+
+    /// <summary>The mesh to draw at a distance, or null when it is too far away.</summary>
+    public Mesh? MeshAt(float distance)
+    {
+        var mesh = Mesh;
+        foreach (var level in DetailLevels)
+        {
+            if (distance >= level.From)
+            {
+                mesh = level.Mesh;
+            }
+        }
+
+        return distance > DrawDistance ? null : mesh;
+    }
+}
