@@ -1,0 +1,112 @@
+namespace Fourlane.Engine;
+
+/// <summary>Hands the mouse and the hot keys to the widgets, once a frame and before the updates.</summary>
+public static class Pointer
+{
+    private const float DragThreshold = 12;
+    private static readonly List<Button> HeldByKey = [];
+    private static DrawList? list;
+    private static PointerArea? pressed;
+    private static Vector2 pressedAt;
+    private static Vector2 lastPosition;
+
+    public static PointerArea? Hovered { get; private set; }
+
+    /// <summary>Whether a widget stops the pointer where it is, so that the world behind should ignore it.</summary>
+    public static bool IsOverWidget { get; private set; }
+
+    internal static void Dispatch()
+    {
+        var pointer = new PointerEvent(Input.MousePosition, Input.MousePosition - lastPosition);
+        lastPosition = pointer.Position;
+        list ??= new DrawList();
+        var stop = list.CollectScreen().StopAt(pointer.Position);
+        IsOverWidget = stop != null;
+
+        Hover(stop?.Listener, pointer);
+        if (Input.MouseWasPressed)
+            Press(stop, pointer);
+        else if (pointer.Delta != Vector2.Zero)
+            Drag(pointer);
+        if (pressed != null && !(Input.MouseIsDown && pressed.CanBePressed))
+            Release(pointer);
+        if (Input.Wheel != 0)
+            ScrollView.Around(stop?.Rect)?.Wheel(Input.Wheel);
+
+        ReleaseHotKeys(pointer);
+        if (TextField.Focused is { } field)
+            field.ReadKeys();
+        else
+            PressHotKey(list, pointer);
+    }
+
+    private static void Hover(PointerArea? area, PointerEvent pointer)
+    {
+        var left = Hovered;
+        Hovered = area;
+        if (!ReferenceEquals(left, area) && left.Exists())
+            left.Exit(pointer);
+    }
+
+    private static void Press(PointerStop? stop, PointerEvent pointer)
+    {
+        pressed?.Release(pointer);
+        if (!ReferenceEquals(TextField.Focused, stop?.Listener))
+            TextField.Focused?.Submit();
+        pressedAt = pointer.Position;
+        pressed = stop?.Listener is { CanBePressed: true } listener ? listener : ScrollView.Around(stop?.Rect);
+        pressed?.Press(pointer);
+    }
+
+    private static void Drag(PointerEvent pointer)
+    {
+        if (pressed is not { CanBePressed: true })
+            return;
+        bool hasLeft = Vector2.Distance(pointer.Position, pressedAt) > DragThreshold * Canvas.PixelsPerUnit;
+        if (hasLeft && !pressed.KeepsDrag && ScrollView.Around(pressed.Rect) is { Range: > 0 } view)
+        {
+            pressed.Release(pointer);
+            pressed = view;
+            view.Press(pointer);
+        }
+        pressed.Drag(pointer);
+    }
+
+    private static void Release(PointerEvent pointer)
+    {
+        var area = pressed!;
+        pressed = null;
+        if (!area.Exists())
+            return;
+        area.Release(pointer);
+        if (area.IsHovered)
+            area.Click();
+    }
+
+    private static void PressHotKey(DrawList list, PointerEvent pointer)
+    {
+        for (int i = list.Stops.Length - 1; i >= 0; i--)
+        {
+            if (list.Stops[i].Listener is not Button { HotKey: { } key, CanBePressed: true, IsPressed: false } button
+                || !Input.WasPressed(key) || list.Reach(list.Stops[i]) is null)
+                continue;
+            HeldByKey.Add(button);
+            button.Press(pointer);
+            button.Click();
+            return;
+        }
+    }
+
+    private static void ReleaseHotKeys(PointerEvent pointer)
+    {
+        for (int i = HeldByKey.Count - 1; i >= 0; i--)
+        {
+            var button = HeldByKey[i];
+            if (button is { CanBePressed: true, HotKey: { } key } && Input.IsDown(key) && !Input.WasPressed(key))
+                continue;
+            HeldByKey.RemoveAt(i);
+            if (button.Exists())
+                button.Release(pointer);
+        }
+    }
+}
