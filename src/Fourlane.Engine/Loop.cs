@@ -22,6 +22,7 @@ public static class Loop
         Scenes.Advance();
         Schedule.RunStarts();
         Input.BeginFrame();
+        Log.Guard(Pointer.Dispatch);
         while (Time.NextFixedStep())
         {
             Schedule.Run(Callback.FixedStep);
@@ -32,6 +33,8 @@ public static class Loop
         Routines.Resume(isEndOfFrame: false);
         Tween.AdvanceAll();
         Schedule.Run(Callback.LateUpdate);
+        DevGui.EndFrame();
+        ToastView.Refresh();
         draw?.Invoke();
         Routines.Resume(isEndOfFrame: true);
         Stage.RunDeferred();

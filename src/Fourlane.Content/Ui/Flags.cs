@@ -27,6 +27,6 @@ public static class Flags
 
     private static Figure RightOf(float x) => Box(x, 0, 26, 24);
 
-    private static FigureSprite Flag(string name, uint ground, params (Figure Figure, uint Color)[] marks) =>
+    private static FigureSprite Flag(string name, int ground, params (Figure Figure, int Color)[] marks) =>
         new([(Cloth, Color.Hex(ground)), .. marks.Select(mark => (mark.Figure & Cloth, Color.Hex(mark.Color)))]) { Name = name };
 }

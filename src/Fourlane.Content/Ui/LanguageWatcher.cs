@@ -12,7 +12,7 @@ public sealed class LanguageWatcher : Component
         if (shown == Language)
             return;
         shown = Language;
-        foreach (var label in Object.GetAllInChildren<Translated>())
+        foreach (var label in Object.AllBelow<Translated>())
             label.Refresh();
     }
 }

@@ -29,7 +29,7 @@ public static partial class Ui
     public static Image Face(this Button button) => button.Object.Get<Image>()!;
 
     /// <summary>The image of an icon button's icon.</summary>
-    public static Image Glyph(this Button button) => button.Object.Child("Icon")!.Get<Image>()!;
+    public static Image Glyph(this Button button) => button.Object.Find("Icon")!.Get<Image>()!;
 
     public static Button OnClick(this Button button, Action action) => button.With(b => b.Clicked += action);
 

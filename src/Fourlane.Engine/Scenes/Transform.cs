@@ -106,6 +106,9 @@ public class Transform
     /// <summary>The point of the parent that the stored position is measured from.</summary>
     protected virtual Vector3 AnchorOffset => default;
 
+    /// <summary>False where the anchor can move without notice, so that the world pose is worked out at every read.</summary>
+    protected virtual bool KeepsPose => true;
+
     /// <summary>The local-to-world matrix of a world whose origin is <paramref name="origin"/>, such as the camera.</summary>
     public Matrix4x4 RelativeTo(Vector3d origin)
     {
@@ -207,7 +210,7 @@ public class Transform
 
     private Transform Refreshed()
     {
-        if (!isStale)
+        if (!isStale && KeepsPose)
         {
             return this;
         }

@@ -8,7 +8,6 @@ public static class Pointer
     private static DrawList? list;
     private static PointerArea? pressed;
     private static Vector2 pressedAt;
-    private static Vector2 lastPosition;
 
     public static PointerArea? Hovered { get; private set; }
 
@@ -17,21 +16,20 @@ public static class Pointer
 
     internal static void Dispatch()
     {
-        var pointer = new PointerEvent(Input.MousePosition, Input.MousePosition - lastPosition);
-        lastPosition = pointer.Position;
+        var pointer = new PointerEvent(Input.Pointer, Input.PointerDelta);
         list ??= new DrawList();
         var stop = list.CollectScreen().StopAt(pointer.Position);
         IsOverWidget = stop != null;
 
         Hover(stop?.Listener, pointer);
-        if (Input.MouseWasPressed)
+        if (Input.PointerWentDown)
             Press(stop, pointer);
         else if (pointer.Delta != Vector2.Zero)
             Drag(pointer);
-        if (pressed != null && !(Input.MouseIsDown && pressed.CanBePressed))
+        if (pressed != null && !(Input.IsPointerHeld && pressed.CanBePressed))
             Release(pointer);
-        if (Input.Wheel != 0)
-            ScrollView.Around(stop?.Rect)?.Wheel(Input.Wheel);
+        if (Input.Scroll != 0)
+            ScrollView.Around(stop?.Rect)?.Wheel(Input.Scroll);
 
         ReleaseHotKeys(pointer);
         if (TextField.Focused is { } field)
@@ -88,7 +86,7 @@ public static class Pointer
         for (int i = list.Stops.Length - 1; i >= 0; i--)
         {
             if (list.Stops[i].Listener is not Button { HotKey: { } key, CanBePressed: true, IsPressed: false } button
-                || !Input.WasPressed(key) || list.Reach(list.Stops[i]) is null)
+                || !Input.WentDown(key) || list.Reach(list.Stops[i]) is null)
                 continue;
             HeldByKey.Add(button);
             button.Press(pointer);
@@ -102,7 +100,7 @@ public static class Pointer
         for (int i = HeldByKey.Count - 1; i >= 0; i--)
         {
             var button = HeldByKey[i];
-            if (button is { CanBePressed: true, HotKey: { } key } && Input.IsDown(key) && !Input.WasPressed(key))
+            if (button is { CanBePressed: true, HotKey: { } key } && Input.IsHeld(key) && !Input.WentDown(key))
                 continue;
             HeldByKey.RemoveAt(i);
             if (button.Exists())

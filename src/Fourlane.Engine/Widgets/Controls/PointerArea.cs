@@ -24,7 +24,7 @@ public class PointerArea : UiComponent
 
     public bool IsPressed { get; private set; }
 
-    public bool CanBePressed => this.Exists() && Interactable && IsEnabled && Object.IsActive;
+    public bool CanBePressed => Interactable && IsLive;
 
     /// <summary>Whether a drag that starts here stays here, rather than moving a scroll view around it.</summary>
     internal virtual bool KeepsDrag => Dragged != null;
@@ -57,7 +57,7 @@ public class PointerArea : UiComponent
     /// <summary>A pixel in this rectangle's own space.</summary>
     protected Vector2 ToLocal(Vector2 pixel)
     {
-        var local = Rect.InverseTransformPoint(Canvas.FromPixels(pixel));
+        var local = Rect.ToLocal(Canvas.FromPixels(pixel));
         return new Vector2(local.X, local.Y);
     }
 }

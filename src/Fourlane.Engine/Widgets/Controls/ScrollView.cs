@@ -47,7 +47,7 @@ public sealed class ScrollView : PointerArea
 
     /// <summary>The scroll view that a rectangle lies in, if any.</summary>
     public static ScrollView? Around(Transform? transform) =>
-        transform is null ? null : transform.Object.Get<ScrollView>() ?? Around(transform.Parent);
+        transform?.Object.GetAbove<ScrollView>();
 
     /// <summary>Springs to an offset; the strength is per second of real time.</summary>
     public void GlideTo(float offset, float strength = DefaultStrength)
@@ -60,7 +60,7 @@ public sealed class ScrollView : PointerArea
     /// <summary>The offset at which an item is in the middle of the view, or as near as the ends allow.</summary>
     public float OffsetCentring(UiRect item)
     {
-        var centre = Rect.InverseTransformPoint(item.TransformPoint(new Vector3(item.Bounds.Centre, 0)));
+        var centre = Rect.ToLocal(item.ToWorld(new Vector3(item.Bounds.Centre, 0)));
         return Math.Clamp(Offset - (centre[(int)Axis] - Rect.Bounds.Centre[(int)Axis]) * Sign, 0, Range);
     }
 

@@ -38,11 +38,11 @@ public sealed class TextField : PointerArea
     {
         foreach (char typed in Input.TypedText)
             Type(IsUpperCase ? char.ToUpperInvariant(typed) : typed);
-        if (Input.WasPressed(Key.Backspace) && Text.Length > 0)
+        if (Input.WentDown(Key.Backspace) && Text.Length > 0)
             Text = Text[..^1];
-        if (Input.WasPressed(Key.Enter))
+        if (Input.WentDown(Key.Enter))
             Submit();
-        else if (Input.WasPressed(Key.Escape))
+        else if (Input.WentDown(Key.Escape))
             Abandon();
     }
 

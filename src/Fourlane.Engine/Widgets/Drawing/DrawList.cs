@@ -39,8 +39,8 @@ public sealed class DrawList
     public DrawList CollectScreen()
     {
         Restart(Canvas.Size);
-        var toPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(Canvas.WindowSize / 2);
-        var window = new Placement(toPixels, Area.Around(Vector2.Zero, canvasSize), new Area(Vector2.Zero, Canvas.WindowSize), 1, 0);
+        var toPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+        var window = new Placement(toPixels, Area.Around(Vector2.Zero, canvasSize), new Area(Vector2.Zero, Screen.Size), 1, 0);
         for (int i = 0; i < Canvas.OnScreen.Count; i++)
             Add(Canvas.OnScreen[i].Rect, window, takesPointer: true);
         return this;

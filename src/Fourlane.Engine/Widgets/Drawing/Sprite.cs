@@ -36,3 +36,6 @@ public sealed record FigureSprite(params (Figure Figure, Color Color)[] Layers) 
     {
     }
 }
+
+/// <summary>A picture cropped to cover the image, its corners rounded.</summary>
+public sealed record PictureSprite(Texture Texture, float Radius = 0) : Sprite;

@@ -9,6 +9,6 @@ public abstract class Widget : UiComponent
     public float Alpha
     {
         get => Color.A;
-        set => Color = new Color(Color.R, Color.G, Color.B, value);
+        set => Color = Color.WithAlpha(value);
     }
 }

@@ -19,20 +19,18 @@ public sealed class Canvas : UiComponent
 
     public static IReadOnlyList<Canvas> InWorld => WorldCanvases;
 
-    public static float PixelsPerUnit => MathF.Min(WindowSize.X / ReferenceSize.X, WindowSize.Y / ReferenceSize.Y);
+    public static float PixelsPerUnit => MathF.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y);
 
     /// <summary>The window in units.</summary>
-    public static Vector2 Size => WindowSize / PixelsPerUnit;
-
-    internal static Vector2 WindowSize => Vector2.Max(new Vector2(Screen.Width, Screen.Height), Vector2.One);
+    public static Vector2 Size => Screen.Size / PixelsPerUnit;
 
     /// <summary>From back to front.</summary>
     internal static IReadOnlyList<Canvas> OnScreen => ScreenCanvases;
 
     /// <summary>The pixel, from the window's lower left, at which a widget's world position shows.</summary>
-    public static Vector2 ToPixels(Vector3 position) => new Vector2(position.X, position.Y) * PixelsPerUnit + WindowSize / 2;
+    public static Vector2 ToPixels(Vector3 position) => new Vector2(position.X, position.Y) * PixelsPerUnit + Screen.Size / 2;
 
-    public static Vector3 FromPixels(Vector2 pixel) => new((pixel - WindowSize / 2) / PixelsPerUnit, 0);
+    public static Vector3 FromPixels(Vector2 pixel) => new((pixel - Screen.Size / 2) / PixelsPerUnit, 0);
 
     protected override void OnEnable()
     {

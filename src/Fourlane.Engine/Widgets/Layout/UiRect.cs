@@ -41,8 +41,8 @@ public sealed class UiRect : Transform, IHasRect
     /// <summary>The pivot's offset from its anchor.</summary>
     public Vector2 AnchoredPosition
     {
-        get => new(StoredPosition.X, StoredPosition.Y);
-        set => StoredPosition = new Vector3(value, StoredPosition.Z);
+        get => new((float)Offset.X, (float)Offset.Y);
+        set => Offset = new Vector3d(value.X, value.Y, Offset.Z);
     }
 
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
@@ -64,6 +64,8 @@ public sealed class UiRect : Transform, IHasRect
 
     protected override Vector3 AnchorOffset => new(AnchorIn(Cell), 0);
 
+    protected override bool KeepsPose => false;
+
     private Area Cell => Parent switch
     {
         UiRect { Flow: { } flow } parent => flow.CellOf(this, parent),
@@ -74,6 +76,19 @@ public sealed class UiRect : Transform, IHasRect
 
     /// <summary>The size without the stretch: as set, or as long as the children where the flow fits them.</summary>
     internal Vector2 OwnSize => Flow is { Fits: true } flow ? flow.Fit(this) : Size;
+
+    protected internal override Transform CopyPose() => CopyPoseTo(new UiRect
+    {
+        AnchorMin = AnchorMin,
+        AnchorMax = AnchorMax,
+        Pivot = Pivot,
+        Size = Size,
+        Alpha = Alpha,
+        BlocksPointer = BlocksPointer,
+        IgnoresPointer = IgnoresPointer,
+        ClipsChildren = ClipsChildren,
+        Flow = Flow,
+    });
 
     internal Vector2 AnchorIn(Area cell) => cell.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
