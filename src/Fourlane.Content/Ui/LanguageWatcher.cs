@@ -5,13 +5,11 @@ public sealed class LanguageWatcher : Component
 {
     private int shown = -1;
 
-    public static int Language => 0; // PENDING
-
     protected override void OnLateUpdate()
     {
-        if (shown == Language)
+        if (shown == KAVPlayerData.Instance.Language)
             return;
-        shown = Language;
+        shown = KAVPlayerData.Instance.Language;
         foreach (var label in Object.AllBelow<Translated>())
             label.Refresh();
     }
