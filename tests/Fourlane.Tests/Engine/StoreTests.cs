@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Fourlane.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly Driver game = Driver.Empty();
+
+    private string Database => Path.Combine(game.Folder, "player.db");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirTypeAcrossLaunches()
+    {
+        Store.SetInt("whole", -7);
+        Store.SetFloat("real", 2);
+        Store.SetString("text'; --", "12");
+        Store.SetInt("dropped", 1);
+        game.Step();
+        Store.Delete("dropped");
+
+        game.Relaunch();
+
+        Assert.Equal((-7, 2f, "12"), (Store.GetInt("whole"), Store.GetFloat("real"), Store.GetString("text'; --")));
+        Assert.Equal((5, false), (Store.GetInt("real", 5), Store.Has("dropped")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("This is not a database, though it is long enough to be taken for the header of one.")]
+    public void ADamagedFileIsKeptAndTheBackupTakesItsPlace(string damage)
+    {
+        Store.SetInt("cash", 500);
+        game.Relaunch();
+
+        game.Relaunch(whileClosed: () => File.WriteAllText(Database, damage));
+
+        Assert.Equal(500, Store.GetInt("cash"));
+        Assert.Contains("restored", Toast.Text);
+        Assert.Equal(damage, File.ReadAllText(Database + ".damaged-1"));
+        game.Relaunch();
+        Assert.Equal((500, ""), (Store.GetInt("cash"), Toast.Text));
+    }
+
+    [Fact]
+    public void WhenTheDiskRefusesThePlayerIsToldAndTheStoreKeepsTrying()
+    {
+        // File permissions do not hold root back, but a folder in the file's place does.
+        Directory.CreateDirectory(Database);
+        Store.SetInt("cash", 500);
+        game.Step();
+        Assert.Contains("not being saved", Toast.Text);
+
+        Directory.Delete(Database);
+        game.WaitUntil(() => File.Exists(Database));
+        game.Relaunch();
+        Assert.Equal(500, Store.GetInt("cash"));
+    }
+
+    [Fact]
+    public void MalformedSettingsAreNamedAndLeftAlone()
+    {
+        var path = Path.Combine(game.Folder, Settings.FileName);
+        File.WriteAllText(path, """{ "offline": "perhaps" }""");
+
+        var refusal = Assert.Throws<LaunchException>(() => game.Relaunch());
+
+        Assert.Contains(Settings.FileName, refusal.Message);
+        Assert.Contains("offline", refusal.Message);
+        Assert.Contains("perhaps", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderIsTurnedAway()
+    {
+        using var second = StoreWriter.Start(game.Folder);
+
+        Assert.Contains("already running", second.StandardOutput.ReadLine());
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1500)]
+    public void AKilledProcessLeavesWholeFramesAndLosesNoneThatEnded(int frames)
+    {
+        game.Relaunch(whileClosed: () =>
+        {
+            using var writer = StoreWriter.Start(game.Folder);
+            while (int.Parse(writer.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture) < frames)
+            {
+            }
+
+            writer.Kill();
+            writer.WaitForExit();
+        });
+
+        Assert.InRange(Store.GetInt("cars"), frames, int.MaxValue);
+        Assert.Equal((-Store.GetInt("cars"), ""), (Store.GetInt("cash"), Toast.Text));
+    }
+}
+
+/// <summary>The test assembly as a program: it buys a car in every frame, and says so, until it is killed.</summary>
+internal static class StoreWriter
+{
+    public static Process Start(string folder) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(StoreWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+
+    public static void Main(string[] args)
+    {
+        try
+        {
+            Loop.Begin(new ScriptedHost(), args[0], seed: 1);
+        }
+        catch (LaunchException refusal)
+        {
+            Console.WriteLine(refusal.Message);
+            return;
+        }
+
+        for (var cars = 1; cars < 100_000; cars++)
+        {
+            Store.SetInt("cash", -cars);
+            Store.SetInt("cars", cars);
+            Loop.Step();
+            Console.WriteLine(cars);
+        }
+    }
+}
