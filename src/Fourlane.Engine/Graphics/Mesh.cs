@@ -7,10 +7,10 @@ namespace Fourlane.Engine;
 /// </summary>
 public sealed class Mesh
 {
-    private Vertex[] _vertices = [];
-    private int[] _indices = [];
-    private int _vertexCount;
-    private int _indexCount;
+    private Vertex[] vertexRoom = [];
+    private int[] indexRoom = [];
+    private int vertexCount;
+    private int indexCount;
 
     public Mesh()
     {
@@ -18,11 +18,11 @@ public sealed class Mesh
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Rewrite(vertices, indices);
 
-    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
+    public ReadOnlySpan<Vertex> Vertices => vertexRoom.AsSpan(0, vertexCount);
 
-    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
+    public ReadOnlySpan<int> Indices => indexRoom.AsSpan(0, indexCount);
 
-    public int TriangleCount => _indexCount / 3;
+    public int TriangleCount => indexCount / 3;
 
     /// <summary>The lowest corner of the box around the mesh.</summary>
     public Vector3 Min { get; private set; }
@@ -48,8 +48,8 @@ public sealed class Mesh
     /// <summary>Replaces the content. Allocates only when the mesh outgrows its room.</summary>
     public void Rewrite(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        _vertexCount = Store(vertices, ref _vertices);
-        _indexCount = Store(indices, ref _indices);
+        vertexCount = Store(vertices, ref vertexRoom);
+        indexCount = Store(indices, ref indexRoom);
         Min = Max = vertices.IsEmpty ? Vector3.Zero : vertices[0].Position;
         foreach (ref readonly var vertex in vertices)
         {
@@ -77,11 +77,11 @@ public sealed class Mesh
 
         // A mirror image runs the other way round.
         var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (var i = 0; i < _indexCount; i += 3)
+        for (var i = 0; i < indexCount; i += 3)
         {
-            indices.Add(first + _indices[i]);
-            indices.Add(first + _indices[i + second]);
-            indices.Add(first + _indices[i + third]);
+            indices.Add(first + indexRoom[i]);
+            indices.Add(first + indexRoom[i + second]);
+            indices.Add(first + indexRoom[i + third]);
         }
     }
 

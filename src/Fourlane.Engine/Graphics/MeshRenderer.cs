@@ -25,26 +25,26 @@ public sealed class MeshRenderer : Component
 
     public bool ReceivesShadows = true;
 
-    private Material? _own;
-    private Material? _ownCopiedFrom;
+    private Material? own;
+    private Material? ownCopiedFrom;
 
     /// <summary>This renderer's own copy of its material, made on first use and drawn until another material is set.</summary>
     public Material OwnMaterial
     {
         get
         {
-            if (_own is null || _ownCopiedFrom != Material)
+            if (own is null || ownCopiedFrom != Material)
             {
-                _own = Material?.Copy() ?? new Material(Shaders.Lit);
-                _ownCopiedFrom = Material;
+                own = Material?.Copy() ?? new Material(Shaders.Lit);
+                ownCopiedFrom = Material;
             }
 
-            return _own;
+            return own;
         }
     }
 
     /// <summary>The own copy where there is one, else the shared material.</summary>
-    public Material? DrawnMaterial => _own is not null && _ownCopiedFrom == Material ? _own : Material;
+    public Material? DrawnMaterial => own is not null && ownCopiedFrom == Material ? own : Material;
 
     /// <summary>The mesh to draw at a distance, or null when it is too far away.</summary>
     public Mesh? MeshAt(float distance)

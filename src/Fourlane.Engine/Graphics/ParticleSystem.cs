@@ -64,26 +64,26 @@ public sealed class ParticleSystem : Component
     /// <summary>Whether particles stay in the world when the emitter moves on; otherwise they ride with it.</summary>
     public bool StaysBehind;
 
-    private Particle[] _particles = [];
-    private int _count;
-    private float _timeLeft;
-    private float _due;
-    private Vector3d _lastPosition;
+    private Particle[] particles = [];
+    private int alive;
+    private float timeLeft;
+    private float due;
+    private Vector3d lastPosition;
 
     /// <summary>True while it emits or a particle lives.</summary>
-    public bool IsPlaying => _timeLeft > 0 || _count > 0;
+    public bool IsPlaying => timeLeft > 0 || alive > 0;
 
-    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, alive);
 
     public void Play()
     {
         FollowEmitter();
-        _timeLeft = Rate > 0 ? Duration : 0;
+        timeLeft = Rate > 0 ? Duration : 0;
         Emit(Burst);
     }
 
     /// <summary>Emits no more; the particles live out their lives.</summary>
-    public void Stop() => _timeLeft = 0;
+    public void Stop() => timeLeft = 0;
 
     protected override void OnEnable()
     {
@@ -96,19 +96,19 @@ public sealed class ParticleSystem : Component
     protected override void OnDisable()
     {
         Stop();
-        _count = 0;
+        alive = 0;
     }
 
     protected override void OnLateUpdate()
     {
         FollowEmitter();
         Advance(Time.Delta);
-        if (_timeLeft > 0)
+        if (timeLeft > 0)
         {
-            _timeLeft -= Time.Delta;
-            _due += Rate * Time.Delta;
-            Emit((int)_due);
-            _due %= 1;
+            timeLeft -= Time.Delta;
+            due += Rate * Time.Delta;
+            Emit((int)due);
+            due %= 1;
         }
     }
 
@@ -120,9 +120,9 @@ public sealed class ParticleSystem : Component
             return;
         }
 
-        var moved = (Vector3)(Transform.PrecisePosition - _lastPosition);
-        _lastPosition = Transform.PrecisePosition;
-        foreach (ref var particle in _particles.AsSpan(0, _count))
+        var moved = Transform.PrecisePosition - lastPosition;
+        lastPosition = Transform.PrecisePosition;
+        foreach (ref var particle in particles.AsSpan(0, alive))
         {
             particle.Position -= moved;
         }
@@ -131,32 +131,32 @@ public sealed class ParticleSystem : Component
     private void Advance(float seconds)
     {
         var down = StaysBehind ? -Vector3.UnitY : Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Transform.Rotation));
-        for (var i = _count - 1; i >= 0; i--)
+        for (var i = alive - 1; i >= 0; i--)
         {
-            ref var particle = ref _particles[i];
+            ref var particle = ref particles[i];
             particle.Age += seconds;
             particle.Velocity = particle.Velocity * MathF.Max(0, 1 - Drag * seconds) + down * (Gravity * seconds);
             particle.Position += particle.Velocity * seconds;
             particle.Angle += Spin * seconds;
             if (particle.Age >= particle.Lifetime)
             {
-                particle = _particles[--_count];
+                particle = particles[--alive];
             }
         }
     }
 
     private void Emit(int count)
     {
-        if (count > 0 && _particles.Length < MaxParticles)
+        if (count > 0 && particles.Length < MaxParticles)
         {
-            Array.Resize(ref _particles, MaxParticles);
+            Array.Resize(ref particles, MaxParticles);
         }
 
         var axes = StaysBehind ? Transform.Rotation : Quaternion.Identity;
-        for (var i = 0; i < count && _count < MaxParticles; i++)
+        for (var i = 0; i < count && alive < MaxParticles; i++)
         {
             var place = Volume * new Vector3(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
-            _particles[_count++] = new Particle(
+            particles[alive++] = new Particle(
                 Vector3.Transform(place, axes),
                 Vector3.Transform(RandomCourse() * Varied(StartSpeed), axes),
                 StartColors[Rng.Range(0, StartColors.Length)],

@@ -6,7 +6,7 @@ namespace Fourlane.Engine;
 /// <summary>A picture that never changes. (0, 0) is its bottom left corner, and its rows run from the bottom up.</summary>
 public class Texture
 {
-    private readonly Lazy<Pixel[]> _pixels;
+    private readonly Lazy<Pixel[]> content;
 
     public Texture(int width, int height, Pixel[] pixels)
         : this(width, height, () => pixels)
@@ -19,7 +19,7 @@ public class Texture
     {
         Width = width;
         Height = height;
-        _pixels = new Lazy<Pixel[]>(makePixels);
+        content = new Lazy<Pixel[]>(makePixels);
     }
 
     public int Width { get; }
@@ -30,7 +30,7 @@ public class Texture
     public bool Repeats { get; init; }
 
     /// <summary>Empty for a picture that only the renderer holds.</summary>
-    public ReadOnlySpan<Pixel> Pixels => _pixels.Value;
+    public ReadOnlySpan<Pixel> Pixels => content.Value;
 
     /// <summary>A picture whose colour at (u, v), both 0 to 1, is given by a function.</summary>
     public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool repeats = false) =>

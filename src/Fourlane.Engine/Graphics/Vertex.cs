@@ -12,8 +12,8 @@ public record struct Vertex
     /// <summary>(0, 0) is the texture's bottom left corner.</summary>
     public Vector2 Uv;
 
-    private Pixel _color;
-    private Pixel _bakedLight;
+    private Pixel packedColor;
+    private Pixel packedLight;
 
     public Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
     {
@@ -31,8 +31,8 @@ public record struct Vertex
     /// <summary>Multiplies the material's colour.</summary>
     public Color Color
     {
-        readonly get => _color.ToColor();
-        set => _color = new Pixel(value);
+        readonly get => packedColor.ToColor();
+        set => packedColor = new Pixel(value);
     }
 
     /// <summary>
@@ -41,7 +41,7 @@ public record struct Vertex
     /// </summary>
     public Color BakedLight
     {
-        readonly get => _bakedLight.ToColor();
-        set => _bakedLight = new Pixel(value);
+        readonly get => packedLight.ToColor();
+        set => packedLight = new Pixel(value);
     }
 }

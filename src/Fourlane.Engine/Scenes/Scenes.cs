@@ -17,6 +17,9 @@ public static class Scenes
 
     public static Scene? Current { get; private set; }
 
+    /// <summary>The object that the current scene was built under; a new one with every load.</summary>
+    public static SceneObject? Root { get; private set; }
+
     /// <summary>The current scene's position in the build list, or -1.</summary>
     public static int CurrentIndex { get; private set; } = -1;
 
@@ -44,7 +47,7 @@ public static class Scenes
         Stage.Clear();
         Store.FoldJournal();
         (Current, CurrentIndex) = (load.Scene, BuildList.IndexOf(load.Scene));
-        var root = new SceneObject(load.Scene.Name);
+        var root = Root = new SceneObject(load.Scene.Name);
         Log.Guard(load.Scene.Build, root);
         Stage.Place(root);
         Log.Guard(Loaded, load.Scene);

@@ -1,0 +1,40 @@
+namespace Fourlane.Desktop;
+
+/// <summary>The stages of a view, in the order in which they are drawn.</summary>
+internal enum Pass
+{
+    /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
+    Opaque,
+    Sky,
+    SkyLayers,
+
+    /// <summary>Opaque things that reach the fog's end, where they need the sky behind them. From far to near.</summary>
+    Melting,
+
+    /// <summary>Glossy floors: over the mirror image below them, and under the shadows that lie on them.</summary>
+    Floor,
+    SeeThrough,
+}
+
+/// <summary>One mesh to be drawn in a view.</summary>
+internal readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 Model, Box Bounds)
+{
+    public Pass Pass { get; init; } = PassOf(Material);
+
+    /// <summary>Orders the draws of one pass and one material order.</summary>
+    public float Rank { get; init; }
+
+    public bool IsShadowed { get; init; }
+
+    /// <summary>Bit n is set when lamp n of the scene shines on it.</summary>
+    public ulong Lamps { get; init; }
+
+    public static Pass PassOf(Material material) => material.Shader switch
+    {
+        Shaders.Sky => Pass.Sky,
+        Shaders.SkyLayer => Pass.SkyLayers,
+        Shaders.GlossyFloor => Pass.Floor,
+        Shaders.Glass or Shaders.Transparent or Shaders.Additive => Pass.SeeThrough,
+        _ => Pass.Opaque,
+    };
+}

@@ -1,0 +1,43 @@
+namespace Fourlane.Desktop;
+
+/// <summary>Turns the properties that <see cref="Shaders"/> documents into the surface shader's uniforms.</summary>
+internal static class MaterialUniforms
+{
+    public static void Send(Material material, ShaderProgram program)
+    {
+        var color = material.Color;
+        switch (material.Shader)
+        {
+            case Shaders.Emissive:
+                program.Set("uIntensity", material.Floats.GetValueOrDefault(ShaderProperties.Intensity));
+                break;
+            case Shaders.Glossy or Shaders.Glass:
+                program.Set("uFinish", new Vector2(
+                    material.Floats.GetValueOrDefault(ShaderProperties.Gloss, 1), material.Floats.GetValueOrDefault(ShaderProperties.Metal)));
+                break;
+            case Shaders.Additive:
+                color *= material.Colors.GetValueOrDefault(ShaderProperties.TintColor, Color.White);
+                break;
+            case Shaders.CarPaint:
+                color = Color.White;
+                SendPaint(material, program);
+                break;
+        }
+
+        program.Set("uColor", color);
+    }
+
+    private static void SendPaint(Material material, ShaderProgram program)
+    {
+        var facing = material.Colors.GetValueOrDefault("_ColorA", material.Color);
+        var grazing = material.Colors.GetValueOrDefault("_ColorB", facing);
+        var exponent = 4 * MathF.Pow(64, Share("_SpecSmoothnes", 0.7f));
+        program.Set("uPaintFacing", facing.ToVector3());
+        program.Set("uPaintGrazing", Vector3.Lerp(facing.ToVector3(), grazing.ToVector3(), Share("_ColorLerp", 0.5f)));
+        program.Set("uPaintAmbient", material.Colors.GetValueOrDefault("_AmbientColorCar").ToVector3() * Share("_AmbientInt", 0));
+        program.Set("uCoat", new Vector4(Share("_SpecShininess", 0.6f), exponent, Share("_Fresnel_S", 0.15f), Share("_Fresnel_I", 0.8f)));
+        program.Set("uMetallic", new Vector2(Share("_MetallicAmount", 0), material.Floats.GetValueOrDefault("_MetallicIntensity", 1)));
+
+        float Share(string name, float fallback) => Math.Clamp(material.Floats.GetValueOrDefault(name, fallback), 0, 1);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Fourlane.Desktop;
+
+// Drivers compile a shader when it is first drawn with, which would stall a race. So a new scene is rehearsed.
+internal sealed partial class Renderer
+{
+    private static readonly Mesh Speck = new([default, default, default], [0, 1, 2]);
+
+    /// <summary>Uploads and compiles all that the stage holds, shown or not, and frees what only earlier scenes needed.</summary>
+    public void Rehearse(int width, int height)
+    {
+        var everything = new SceneContents { IncludesHidden = true };
+        everything.Collect(Stage.Roots);
+        meshes.KeepOnlyWhatIsUsedBy(() => textures.KeepOnlyWhatIsUsedBy(() =>
+        {
+            Upload(everything);
+            foreach (var camera in everything.Cameras.DistinctBy(camera => camera.Target))
+            {
+                view.Aim(camera, everything, camera.Target?.Width ?? width, camera.Target?.Height ?? height);
+                RehearseView(camera.Target is null ? 0 : textures[camera.Target].Framebuffer);
+            }
+        }));
+        ReturnToWindow(width, height);
+    }
+
+    private void Upload(SceneContents scene)
+    {
+        foreach (var renderer in scene.Renderers)
+        {
+            _ = meshes[renderer.Mesh!];
+            Array.ForEach(renderer.DetailLevels, level => _ = meshes[level.Mesh]);
+        }
+    }
+
+    private void RehearseView(uint framebuffer)
+    {
+        lamps.Fill(view);
+        BeginView(framebuffer, clears: true);
+        var materials = view.Scene.Renderers.Select(renderer => renderer.DrawnMaterial!).Distinct().Concat(sprites.MaterialsOf(view.Scene));
+        var anyLamp = view.Scene.Lamps.Count > 0 && !view.IsMinor ? 1UL : 0;
+        foreach (var material in materials)
+        {
+            var draw = new Draw(Speck, material, Matrix4x4.Identity, default);
+            surfaces.Paint(draw);
+            surfaces.Paint(draw with { IsShadowed = view.HasShadows });
+            surfaces.Paint(draw with { IsShadowed = view.HasShadows, Lamps = anyLamp });
+        }
+
+        if (view.Quality > QualityLevel.Low && view.Camera.Object.Get<RadialBlur>() is not null)
+        {
+            blur.Paint(view, 0);
+        }
+
+        surfaces.End();
+    }
+}

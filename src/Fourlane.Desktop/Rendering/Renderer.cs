@@ -1,0 +1,140 @@
+using Raylib_cs;
+using Mesh = Fourlane.Engine.Mesh;
+
+namespace Fourlane.Desktop;
+
+/// <summary>Draws the stage: first the cameras that look into textures, then those of the window.</summary>
+internal sealed partial class Renderer
+{
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly SceneContents scene = new();
+    private readonly View view = new();
+    private readonly DrawList draws = new();
+    private readonly LampSet lamps = new();
+    private readonly BlurPainter blur;
+    private readonly ShadowMap shadows;
+    private readonly SurfacePainter surfaces;
+    private readonly SpritePainter sprites;
+    private readonly SunFlarePainter sunFlare;
+
+    /// <param name="isSoftware">Whether the processor does the drawing, which calls for cheaper filters and shadows.</param>
+    public Renderer(bool isSoftware)
+    {
+        textures = new(texture => GpuTexture.From(texture, isCheap: isSoftware));
+        shadows = new ShadowMap(meshes, isSoftware ? 1024 : 4096);
+        surfaces = new SurfacePainter(meshes, textures, shadows, lamps);
+        blur = new BlurPainter(meshes);
+        sprites = new SpritePainter(surfaces);
+        sunFlare = new SunFlarePainter(sprites);
+    }
+
+    /// <summary>Paints the widgets that lie in the world into a view.</summary>
+    public Action<View>? PaintWorldWidgets { get; set; }
+
+    /// <summary>The draw calls and triangles of the last frame's meshes, shadows apart.</summary>
+    public (int Draws, int Triangles) Load { get; private set; }
+
+    public void Render(int width, int height)
+    {
+        Load = default;
+        scene.Collect(Stage.Roots);
+        foreach (var camera in scene.Cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                view.Aim(camera, scene, target.Width, target.Height);
+                RenderView(textures[target].Framebuffer, clears: true);
+            }
+        }
+
+        var isFirst = true;
+        foreach (var camera in scene.Cameras)
+        {
+            if (camera.Target is null)
+            {
+                view.Aim(camera, scene, width, height);
+                RenderView(0, clears: isFirst);
+                isFirst = false;
+            }
+        }
+
+        ReturnToWindow(width, height);
+        if (isFirst)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+    }
+
+    private static void ReturnToWindow(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.DisableDepthTest();
+    }
+
+    private void RenderView(uint framebuffer, bool clears)
+    {
+        lamps.Fill(view);
+        draws.Fill(view, lamps);
+        if (view.HasShadows)
+        {
+            shadows.Render(view);
+        }
+
+        BeginView(framebuffer, clears);
+        var next = 0;
+        PaintMeshes(ref next, through: Pass.Floor);
+        PaintWidgets();
+        PaintMeshes(ref next, through: Pass.SeeThrough);
+        sprites.PaintParticles(view);
+        sprites.PaintLampGlows(view);
+        if (framebuffer == 0)
+        {
+            sunFlare.Paint(view);
+            if (view.Camera.Object.Get<RadialBlur>() is { IsEnabled: true, Intensity: > 0 } smear)
+            {
+                blur.Paint(view, smear.Intensity);
+            }
+        }
+
+        surfaces.End();
+    }
+
+    private void BeginView(uint framebuffer, bool clears)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, view.Width, view.Height);
+        if (clears)
+        {
+            var background = view.Camera.Background;
+            var (r, g, b, a) = new Pixel(background * background.A);
+            Raylib.ClearBackground(new Raylib_cs.Color(r, g, b, a));
+        }
+        else
+        {
+            Gl.Clear(Gl.DepthBufferBit);
+        }
+
+        surfaces.Begin(view);
+    }
+
+    private void PaintMeshes(ref int next, Pass through)
+    {
+        for (; next < draws.Count && draws[next].Pass <= through; next++)
+        {
+            surfaces.Paint(draws[next]);
+            Load = (Load.Draws + 1, Load.Triangles + draws[next].Mesh.TriangleCount);
+        }
+    }
+
+    private void PaintWidgets()
+    {
+        if (!view.IsPortrait && !view.IsMinor)
+        {
+            surfaces.End();
+            PaintWorldWidgets?.Invoke(view);
+            surfaces.Begin(view);
+        }
+    }
+}

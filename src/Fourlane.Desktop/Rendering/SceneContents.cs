@@ -1,0 +1,90 @@
+namespace Fourlane.Desktop;
+
+/// <summary>Everything in an object tree that has to do with the picture.</summary>
+internal sealed class SceneContents
+{
+    private static readonly Atmosphere PlainAir = new();
+
+    public List<Camera> Cameras { get; } = [];
+
+    public List<MeshRenderer> Renderers { get; } = [];
+
+    public List<Light> Lamps { get; } = [];
+
+    public List<LensFlare> Flares { get; } = [];
+
+    public List<ParticleSystem> Emitters { get; } = [];
+
+    public Light? Sun { get; private set; }
+
+    public Atmosphere Atmosphere { get; private set; } = PlainAir;
+
+    /// <summary>Whether what is switched off counts too, to prepare for whatever may come into view.</summary>
+    public bool IncludesHidden { get; init; }
+
+    public void Collect(IReadOnlyList<SceneObject> roots)
+    {
+        Cameras.Clear();
+        Renderers.Clear();
+        Lamps.Clear();
+        Flares.Clear();
+        Emitters.Clear();
+        Sun = null;
+        Atmosphere = PlainAir;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Visit(roots[i]);
+        }
+
+        Cameras.Sort((a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private void Visit(SceneObject item)
+    {
+        if (!item.IsActiveSelf && !IncludesHidden)
+        {
+            return;
+        }
+
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            if (item.Components[i].IsEnabled || IncludesHidden)
+            {
+                Note(item.Components[i]);
+            }
+        }
+
+        for (var i = 0; i < item.Transform.Children.Count; i++)
+        {
+            Visit(item.Transform.Children[i].Object);
+        }
+    }
+
+    private void Note(Component component)
+    {
+        switch (component)
+        {
+            case MeshRenderer { Mesh: not null, DrawnMaterial: not null } renderer when renderer.LeastQuality <= Quality.Level:
+                Renderers.Add(renderer);
+                break;
+            case LensFlare { Brightness: > 0 } flare:
+                Flares.Add(flare);
+                break;
+            case Light { Kind: LightKind.Sun } sun:
+                Sun ??= sun;
+                break;
+            case Light { Intensity: > 0 } lamp:
+                Lamps.Add(lamp);
+                break;
+            case ParticleSystem emitter:
+                Emitters.Add(emitter);
+                break;
+            case Camera camera:
+                Cameras.Add(camera);
+                break;
+            case Atmosphere atmosphere:
+                Atmosphere = atmosphere;
+                break;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Raylib_cs;
+using Color = Fourlane.Engine.Color;
+
+namespace Fourlane.Desktop;
+
+/// <summary>A compiled pair of the shaders in the Shaders folder. Setting a uniform that it does not use does nothing.</summary>
+internal sealed unsafe class ShaderProgram
+{
+    private readonly uint id;
+    private readonly Dictionary<string, int> locations = [];
+
+    /// <param name="name">The name of the two files, less ".vert" and ".frag".</param>
+    /// <param name="prelude">Source put before both. In it PASSED marks what the first stage hands to the second.</param>
+    public ShaderProgram(string name, string prelude = "")
+    {
+        using var vertex = $"#version 330\n#define PASSED out\n{prelude}\n{Source(name + ".vert")}".ToUtf8Buffer();
+        using var fragment = $"#version 330\n#define PASSED in\n{prelude}\n{Source(name + ".frag")}".ToUtf8Buffer();
+        id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        if (id == 0 || id == Rlgl.GetShaderIdDefault())
+        {
+            throw new InvalidOperationException($"The graphics driver rejected the {name} shader; the log has its reason.");
+        }
+    }
+
+    public static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+
+    public void Use() => Rlgl.EnableShader(id);
+
+    public void Set(string name, int value) => Set(name, &value, ShaderUniformDataType.Int);
+
+    public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float);
+
+    public void Set(string name, Vector2 value) => Set(name, &value, ShaderUniformDataType.Vec2);
+
+    public void Set(string name, Vector3 value) => Set(name, &value, ShaderUniformDataType.Vec3);
+
+    public void Set(string name, Vector4 value) => Set(name, &value, ShaderUniformDataType.Vec4);
+
+    public void Set(string name, Color value) => Set(name, value.ToVector4());
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+        {
+            Set(name, first, ShaderUniformDataType.Vec4, values.Length);
+        }
+    }
+
+    public void Set(string name, in Matrix4x4 value)
+    {
+        if (LocationOf(name) is >= 0 and var location)
+        {
+            Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(value));
+        }
+    }
+
+    private void Set(string name, void* value, ShaderUniformDataType type, int count = 1)
+    {
+        if (LocationOf(name) is >= 0 and var location)
+        {
+            Rlgl.SetUniform(location, value, (int)type, count);
+        }
+    }
+
+    private int LocationOf(string name)
+    {
+        if (!locations.TryGetValue(name, out var location))
+        {
+            using var text = name.ToUtf8Buffer();
+            location = locations[name] = Rlgl.GetLocationUniform(id, text.AsPointer());
+        }
+
+        return location;
+    }
+}

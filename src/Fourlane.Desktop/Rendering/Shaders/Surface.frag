@@ -1,0 +1,136 @@
+// Every shader writes premultiplied alpha, so that one blend mode serves opaque, see-through and additive surfaces.
+out vec4 result;
+
+uniform sampler2D uTexture;
+uniform samplerCube uCube;
+uniform sampler2DShadow uShadowMap;
+uniform mat4 uCubeRotation;
+uniform vec3 uEye;
+uniform float uIntensity;
+uniform vec2 uFinish;  // gloss, metal
+
+uniform vec3 uPaintFacing;
+uniform vec3 uPaintGrazing;
+uniform vec3 uPaintAmbient;
+uniform vec4 uCoat;  // highlight strength, highlight exponent, reflection head-on, reflection at grazing angles
+uniform vec2 uMetallic;  // amount, brightness
+
+#ifdef LAMPS
+uniform int uLampCount;
+uniform vec4 uLamps[3 * MAX_LAMPS];  // for each: place and 1 / range; axis and the cone's cosine; colour and the cone's sharpness
+
+vec3 lamplight(vec3 normal)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < uLampCount; i++)
+    {
+        vec4 place = uLamps[3 * i], cone = uLamps[3 * i + 1], color = uLamps[3 * i + 2];
+        vec3 offset = place.xyz - vPosition;
+        float nearness = inversesqrt(dot(offset, offset) + 1e-6);
+        vec3 toLamp = offset * nearness;
+        float reach = max(1.0 - place.w / nearness, 0.0);
+        float inCone = clamp((-dot(toLamp, cone.xyz) - cone.w) * color.w, 0.0, 1.0);
+        // The light wraps round a little, or a headlamp would not show on the road that it skims.
+        sum += color.rgb * (reach * reach * inCone * max(dot(normal, toLamp) * 0.6 + 0.4, 0.0));
+    }
+    return sum / (1.0 + 0.4 * sum.g);
+}
+#endif
+
+#ifdef SHADOWS
+float sunVisibility()
+{
+    vec2 fromCentre = abs(vShadowPlace.xy * 2.0 - 1.0);
+    float beyondMap = clamp(max(fromCentre.x, fromCentre.y) * 6.0 - 5.0, 0.0, 1.0);
+    return max(textureLod(uShadowMap, vShadowPlace, 0.0), beyondMap);
+}
+#endif
+
+#ifdef SHINY
+vec3 surroundings(vec3 direction)
+{
+#ifdef REFLECTIONS
+    vec3 seen = textureLod(uCube, mat3(uCubeRotation) * direction, 0.0).rgb;
+#else
+    vec3 seen = uAmbient + uSun * 0.3;
+#endif
+    // The ground is dark however far the cube map has turned.
+    return seen * mix(0.3, 1.0, smoothstep(-0.08, 0.08, direction.y));
+}
+
+// Near enough to pow(cosine, exponent), and far cheaper on a software renderer.
+float highlight(float cosine, float exponent)
+{
+    float lobe = max(1.0 - (1.0 - cosine) * exponent * 0.25, 0.0);
+    lobe *= lobe;
+    return lobe * lobe;
+}
+#endif
+
+void main()
+{
+    vec4 base = vColor;
+#ifdef TEXTURED
+    vec4 texel = texture(uTexture, vUv);
+    base *= texel;
+#endif
+    vec3 color = base.rgb;
+    float cover = 1.0;
+
+#ifdef LIGHTED
+    vec3 light = vLight;
+    float inSun = 1.0;
+#ifdef SHADOWS
+    inSun = sunVisibility();
+    light += vSunlight * inSun;
+#endif
+#ifdef PER_PIXEL
+    vec3 normal = normalize(vNormal);
+#endif
+#ifdef LAMPS
+    light += lamplight(normal);
+#endif
+    color *= light;
+#endif
+
+#ifdef SHINY
+    vec3 view = normalize(vPosition - uEye);
+    vec3 bounced = reflect(view, normal);
+    vec3 mirrored = surroundings(bounced);
+    float grazing = 1.0 - abs(dot(view, normal));
+    float fresnel = grazing * grazing * grazing;
+    float toSun = dot(bounced, uToSun);
+    vec3 sun = uSun * inSun;
+#endif
+
+#if defined(FACADE) && defined(TEXTURED)
+    color = mix(color, texel.rgb * vec3(1.5, 1.3, 0.95) + vec3(0.5, 0.38, 0.18), (1.0 - texel.a) * uLampLevel);
+#elif defined(EMISSIVE)
+    color += base.rgb * uIntensity + max(uIntensity - 1.0, 0.0) * 0.3;
+#elif defined(GLOSSY)
+    float gloss = uFinish.x * base.a;
+    color = mix(color, base.rgb * (mirrored * 0.9 + light * 0.35), uFinish.y * gloss);
+    color = mix(color, mirrored, gloss * (0.08 + 0.55 * fresnel)) + sun * (gloss * 0.7 * highlight(toSun, 70.0));
+#elif defined(CARPAINT)
+    vec3 paint = mix(uPaintFacing, uPaintGrazing, grazing);
+    vec3 flakes = paint * (mirrored * 0.9 + light * 0.3 + sun * highlight(toSun, 5.0) * 0.6) * uMetallic.y;
+    color = mix(paint * (light + uPaintAmbient), flakes, uMetallic.x) * base.rgb;
+    float coat = mix(uCoat.z, uCoat.w, fresnel) * 0.7;
+    color = mix(color, mirrored * (0.5 + 0.5 * base.g), coat) + sun * (uCoat.x * highlight(toSun, uCoat.y));
+#elif defined(GLASS)
+    float sheen = uFinish.x * (0.14 + 0.6 * fresnel);
+    color = mix(color * base.a, mirrored, sheen) + sun * (uFinish.x * highlight(toSun, 160.0));
+    cover = mix(base.a, 1.0, sheen);
+#elif defined(TRANSPARENT) || defined(GLOSSYFLOOR) || defined(SKYLAYER)
+    color *= base.a;
+    cover = base.a;
+#endif
+
+#if defined(DISTANT)
+    result = vec4(color, cover);
+#elif defined(ADDITIVE)
+    result = vec4(color * (base.a * vFog.a * vPresence), 0.0);
+#else
+    result = vec4(min(color, 1.0) * vFog.a + vFog.rgb * cover, cover) * vPresence;
+#endif
+}

@@ -1,0 +1,173 @@
+using Raylib_cs;
+using Color = Fourlane.Engine.Color;
+using Material = Fourlane.Engine.Material;
+using Mesh = Fourlane.Engine.Mesh;
+
+namespace Fourlane.Desktop;
+
+/// <summary>Draws meshes with the surface shader, compiled once for each mix of features so that no pixel pays for a choice.</summary>
+internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, ShadowMap shadows, LampSet lamps)
+{
+    private const int PictureSlot = 0;
+    private const int CubeSlot = 1;
+    private const int ShadowSlot = 2;
+
+    private static readonly CubeMap Studio = new(64, towards =>
+    {
+        var panels = towards.Y > 0.35f && MathF.Abs(MathF.Abs(towards.X) - 0.45f) < 0.16f ? 0.6f : 0;
+        var level = 0.28f + 0.35f * MathF.Max(0, 1 - MathF.Abs(towards.Y - 0.15f) * 3) + panels;
+        return new Color(level * 0.92f, level * 0.97f, level * 1.05f, 1);
+    });
+
+    private readonly Dictionary<Variant, ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> informed = [];
+    private View view = null!;
+    private ShaderProgram? current;
+
+    /// <summary>Takes over the graphics state, whatever was done to it since the last draw.</summary>
+    public void Begin(View view)
+    {
+        this.view = view;
+        current = null;
+        informed.Clear();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        Gl.PolygonOffset(-1, -2);
+        Rlgl.ActiveTextureSlot(ShadowSlot);
+        Rlgl.EnableTexture(shadows.Depths.Id);
+        Rlgl.ActiveTextureSlot(PictureSlot);
+    }
+
+    /// <summary>Hands the state back as Raylib's own drawing expects it, but for the depth test.</summary>
+    public void End()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.Switch(Gl.PolygonOffsetFill, false);
+        Rlgl.DisableVertexArray();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Paint(in Draw draw)
+    {
+        var variant = VariantFor(draw);
+        var program = Use(variant);
+        SetState(draw);
+        SendPlacement(program, draw);
+        SendMaterial(program, draw.Material, variant);
+        if (variant.HasLamps)
+        {
+            lamps.Send(draw.Lamps, program);
+        }
+
+        meshes[draw.Mesh].Draw();
+    }
+
+    private Variant VariantFor(in Draw draw)
+    {
+        var shader = draw.Material.Shader;
+        var isShiny = shader is Shaders.Glossy or Shaders.CarPaint or Shaders.Glass;
+        var isLit = isShiny || shader is Shaders.Lit or Shaders.Scenery or Shaders.Facade or Shaders.GlossyFloor;
+        return new Variant(
+            shader,
+            IsTextured: draw.Material.MainTexture is not null,
+            HasShadows: isLit && draw.IsShadowed,
+            HasLamps: isLit && draw.Lamps != 0,
+            HasReflections: isShiny && view.Quality > QualityLevel.Low);
+    }
+
+    private ShaderProgram Use(Variant variant)
+    {
+        if (!programs.TryGetValue(variant, out var program))
+        {
+            program = programs[variant] = new ShaderProgram("Surface", variant.Prelude());
+        }
+
+        if (program != current)
+        {
+            current = program;
+            program.Use();
+            if (informed.Add(program))
+            {
+                SendView(program);
+            }
+        }
+
+        return program;
+    }
+
+    private void SetState(in Draw draw)
+    {
+        var isFromBothSides = draw.Material.IsTwoSided || draw.Material.Shader is Shaders.Additive or Shaders.Sky or Shaders.SkyLayer;
+        Gl.Switch(Gl.CullFace, !isFromBothSides);
+        Gl.FrontFace(draw.Model.GetDeterminant() < 0 == view.Camera.IsMirrored ? Gl.Clockwise : Gl.CounterClockwise);
+        Gl.Switch(Gl.PolygonOffsetFill, draw.Pass == Pass.SeeThrough);
+        Gl.DepthMask(draw.Pass is Pass.Opaque or Pass.Melting or Pass.Floor);
+    }
+
+    private void SendView(ShaderProgram program)
+    {
+        var air = view.Air;
+        program.Set("uTexture", PictureSlot);
+        program.Set("uCube", CubeSlot);
+        program.Set("uShadowMap", ShadowSlot);
+        program.Set("uViewProjection", view.ViewProjection);
+        program.Set("uShadowMatrix", shadows.Lookup);
+        program.Set("uToSun", view.ToSun);
+        program.Set("uSun", view.Sunlight);
+        program.Set("uAmbient", air.AmbientColor.ToVector3());
+        program.Set("uOpenAirSun", air.OpenAirSunlight?.ToVector3() ?? view.Sunlight);
+        program.Set("uOpenAirAmbient", (air.OpenAirAmbient ?? air.AmbientColor).ToVector3());
+        program.Set("uGroundTint", air.GroundTint.ToVector3());
+        program.Set("uLampLevel", air.LampLevel);
+        program.Set("uFogColor", air.FogColor.ToVector3());
+        program.Set("uFogRange", new Vector2(air.FogStart, 1 / (air.FogEnd - air.FogStart)));
+    }
+
+    private void SendPlacement(ShaderProgram program, in Draw draw)
+    {
+        var floor = (float)-view.Origin.Y;
+        var isMirrorImage = view.Air.HasMirrorFloor && draw.Pass != Pass.Floor && draw.Bounds.Centre.Y < floor - 0.02f;
+        var (x, y, z) = (draw.Model.X.AsVector3(), draw.Model.Y.AsVector3(), draw.Model.Z.AsVector3());
+        program.Set("uModel", draw.Model);
+        program.Set("uNormalMatrix", Matrix4x4.Create(Reciprocal(x), Reciprocal(y), Reciprocal(z), Vector4.UnitW));
+        program.Set("uMirror", isMirrorImage ? new Vector2(-1, 2 * floor) : Vector2.UnitX);
+        program.Set("uEye", isMirrorImage ? new Vector3(0, 2 * floor, 0) : Vector3.Zero);
+
+        static Vector4 Reciprocal(Vector3 axis) => new(axis / MathF.Max(axis.LengthSquared(), 1e-12f), 0);
+    }
+
+    private void SendMaterial(ShaderProgram program, Material material, Variant variant)
+    {
+        if (variant.IsTextured)
+        {
+            Rlgl.EnableTexture(textures[material.MainTexture!].Id);
+        }
+
+        if (variant.HasReflections)
+        {
+            var cube = textures[material.Textures.GetValueOrDefault(ShaderProperties.Cube) as CubeMap ?? view.Air.Reflection ?? Studio];
+            Rlgl.ActiveTextureSlot(CubeSlot);
+            Rlgl.EnableTextureCubemap(cube.Id);
+            Rlgl.ActiveTextureSlot(PictureSlot);
+            program.Set("uCubeRotation", material.Matrices.GetValueOrDefault(ShaderProperties.Rotation, Matrix4x4.Identity));
+        }
+
+        MaterialUniforms.Send(material, program);
+    }
+
+    private readonly record struct Variant(string Shader, bool IsTextured, bool HasShadows, bool HasLamps, bool HasReflections)
+    {
+        public string Prelude() => FormattableString.Invariant($"""
+            #define {Shader.ToUpperInvariant()}
+            #define MELT_START {View.MeltStart}
+            #define MAX_LAMPS {LampSet.MostPerSurface}
+            {(IsTextured ? "#define TEXTURED" : "")}
+            {(HasShadows ? "#define SHADOWS" : "")}
+            {(HasLamps ? "#define LAMPS" : "")}
+            {(HasReflections ? "#define REFLECTIONS" : "")}
+            {ShaderProgram.Source("Common.glsl")}
+            """);
+    }
+}

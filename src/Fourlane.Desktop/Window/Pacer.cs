@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Fourlane.Desktop;
+
+/// <summary>
+/// Runs sixty logic frames a second by the wall clock. A slow renderer gets several of them for each picture,
+/// and a fast display gets no more pictures than there are frames.
+/// </summary>
+public sealed class Pacer(GameWindow window)
+{
+    /// <summary>Time lost beyond this many frames, to a scene load or a dragged window, is written off.</summary>
+    private const int MostCatchUp = 6;
+
+    /// <summary>A frame may start this much of itself early, so that a 60 Hz display's jitter never gives it none and then two.</summary>
+    private const double Slack = 0.25;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double framesRun;
+
+    private double FramesOwed => clock.Elapsed.TotalSeconds / Time.RealDelta - framesRun;
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        Action draw = window.Draw;
+        while (!window.WantsToClose && !Device.WantsToQuit)
+        {
+            window.PollInput();
+            if (FramesOwed < 1 - Slack)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            framesRun += Math.Max(0, FramesOwed - MostCatchUp);
+            for (var due = Math.Max(1, (int)FramesOwed); due > 0; due--)
+            {
+                Loop.Step(due == 1 && !window.IsMinimised ? draw : null);
+                framesRun++;
+            }
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Fourlane.Desktop;
+
+/// <summary>Takes Raylib's warnings into the game's log, and ends the process cleanly when no window can be had.</summary>
+internal static unsafe class RaylibLog
+{
+    private static readonly (string Warning, string Message)[] FatalWarnings =
+    [
+        ("Failed to initialize GLFW", "Fourlane needs a display, and found none that it could open."),
+        ("Failed to initialize Window", "Fourlane needs OpenGL 3.3, which this graphics driver does not offer."),
+        ("Failed to get primary monitor", "Fourlane needs a display, and found no monitor."),
+    ];
+
+    public static void Attach()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Write);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Write(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+
+        // The speakers write their own line when there are none.
+        if (!text.StartsWith("AUDIO", StringComparison.Ordinal) && !text.StartsWith("miniaudio", StringComparison.Ordinal))
+        {
+            Log.Notice(text);
+        }
+
+        // Raylib goes on after these and crashes, and no exception can cross it.
+        foreach (var (_, message) in FatalWarnings.Where(fatal => text.Contains(fatal.Warning, StringComparison.Ordinal)))
+        {
+            Console.Error.WriteLine(message);
+            Loop.End();
+            Environment.Exit(1);
+        }
+    }
+}
