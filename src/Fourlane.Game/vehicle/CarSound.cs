@@ -8,15 +8,15 @@ internal static class CarSound
     /// <summary>The player's effect level, which counts as off near the bottom of its slider.</summary>
     public static float EffectLevel()
     {
-        float level = QUVSingletone<KAVPlayerData>.Instance.SoundLevel;
+        float level = KAVPlayerData.Instance.SoundLevel;
         return level < QuietestLevel ? 0 : level;
     }
 
     /// <summary>The race's master volume, which fades at the start, in a pause and after a crash.</summary>
-    public static float Master => QuvSingleManager<KAVbrightness>.Instance.GetSmoothSoundLevel();
+    public static float Master => KAVbrightness.Instance.GetSmoothSoundLevel();
 
     public static void FadeMaster(float level, float seconds) =>
-        QuvSingleManager<KAVbrightness>.Instance.SetSoundLevelSmoothly(level, seconds);
+        KAVbrightness.Instance.SetSoundLevelSmoothly(level, seconds);
 
     /// <summary>Sets the volume, and starts the source unless it is playing already.</summary>
     public static void Sound(this SoundSource source, float volume)

@@ -34,7 +34,7 @@ public sealed class FlungCar : Component
         mSeconds += Time.Delta;
         if (mSeconds < FlightSeconds)
         {
-            Pose(float.Lerp(mRoadHeight, Height, Progress(RiseSeconds)), Quaternion.Slerp(mUpright, Maths.Euler(0, 0, 90), Progress(RollSeconds)));
+            Pose(float.Lerp(mRoadHeight, Height, Progress(RiseSeconds)), Quaternion.Slerp(mUpright, Rotations.Euler(0, 0, 90), Progress(RollSeconds)));
             return;
         }
         Pose(mRoadHeight, mUpright);

@@ -58,7 +58,7 @@ public interface KAVSCarDesing
     /// <summary>The applied paint preset, -1 for the car's own. Writing it stores it in the loaded record.</summary>
     int BodyColorThumbPosition_ { get; set; }
     /// <summary>The applied rim colour. Writing it stores it in the loaded record.</summary>
-    Vector4 RimColorThumbPosition_ { get; set; }
+    Color RimColorThumbPosition_ { get; set; }
     string Plate { get; set; }
 
     void Save(KAVPlayerData.VehicleInfo record);

@@ -33,7 +33,7 @@ public sealed partial class KAV_CarMechanism
         Ease(ref mSway.Z, Math.Clamp(1 - 0.0003f * mSpeedKmh, 0.9f, 1), 12);
 
         float share = mSpeedKmh > 0 ? (200 / mSpeedKmh + 3) * dt * (UsingNitro() ? 4 : 1) : 1;
-        mSwayNoise = Vector3.Lerp(mSwayNoise, Jitter(0.06f * mSpeedKmh), MathF.Min(share, 1));
+        mSwayNoise = Maths.Lerp(mSwayNoise, Jitter(0.06f * mSpeedKmh), share);
     }
 
     private void UpdateCameraData(float dt)
@@ -126,7 +126,7 @@ public sealed partial class KAV_CarMechanism
         Ease(ref mFollow.Orvat.CameraTilt, tilt, 3);
     }
 
-    private void ShakeToward(Vector3 target, float share) => mFollow.Shake = Vector3.Lerp(mFollow.Shake, target, MathF.Min(share, 1));
+    private void ShakeToward(Vector3 target, float share) => mFollow.Shake = Maths.Lerp(mFollow.Shake, target, share);
 
     private static Vector3 Jitter(float range) => new(Rng.Range(-range, range), Rng.Range(-range, range), 0);
 }

@@ -66,7 +66,7 @@ public sealed partial class KAV_CarMechanism
     }
 
     private Vector3 VelocityRelativeTo(KAVAICar other, float speed) =>
-        MainCollider.Transform.TransformDirection(new Vector3(mLateralSpeed, 0, speed)) - other.CurrentVelocity;
+        MainCollider.Transform.DirectionToWorld(new Vector3(mLateralSpeed, 0, speed)) - other.CurrentVelocity;
 
     /// <summary>Shares momentum with the car ahead until the two move as one, then pushes it. Returns our new speed.</summary>
     private float TouchAhead(CollisionInfo contact, KAVAICar other, float speed)
@@ -117,7 +117,7 @@ public sealed partial class KAV_CarMechanism
             other.SetExtrenalBrake();
             return;
         }
-        var nearEdge = other.ColliderTransform.TransformPoint(new Vector3(-side * other.mWidth, -other.mHeight, 0) / 2);
+        var nearEdge = other.ColliderTransform.ToWorld(new Vector3(-side * other.mWidth, -other.mHeight, 0) / 2);
         mBlockingFlank = new Flank(side, nearEdge.X, other.GetRotationAngle());
     }
 

@@ -106,10 +106,10 @@ public sealed partial class KAV_CarMechanism
 
         float pitch = -Math.Clamp(LonRotCoeff * acceleration, -LonRotRange * travel, LonRotRange * travel);
         float roll = Math.Clamp(LatRotCoeff / rollDamping * mRollInput, -LatRotRange * travel, LatRotRange * travel);
-        Lean(LongitudalRotationPoint, Maths.Euler(pitch, 0, 0), LonRotTime * dt);
-        Lean(LateralRotationPoint, Maths.Euler(0, 0, roll), LatRotTime * dt);
+        Lean(LongitudalRotationPoint, Rotations.Euler(pitch, 0, 0), LonRotTime * dt);
+        Lean(LateralRotationPoint, Rotations.Euler(0, 0, roll), LatRotTime * dt);
     }
 
     private static void Lean(Transform pivot, Quaternion target, float share) =>
-        pivot.LocalRotation = Quaternion.Slerp(pivot.LocalRotation, target, MathF.Min(share, 1));
+        pivot.LocalRotation = Rotations.Slerp(pivot.LocalRotation, target, share);
 }

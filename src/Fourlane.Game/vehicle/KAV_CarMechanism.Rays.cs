@@ -44,7 +44,7 @@ public sealed partial class KAV_CarMechanism
         float gap = hit.Distance - inset;
         if (gap < 0)
             NoteOvertakenCars(leftHit: mFrontHits[0], rightHit: mFrontHits[^1]);
-        return hit.Collider.Object.Layer == KAVPilorControl.Layers.OvertakeColliderLayer ? null : Contact(Ahead, 0, hit, gap);
+        return hit.Collider!.Object.Layer == KAVPilorControl.Layers.OvertakeColliderLayer ? null : Contact(Ahead, 0, hit, gap);
     }
 
     private CollisionInfo? CastSideways(int side, float step, float dt)
@@ -66,7 +66,7 @@ public sealed partial class KAV_CarMechanism
         : mSideHits[0].Distance > 0 || mSideHits[1].Distance > 0 ? 0
         : BehindOurNose;
 
-    private Ray BodyRay(float x, float z, Vector3 direction) => new(MainCollider.Transform.TransformPoint(new Vector3(x, 0, z)), direction);
+    private Ray BodyRay(float x, float z, Vector3 direction) => new(MainCollider.Transform.ToWorldPrecise(new Vector3(x, 0, z)), direction);
 
     private static RayHit? Nearest(Ray[] rays, RayHit[] hits, float length, int layers)
     {
@@ -81,8 +81,8 @@ public sealed partial class KAV_CarMechanism
     }
 
     private static CollisionInfo Contact(int side, int pattern, RayHit hit, float gap) =>
-        new(Vector3.Zero, 0, 1500, side, pattern, hit.Collider, gap);
+        new(Vector3.Zero, 0, 1500, side, pattern, hit.Collider!, gap);
 
-    private static KAVAICar? TrafficCarOf(Collider? collider, int layer) =>
+    private static KAVAICar? TrafficCarOf(BoxCollider? collider, int layer) =>
         collider is not null && collider.Object.Layer == layer ? KAV_CarManager.Instance.GetAIVehicleByCollider(collider) : null;
 }

@@ -32,8 +32,8 @@ public sealed partial class KAV_CarMechanism
 
     private float Yaw
     {
-        get => Maths.DeltaAngle(0, SteeringRotationPoint.LocalEulerAngles.Y);
-        set => SteeringRotationPoint.LocalRotation = Maths.Euler(0, value, 0);
+        get => Maths.DeltaAngle(0, SteeringRotationPoint.LocalEuler.Y);
+        set => SteeringRotationPoint.LocalRotation = Rotations.Euler(0, value, 0);
     }
 
     private float ScrapeMagnitude => MathF.Abs(mLateralSpeed) / 11;
@@ -59,7 +59,7 @@ public sealed partial class KAV_CarMechanism
             SteerFreely(target, dt);
     }
 
-    private float FrontCornerX(int side) => MainCollider.Transform.TransformPoint(new Vector3(side * mSize.X, 0, mSize.Z) / 2).X;
+    private float FrontCornerX(int side) => MainCollider.Transform.ToWorld(new Vector3(side * mSize.X, 0, mSize.Z) / 2).X;
 
     private bool IsAtRoadEdge(int side, float target) => side * target > -0.01f && side * FrontCornerX(side) > RoadEdge;
 

@@ -111,14 +111,14 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
     protected override void OnCreate()
     {
         mGarageMode = KAVPilorControl.GameUtils.IsGarageScene();
-        mMotor = Object.Get<KAV_CarMotor>()!;
-        mWheels = Object.Get<KAV_WheelController>()!;
-        mSetup = Object.Get<KAV_CarSetup>()!;
+        mMotor = Object.Require<KAV_CarMotor>();
+        mWheels = Object.Require<KAV_WheelController>();
+        mSetup = Object.Require<KAV_CarSetup>();
         mCockpit = Object.Get<KAV_CarInnerPartControl>();
         mLights = Object.Get<KAV_CarLightChange>();
         mParts = Object.Get<KAV_CarPartControl>();
-        mHands = Object.GetInChildren<HandsAnimator>();
-        mExhaust = Object.GetInChildren<KAVExhaustFire>();
+        mHands = Object.GetBelow<HandsAnimator>(includeInactive: true);
+        mExhaust = Object.GetBelow<KAVExhaustFire>(includeInactive: true);
 
         mMotor.OnNitroAvailableEvent += available => OnNitroAvailableEvent?.Invoke(available);
         mMotor.OnShiftGearEvent += gear => OnShiftGearEvent?.Invoke(gear);

@@ -28,7 +28,7 @@ public sealed partial class KAV_CarMotor
     private float mAutoGearChangeTime;
     private bool mFirstShot;
     private float mHeelAndToeInput;
-    private double mHeelAndToeEnd;
+    private float mHeelAndToeEnd;
 
     public event Action<int>? OnShiftGearEvent;
 
@@ -179,6 +179,6 @@ public sealed partial class KAV_CarMotor
         bool starts = !GearChangeSound.IsPlaying;
         GearChangeSound.Sound(mSoundEffectVolume * GearChangeSoundVolume);
         if (starts)
-            Object.GetInChildren<KAVExhaustFire>()?.OnShiftGear();
+            Object.GetBelow<KAVExhaustFire>()?.OnShiftGear();
     }
 }

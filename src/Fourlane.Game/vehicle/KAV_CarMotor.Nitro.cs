@@ -17,6 +17,7 @@ public sealed partial class KAV_CarMotor
     private float mNitroLevel = FullNitro;
     private float mOldNitroLevel = FullNitro;
     private float mNitriousMiddlePitchStart;
+    private float mNitroStartTime;
 
     public event Action<bool>? OnNitroAvailableEvent;
     /// <summary>Raised with true in every frame of a burn, and once with false at its end.</summary>
@@ -64,8 +65,11 @@ public sealed partial class KAV_CarMotor
     {
         float volume = mSoundEffectVolume * CarSound.Master;
         if (!start.IsPlaying && !middle.IsPlaying)
+        {
             start.Sound(volume * NitrousStartSoundVolume);
-        if (start.Position <= 0.2f && !middle.IsPlaying)
+            mNitroStartTime = Time.RealNow;
+        }
+        if (Time.RealNow - mNitroStartTime <= 0.2f && !middle.IsPlaying)
             return;
 
         middle.Pitch = Maths.MoveTowards(middle.Pitch, mNitriousMiddlePitchStart + 0.3f, Time.Delta / 16);
