@@ -50,7 +50,7 @@ public sealed class FlungCar : Component
         mSeconds = 0;
         mRoadHeight = Transform.LocalPosition.Y;
         mUpright = Transform.LocalRotation;
-        car.shadowPlane?.SetActive(false);
+        car.ShadowPlane.SetActive(false);
         car.IsEnabled = false;
     }
 
@@ -60,7 +60,7 @@ public sealed class FlungCar : Component
             return;
         mCar = null;
         car.IsEnabled = true;
-        car.shadowPlane?.SetActive(true);
+        car.ShadowPlane.SetActive(true);
     }
 
     /// <summary>From 0 to 1, slowing toward the end.</summary>

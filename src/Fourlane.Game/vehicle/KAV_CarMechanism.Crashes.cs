@@ -72,7 +72,7 @@ public sealed partial class KAV_CarMechanism
             SoundCrash(SoundManager.Instance?.soundController.CrashNitroSoundClip, mEffectVolume > 0 ? 1 : 0);
     }
 
-    private void SoundCrash(IReadOnlyList<SoundClip>? clips, float volume)
+    private void SoundCrash(List<SoundClip>? clips, float volume)
     {
         if (BigCrashSound is { IsPlaying: false } && clips is { Count: > 0 })
             BigCrashSound.Clip = clips[Rng.Range(0, clips.Count)];

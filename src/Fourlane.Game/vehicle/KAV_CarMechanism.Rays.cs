@@ -84,5 +84,5 @@ public sealed partial class KAV_CarMechanism
         new(Vector3.Zero, 0, 1500, side, pattern, hit.Collider!, gap);
 
     private static KAVAICar? TrafficCarOf(BoxCollider? collider, int layer) =>
-        collider is not null && collider.Object.Layer == layer ? KAV_CarManager.Instance.GetAIVehicleByCollider(collider) : null;
+        collider is not null && collider.Object.Layer == layer ? KAV_CarManager.GetAIVehicleByCollider(collider) : null;
 }

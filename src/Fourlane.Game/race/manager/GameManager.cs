@@ -1,0 +1,4 @@
+namespace Fourlane.Game;
+
+// PENDING
+public sealed partial class GameManager : QuvSingleManager<GameManager> { public void PauseTimers() { } public void DisableCamera() { } }

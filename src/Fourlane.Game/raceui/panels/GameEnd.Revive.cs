@@ -1,0 +1,4 @@
+namespace Fourlane.Game;
+
+// PENDING
+public sealed partial class GameEnd { public static bool tempRevive; }
