@@ -48,7 +48,7 @@ public sealed class FollowCamera : Component
         var yaw = float.RadiansToDegrees(MathF.Atan2(trail, back + LookAhead));
 
         camera.Transform.PrecisePosition = Target.PrecisePosition + (new Vector3(-trail, height, -back) + driving.Shake);
-        camera.Transform.Rotation = Maths.Euler(pitch, yaw, -trail * Lean);
+        camera.Transform.Rotation = Rotations.Euler(pitch, yaw, -trail * Lean);
         camera.FieldOfView = FieldOfView + (driving.Back.CameraFOV - KAVCameraFollowcar.RestingFieldOfView) * ZoomShare;
     }
 

@@ -59,7 +59,7 @@ public sealed class KAVCamera1 : Component
         }
         else if (mCameraMode == ECameraMode.Outside && Target.Exists())
         {
-            Follow(Target, Time.UnscaledDelta);
+            Follow(Target, Time.RealDelta);
         }
     }
 
@@ -72,18 +72,18 @@ public sealed class KAVCamera1 : Component
             reset = false;
         }
 
-        var velocity = ((Vector3)(target.PrecisePosition - lastPos) / dT) with { Y = 0 };
+        var velocity = ((target.PrecisePosition - lastPos) / dT) with { Y = 0 };
         var speed = velocity.Length();
         lastPos = target.PrecisePosition;
         currentVelocity = Vector3.Lerp(currentVelocity, velocity, MathF.Min(1, dT * velocityDamping));
         var wantedRotationAngle = followVelocity && speed >= 1
             ? float.RadiansToDegrees(MathF.Atan2(currentVelocity.X, currentVelocity.Z))
-            : target.EulerAngles.Y;
+            : target.Euler.Y;
 
-        var yaw = Transform.EulerAngles.Y;
+        var yaw = Transform.Euler.Y;
         yaw += Maths.DeltaAngle(yaw, wantedRotationAngle) * MathF.Min(1, dT * rotationDamping * (1 + MathF.Max(speed, 10) / 25));
         var above = float.Lerp(Transform.Position.Y - target.Position.Y, height, MathF.Min(1, dT * heightDamping));
-        Transform.PrecisePosition = lastPos + Vector3.Transform(new Vector3(0, above, -distance), Maths.Euler(0, yaw, 0));
+        Transform.PrecisePosition = lastPos + Vector3.Transform(new Vector3(0, above, -distance), Rotations.Euler(0, yaw, 0));
         Transform.LookAt(target.Position + Vector3.UnitY * height * targetHeightRatio);
     }
 }

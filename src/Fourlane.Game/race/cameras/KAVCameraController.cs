@@ -68,7 +68,7 @@ public sealed class KAVCameraController : Component
     {
         (TopCamRefPos, DriverPos, HoodPos, BackPos) = (aTopCamRefPos, aDriverPos, aHoodPos, aBackPos);
         mVehicle = aVehicle;
-        isNight = Scenes.ActiveIndex is 3 or 5 or 7;
+        isNight = Scenes.CurrentIndex is 3 or 5 or 7;
     }
 
     public void SetCameraMode(int aCameraMode)
@@ -110,7 +110,7 @@ public sealed class KAVCameraController : Component
 
     protected override void OnCreate()
     {
-        mCamera = Object.Get<Camera>()!;
+        mCamera = Object.Require<Camera>();
         mOriginalFOV = mCamera.FieldOfView;
     }
 
@@ -168,17 +168,17 @@ public sealed class KAVCameraController : Component
     private void LookDownOnRoad(KAVCameraFollowcar.COrvat driving)
     {
         PlaceAt(TopCamRefPos.PrecisePosition, new Vector3(-TopCamRefPos.Position.X, Height + driving.CameraHeight, driving.CameraFar - Distance));
-        Transform.Rotation = TopCamRefPos.Rotation * Maths.Euler(Rotation + driving.CameraTilt, 0, 0);
+        Transform.Rotation = TopCamRefPos.Rotation * Rotations.Euler(Rotation + driving.CameraTilt, 0, 0);
         mCamera.FieldOfView = mOriginalFOV;
     }
 
     private void Chase(KAVCameraFollowcar.CBack driving)
     {
-        var yaw = mDamperBackRotation.SmoothDampAngle(Transform.EulerAngles.Y, BackPos.EulerAngles.Y, RotationDamping);
+        var yaw = mDamperBackRotation.SmoothDampAngle(Transform.Euler.Y, BackPos.Euler.Y, RotationDamping);
         var (distance, height) = IsHighChaseChosen ? (BackDistance, BackHeight) : (backDistanceTPS, backHeightTPS);
-        var behind = Vector3.Transform(new Vector3(0, height, -distance), Maths.Euler(0, yaw, 0));
+        var behind = Vector3.Transform(new Vector3(0, height, -distance), Rotations.Euler(0, yaw, 0));
         PlaceAt(BackPos.PrecisePosition, behind + new Vector3(driving.CameraStrafe, driving.CameraHeight, driving.CameraFar));
-        Transform.Rotation = Maths.Euler(BackRotation + driving.CameraTilt, yaw, 0);
+        Transform.Rotation = Rotations.Euler(BackRotation + driving.CameraTilt, yaw, 0);
         mCamera.FieldOfView = ChaseFieldOfView;
     }
 
@@ -199,7 +199,7 @@ public sealed class KAVCameraController : Component
             return;
         }
 
-        var toCamera = (Vector3)(Transform.PrecisePosition - listener.PrecisePosition);
+        var toCamera = Transform.PrecisePosition - listener.PrecisePosition;
         var step = Math.Clamp(speed * Time.Delta, 0.8f, 5f);
         listener.Translate(toCamera.Z > 0
             ? Maths.MoveTowards(Vector3.Zero, toCamera, toCamera.Z / 8 + step)

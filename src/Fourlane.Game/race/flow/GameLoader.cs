@@ -7,9 +7,6 @@ public sealed class GameLoader : QuvSingleManager<GameLoader>
     public const string FromSplashKey = "FromSplash";
     private const string NightSuffix = "Night";
 
-    // A load reports this much when only its activation is left.
-    private const float LoadedProgress = 0.9f;
-
     private static GameLoader? thisRef;
 
     /// <summary>The track that a race scene belongs to: its day and night scenes share one.</summary>
@@ -19,7 +16,7 @@ public sealed class GameLoader : QuvSingleManager<GameLoader>
     public static string SceneOf(string track, bool night) => night ? TrackOf(track) + NightSuffix : track;
 
     /// <summary>A load's progress as a loading bar shows it, 0..1.</summary>
-    public static float ShownProgress(SceneLoad load) => MathF.Min(load.Progress / LoadedProgress, 1f);
+    public static float ShownProgress(SceneLoad load) => MathF.Min(load.Progress / SceneLoad.Prepared, 1f);
 
     public void LoadGame(Action<float>? onProgress)
     {
@@ -50,16 +47,16 @@ public sealed class GameLoader : QuvSingleManager<GameLoader>
         }
 
         thisRef = this;
-        Object.KeepAcrossScenes();
+        Stage.Keep(Object);
     }
 
     private static IEnumerable<Wait> Load(string sceneName, Action<float>? onProgress)
     {
-        var load = Scenes.LoadAsync(sceneName);
+        var load = Scenes.Load(sceneName);
         while (!load.IsDone)
         {
             onProgress?.Invoke(ShownProgress(load));
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
 
         if (sceneName == HomeScene && Store.GetInt(FromSplashKey, 0) == 1)

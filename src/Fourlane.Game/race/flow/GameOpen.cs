@@ -12,7 +12,7 @@ public sealed class GameOpen : Component
     {
         if (KAVPlayerData.Instance.FirstPlayedVersion == NeverPlayed)
         {
-            KAVPlayerData.Instance.Language = LanguageIndex(Device.SystemLanguage);
+            KAVPlayerData.Instance.Language = LanguageIndex(Device.Host.Language);
         }
     }
 

@@ -16,13 +16,13 @@ public sealed class InitAds : Component
     private IEnumerable<Wait> LoadSplash()
     {
         yield return Wait.Seconds(StartDelay);
-        var sceneLoading = Scenes.LoadAsync(SplashSceneIndex);
+        var sceneLoading = Scenes.Load(SplashSceneIndex);
         while (!sceneLoading.IsDone)
         {
             var progress = GameLoader.ShownProgress(sceneLoading);
-            loadingBar.FillAmount = progress;
+            loadingBar.Fill = progress;
             loadingText.Text = ((int)(progress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
     }
 }

@@ -18,8 +18,8 @@ public sealed class StartTimer : Component
     public SceneObject controller = null!;
     public SceneObject inGameUI = null!;
     public SceneObject nitroButton = null!;
-    public FadeGroup[] countDownCG = [];
-    public Widget[] countDownRect = [];
+    public UiRect[] countDownCG = [];
+    public UiRect[] countDownRect = [];
 
     /// <summary>The countdown's length in timer units, of which 1.4 pass in a real second.</summary>
     public float Interval = 3.8f;
@@ -86,7 +86,7 @@ public sealed class StartTimer : Component
         for (var i = 0; i < countDownCG.Length; i++)
         {
             countDownCG[i].Alpha = 0;
-            Tween.AnchoredX(countDownRect[i], OffScreenX, 0.01f);
+            countDownRect[i].SlideXTo(OffScreenX, 0.01f);
         }
 
         // Before the very first race the control choice comes first, and starts the countdown again itself.
@@ -112,8 +112,8 @@ public sealed class StartTimer : Component
 
     private void SlidePanel(int panel, float x, float alpha)
     {
-        Tween.Fade(countDownCG[panel], alpha, SlideSeconds);
-        Tween.AnchoredX(countDownRect[panel], x, SlideSeconds);
+        countDownCG[panel].FadeTo(alpha, SlideSeconds);
+        countDownRect[panel].SlideXTo(x, SlideSeconds);
     }
 
     private static void PlayPanelSound(int panel)

@@ -90,7 +90,7 @@ public sealed partial class InputManager : QuvSingleManager<InputManager>
 
     private float Tilt()
     {
-        var tilt = Input.Acceleration.X + mInputCalibration;
+        var tilt = Device.Tilt.X + mInputCalibration;
         return MathF.Sign(tilt) * MathF.Max(0, MathF.Abs(tilt) - TiltDeadZone) / (1 - TiltDeadZone);
     }
 
@@ -99,7 +99,7 @@ public sealed partial class InputManager : QuvSingleManager<InputManager>
         var throttle = Input.Vertical > 0 || IsHeld(Controls.Throttle | Controls.Nitro);
         mThrottleInput = float.Lerp(mThrottleInput, throttle ? 1 : 0, MathF.Min(1, Time.Delta * 12));
         mBrakeInput = PressBrake(mBrakeInput, Input.Vertical < 0 || IsHeld(Controls.Brake));
-        mHandBrakeInput = PressBrake(mHandBrakeInput, Input.IsDown(Key.Q) || IsHeld(Controls.HandBrake));
+        mHandBrakeInput = PressBrake(mHandBrakeInput, Input.IsHeld(Key.Q) || IsHeld(Controls.HandBrake));
     }
 
     // A brake eases on and lets go at once.
@@ -107,13 +107,13 @@ public sealed partial class InputManager : QuvSingleManager<InputManager>
 
     private void ReadKeys()
     {
-        if (Input.WasPressed(Key.C))
+        if (Input.WentDown(Key.C))
         {
             ChangeNextCamera();
         }
 
         // Through the button, which spends the charge and then holds the nitro until the fill is burnt.
-        if (mInputsEnabled && Input.WasPressed(Key.F))
+        if (mInputsEnabled && Input.WentDown(Key.F))
         {
             nitroFill.nitroButton.Click();
         }
@@ -127,14 +127,14 @@ public sealed partial class InputManager : QuvSingleManager<InputManager>
         car.SetExtraBrake(live ? 0 : 0.8f);
         car.SetHandBrake(live ? mHandBrakeInput : 0);
         car.SetSteer(live ? mSteerInput : 0);
-        car.SetIncrementGear(live && (Input.WasPressed(Key.W) || IsHeld(Controls.ShiftUp)));
-        car.SetDecrementGear(live && (Input.WasPressed(Key.D) || IsHeld(Controls.ShiftDown)));
+        car.SetIncrementGear(live && (Input.WentDown(Key.W) || IsHeld(Controls.ShiftUp)));
+        car.SetDecrementGear(live && (Input.WentDown(Key.D) || IsHeld(Controls.ShiftDown)));
         if (!live)
         {
             car.SetAutoShiftGearFromThrottleAndBrake(false);
         }
 
-        car.SetSelector(live && (Input.IsDown(Key.E) || IsHeld(Controls.Selector)));
+        car.SetSelector(live && (Input.IsHeld(Key.E) || IsHeld(Controls.Selector)));
         car.SetLight(live && IsHeld(Controls.Light));
         car.UseNitro(live && IsHeld(Controls.Nitro));
     }

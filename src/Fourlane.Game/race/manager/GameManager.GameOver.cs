@@ -11,7 +11,7 @@ public sealed partial class GameManager
     private const float BannerSlideSeconds = 0.4f;
 
     public GameEndManager uiGameOverManager = null!;
-    public Widget levelCompletePopUp = null!;
+    public UiRect levelCompletePopUp = null!;
     public SceneObject inGameUIPanel = null!;
     public SceneObject controllerPanel = null!;
 
@@ -109,7 +109,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(2f);
 
         Time.Scale = 1f;
-        foreach (var collider in PlayerVehicle.GetAllInChildren<Collider>())
+        foreach (var collider in PlayerVehicle.AllBelow<BoxCollider>())
         {
             collider.IsEnabled = false;
         }
@@ -120,7 +120,7 @@ public sealed partial class GameManager
         }
 
         levelCompletePopUp.Object.SetActive(true);
-        levelCompletePopUp.Transform.LocalPosition = levelCompletePopUp.Transform.LocalPosition with { X = -BannerOffScreenX };
+        levelCompletePopUp.AnchoredPosition = levelCompletePopUp.AnchoredPosition with { X = -BannerOffScreenX };
         yield return SlideBanner(0);
         yield return Wait.Seconds(1f);
         yield return SlideBanner(BannerOffScreenX);
@@ -130,7 +130,7 @@ public sealed partial class GameManager
 
     private Wait SlideBanner(float x)
     {
-        Tween.LocalX(levelCompletePopUp.Transform, x, BannerSlideSeconds);
+        levelCompletePopUp.SlideXTo(x, BannerSlideSeconds);
         return Wait.Seconds(BannerSlideSeconds);
     }
 

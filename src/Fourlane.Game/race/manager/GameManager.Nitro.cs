@@ -8,7 +8,7 @@ public sealed partial class GameManager
     private const float NitroIconSeconds = 0.4f;
 
     public Transform nitroButton = null!;
-    public Widget nitroIconPrefab = null!;
+    public UiRect nitroIconPrefab = null!;
     public SceneObject nitroButtonOverlay = null!;
     public NitroManager nitroManager = null!;
 
@@ -47,7 +47,7 @@ public sealed partial class GameManager
         PopIn(icon.Transform);
         yield return Wait.Seconds(NitroIconSeconds);
 
-        Tween.LocalPosition(icon.Transform, nitroButton.LocalPosition, NitroIconSeconds);
+        Tween.MoveLocal(icon.Transform, nitroButton.LocalPosition, NitroIconSeconds);
         yield return Wait.Seconds(0.2f);
         nitroManager.AddNitro();
         yield return Wait.Seconds(0.3f);
@@ -64,6 +64,6 @@ public sealed partial class GameManager
     {
         item.Object.SetActive(true);
         item.LocalScale = Vector3.Zero;
-        Tween.Scale(item, Vector3.One, NitroIconSeconds).WithEase(Ease.OutBack);
+        Tween.Scale(item, Vector3.One, NitroIconSeconds).Eased(Ease.OutBack);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class GameManager
     protected override void OnStart()
     {
         Time.Scale = KAVPilorControl.Game.TimeScale;
-        Screen.QualityLevel = Player.LastQualityLevel;
+        Quality.Level = (QualityLevel)Player.LastQualityLevel;
         Init();
         StartGame();
         StartRace();
@@ -49,9 +49,9 @@ public sealed partial class GameManager
         RestoreMinimumSpeed();
     }
 
-    private void OnSceneLoaded(string sceneName)
+    private void OnSceneLoaded(Scene scene)
     {
-        Setup.Level = GameLoader.TrackOf(sceneName);
+        Setup.Level = GameLoader.TrackOf(scene.Name);
         var start = new Vector3(KAVPilorControl.Game.Lines[StartLane], 0, 0);
         PlayerVehicle = QuvUtils.Instance.LoadItem(Setup.mVehicle, start, Vector3.Zero) ?? FindOrLoad(PlayerVehicleName);
         virtualCameraTPS.Target = PlayerVehicle.Transform;
@@ -88,10 +88,10 @@ public sealed partial class GameManager
 
     private void RetreiveDependicies()
     {
-        mRoadManager = Object.Get<KAVTrackData>()!;
-        mVehicleManager = Object.Get<KAV_CarManager>()!;
-        mCarrierModeManager = Object.Get<CurrentGameMode>()!;
-        playerVehicleController = PlayerVehicle.Get<KAV_CarMechanism>()!;
+        mRoadManager = Object.Require<KAVTrackData>();
+        mVehicleManager = Object.Require<KAV_CarManager>();
+        mCarrierModeManager = Object.Require<CurrentGameMode>();
+        playerVehicleController = PlayerVehicle.Require<KAV_CarMechanism>();
         mVehicleControlInterface = playerVehicleController;
         mVehicleControlInterface.VehicleSetup.Load(KAVPlayerData.VehicleInfo.GetVehicleInfoByName(Setup.mVehicle)!, true);
         PlayCamera ??= FindOrLoad(PlayCameraName);

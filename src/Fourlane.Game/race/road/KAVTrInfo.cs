@@ -15,7 +15,7 @@ public sealed class KAVTrInfo : Component
     /// <summary>Metres along z.</summary>
     public float Length;
 
-    public Collider BaseCollider = null!;
+    public BoxCollider BaseCollider = null!;
 
     /// <summary>A dummy piece is laid once and never returns to the pool.</summary>
     public bool IsDummy;

@@ -45,7 +45,7 @@ public sealed partial class KAVTrackData
             var original = Stage.Find(name) ?? throw new InvalidOperationException($"The scene has no road piece \"{name}\".");
             for (var copy = 1; copy < copies; copy++)
             {
-                AddToPool(QuvUtils.Instance.DuplicateItem(original, PoolPosition, Vector3.Zero, true)!, kind);
+                AddToPool(QuvUtils.Instance.DuplicateItem(original, PoolPosition, Vector3.Zero)!, kind);
             }
 
             AddToPool(original, kind);
@@ -54,7 +54,7 @@ public sealed partial class KAVTrackData
 
     private void AddToPool(SceneObject pieceObject, int kind)
     {
-        var piece = pieceObject.Get<KAVTrInfo>()!;
+        var piece = pieceObject.Require<KAVTrInfo>();
         piece.ID = kind;
         RoadsByColliders.Add(piece.BaseCollider, piece);
         PushToPool(piece);

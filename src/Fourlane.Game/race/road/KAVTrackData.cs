@@ -7,7 +7,7 @@ public sealed partial class KAVTrackData : Component
     private const int StartPositions = 20;
 
     /// <summary>Every piece of the latest streamer, by its road surface.</summary>
-    public static readonly Dictionary<Collider, KAVTrInfo> RoadsByColliders = [];
+    public static readonly Dictionary<BoxCollider, KAVTrInfo> RoadsByColliders = [];
 
     public Transform SceneObjects = null!;
     public Transform PoolObjects = null!;

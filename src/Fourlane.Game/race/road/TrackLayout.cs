@@ -30,9 +30,9 @@ public sealed record TrackLayout(IReadOnlyList<(string Name, int Copies)> Pieces
     /// <summary>The layout of a track, named by itself or by its night scene.</summary>
     public static TrackLayout Of(string level) => GameLoader.TrackOf(level) switch
     {
-        "MainRoad" => Highway,
-        "Town" => City,
-        "Dryland" => Desert,
+        LevelDesing.Highway => Highway,
+        LevelDesing.City => City,
+        LevelDesing.Desert => Desert,
         _ => throw new ArgumentException($"There is no track named \"{level}\".", nameof(level)),
     };
 }

@@ -35,7 +35,7 @@ public sealed partial class KAVAICar
     /// <summary>The road check: parks the car once there is no road under it.</summary>
     public void RaycastOperations()
     {
-        if (Time.Unscaled - mEnabledTime >= 1 && !CheckOnRoad())
+        if (Time.RealNow - mEnabledTime >= 1 && !CheckOnRoad())
         {
             MoveToRoad(null);
             Manager?.DeleteVehicle(this);
@@ -103,13 +103,13 @@ public sealed partial class KAVAICar
         var forward = ColliderTransform.Forward;
         if (!CloseToPlayerVehicle)
         {
-            return Physics.Raycast(new Ray(ColliderTransform.ToWorld(new Vector3(0, 0.7f - mHeight / 2, z)), forward), out hit, maxDistance, mask);
+            return Physics.Raycast(new Ray(ColliderTransform.ToWorldPrecise(new Vector3(0, 0.7f - mHeight / 2, z)), forward), out hit, maxDistance, mask);
         }
 
         for (var i = 0; i < mFrontRays.Length; i++)
         {
             var x = mCurrentLateralSpeed * dT + (i - 1) * mWidth / 2;
-            mFrontRays[i] = new Ray(ColliderTransform.ToWorld(new Vector3(x, 0.4f - mHeight / 2, z)), forward);
+            mFrontRays[i] = new Ray(ColliderTransform.ToWorldPrecise(new Vector3(x, 0.4f - mHeight / 2, z)), forward);
             mFrontRanges[i] = i == 1 ? maxDistance : maxDistance / 3;
         }
 
@@ -134,7 +134,7 @@ public sealed partial class KAVAICar
             var origin = new Vector3(side * (mWidth / 2 - SideRayInset), 0.7f - mHeight / 2, mLength / 2 - i * mLength / 4);
             var course = new Vector3(side * reach, 0, fan[i]);
             mSideRanges[i] = course.Length();
-            mSideRays[i] = new Ray(ColliderTransform.ToWorld(origin), Vector3.Transform(course / mSideRanges[i], ColliderTransform.Rotation));
+            mSideRays[i] = new Ray(ColliderTransform.ToWorldPrecise(origin), Vector3.Transform(course / mSideRanges[i], ColliderTransform.Rotation));
         }
 
         var mask = Layer.AIVehicleLayerMask | Layer.PlayerVehicleLayerMask | Layer.RoadBarrierLayerMask;

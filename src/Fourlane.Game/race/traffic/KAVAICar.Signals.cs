@@ -115,9 +115,8 @@ public sealed partial class KAVAICar
         mHornDashedTimer = 0;
         horn.MaxDistance = settings.HornMaxDistance;
         horn.MinDistance = settings.HornMinDistance;
-        horn.Spread = settings.HornSpread;
         horn.Pitch = settings.HornPitch;
-        horn.SpatialBlend = settings.HornSpitialBlend;
+        horn.Spatial = settings.HornSpitialBlend;
         horn.Volume = 0;
         horn.Play();
     }

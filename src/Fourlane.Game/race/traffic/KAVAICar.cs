@@ -104,7 +104,7 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
     public bool FrontOfPlayerVehicle() => Manager is not null && Transform.Position.Z > Manager.PlayerVehicle.Position.Z - 2;
 
     /// <summary>The body's yaw in degrees, 0..360.</summary>
-    public float GetRotationAngle() => RotationTransform?.EulerAngles.Y ?? 0;
+    public float GetRotationAngle() => RotationTransform?.Euler.Y ?? 0;
 
     public void Advance(float dT)
     {
@@ -147,7 +147,7 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
 
     protected override void OnCreate()
     {
-        var size = ColliderTransform.Object.Get<BoxCollider>()!.Size * ColliderTransform.LocalScale;
+        var size = ColliderTransform.Object.Require<BoxCollider>().Size * ColliderTransform.LocalScale;
         (mWidth, mHeight, mLength) = (size.X, size.Y, size.Z);
         Mass = mWidth * mHeight * mLength * KilogramsPerCubicMetre;
         mWheels = [ForwardWheels, BackwardWheels, .. OtherWheels];
@@ -157,7 +157,7 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
 
     protected override void OnEnable()
     {
-        mEnabledTime = Time.Unscaled;
+        mEnabledTime = Time.RealNow;
         Init();
     }
 
@@ -252,7 +252,7 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
 
         CurrentVelocity = Heading * new Vector3(mCurrentLateralSpeed, 0, CurrentSpeed);
         Transform.Translate(Heading * new Vector3(mCurrentLateralSpeed * dT, 0, step));
-        var yaw = Maths.Euler(0, Math.Clamp(2 * mCurrentLateralSpeed, -4.5f, 4.5f), 0);
+        var yaw = Rotations.Euler(0, Math.Clamp(2 * mCurrentLateralSpeed, -4.5f, 4.5f), 0);
         RotationTransform?.LocalRotation = Quaternion.Slerp(RotationTransform.LocalRotation, yaw, MathF.Min(1, 2 * dT));
     }
 
@@ -264,7 +264,7 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
         }
 
         mFrontWheelRotation = (mFrontWheelRotation + CurrentSpeed * 50 * dT) % 360;
-        var rotation = Maths.Euler(mFrontWheelRotation, 0, 0);
+        var rotation = Rotations.Euler(mFrontWheelRotation, 0, 0);
         foreach (var wheel in mWheels)
         {
             wheel.LocalRotation = rotation;

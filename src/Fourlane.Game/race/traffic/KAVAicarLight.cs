@@ -11,7 +11,7 @@ public sealed class KAVAicarLight : Component
     public bool envLightReduce;
     public bool envLightResume;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(BoxCollider other)
     {
         var time = LevelDesing.Instance.TimeOfDayType;
         if (time is not (ETimeOfDayType.eMORNING or ETimeOfDayType.eEVENING))

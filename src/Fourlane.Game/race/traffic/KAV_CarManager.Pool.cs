@@ -88,7 +88,7 @@ public sealed partial class KAV_CarManager
         {
             for (var copies = index < HeavyTemplateCount ? 1 : 2; copies > 0; copies--)
             {
-                AddToPool(QuvUtils.Instance.LoadItem(name, PoolPosition, Vector3.Zero)!.Get<KAVAICar>()!);
+                AddToPool(QuvUtils.Instance.LoadItem(name, PoolPosition, Vector3.Zero)!.Require<KAVAICar>());
             }
         }
     }
@@ -97,7 +97,7 @@ public sealed partial class KAV_CarManager
     {
         car.Manager = this;
         car.ID = mAIVehcilesInPool.Count;
-        var body = car.ColliderTransform.Object.Get<BoxCollider>()!;
+        var body = car.ColliderTransform.Object.Require<BoxCollider>();
         AIVehiclesByColliders.Add(body, car);
         RegisterOvertakeBox(car.FrontOvertakeColliderTransform, OvertakeReach);
         RegisterOvertakeBox(car.BackOvertakeColliderTransform, OncomingOvertakeReach);

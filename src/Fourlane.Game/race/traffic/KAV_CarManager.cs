@@ -10,10 +10,9 @@ public sealed partial class KAV_CarManager : Component
     private const int RoadChecksPerFrame = 4;
 
     /// <summary>The body boxes and overtake boxes of every car of the latest manager.</summary>
-    public static readonly Dictionary<Collider, KAVAICar> AIVehiclesByColliders = [];
+    public static readonly Dictionary<BoxCollider, KAVAICar> AIVehiclesByColliders = [];
 
     public float HornDopplerLevel = 0.5f;
-    public float HornSpread;
     public float HornMaxDistance = 500f;
     public float HornMinDistance = 1f;
     public float HornPitch = 1f;
@@ -75,14 +74,14 @@ public sealed partial class KAV_CarManager : Component
 
     private static bool IsCareer => LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER;
 
-    public static KAVAICar? GetAIVehicleByCollider(Collider? collider) =>
+    public static KAVAICar? GetAIVehicleByCollider(BoxCollider? collider) =>
         collider is null ? null : AIVehiclesByColliders.GetValueOrDefault(collider);
 
-    public static float GetVehicleSpeedByCollider(Collider collider) =>
+    public static float GetVehicleSpeedByCollider(BoxCollider collider) =>
         GetAIVehicleByCollider(collider)?.CurrentSpeed
         ?? (collider.Object.Layer == KAVPilorControl.Layers.PlayerVehicleLayer ? PlayerVehicleInterface?.GetSpeedMs() ?? 0 : 0);
 
-    public static Vector3 GetVehicleVelocityByCollider(Collider collider) =>
+    public static Vector3 GetVehicleVelocityByCollider(BoxCollider collider) =>
         GetAIVehicleByCollider(collider)?.CurrentVelocity ?? Vector3.Zero;
 
     public void Init(Transform aPlayerVehicle, KAVIVehicleControlInterface aPlayerVehicleInterface)
@@ -141,7 +140,7 @@ public sealed partial class KAV_CarManager : Component
 
         if (mPaused)
         {
-            car.PauseTick(Time.UnscaledDelta);
+            car.PauseTick(Time.RealDelta);
         }
         else if (car.CloseToPlayerVehicle)
         {
