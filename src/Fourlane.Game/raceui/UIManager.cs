@@ -1,0 +1,120 @@
+namespace Fourlane.Game;
+
+/// <summary>The one door through which the race manager drives everything the player sees around the race.</summary>
+public sealed partial class UIManager : Component
+{
+    public static class Conf
+    {
+        public const float MenuTranstitionTime = 0.18f;
+        public const float MenuDelayTime = 0;
+    }
+
+    public Transform? SoundControllerObject;
+    public StartTimer StartTimer = null!;
+    public UILoadingScene LoadingScene = null!;
+    public SceneObject pausePanel = null!;
+    public SceneObject nitroStore = null!;
+    public NitroShop nitroShop = null!;
+
+    /// <summary>The dimmer, shared by the pause panel, the popups, the crash and the result screen.</summary>
+    public UiRect BGSprite = null!;
+    public Image bloodScreenImage = null!;
+    public Image glassBrakeImage = null!;
+
+    private BelTweenEnable? mBGSpriteFadeAnimatedEnable;
+    private QUVSoundInterface? mSound;
+
+    protected override void OnStart()
+    {
+        mSound = SoundControllerObject?.Object.Get<SoundController>();
+        mGameOverManager?.SetSoundInterface(mSound);
+        mExtraLifeMenu?.SetSoundInterface(mSound);
+        mButNitroMenu?.SetSoundInterface(mSound);
+        mGameOverContinue?.SetSoundInterface(mSound);
+
+        mBGSpriteFadeAnimatedEnable = new BelTweenEnable(BGSprite, Conf.MenuTranstitionTime, Conf.MenuDelayTime, 0);
+        HideBackGround(0, 0, null);
+        CarrierMultiGauge.Hide();
+        HideGameOverContinueMenu(0, 0, null, hideOnlyDialog: false, canShow: false);
+        HideExtraLifeMenu(0, 0, null, hideOnlyDialog: false);
+    }
+
+    public void ShowBackGround(Action? onComplete = null) => ShowBackGround(Conf.MenuTranstitionTime, Conf.MenuDelayTime, onComplete);
+
+    public void ShowBackGround(float aDuration, float aDelay, Action? onComplete)
+    {
+        // A fade-out under way would take the dimmer from under the screen that now asks for it.
+        if (mBGSpriteFadeAnimatedEnable is { IsHiding: true })
+            mBGSpriteFadeAnimatedEnable.Cancel(false);
+        mBGSpriteFadeAnimatedEnable?.Show(aDuration, aDelay, onComplete);
+    }
+
+    public void HideBackGround(Action? onComplete = null) => HideBackGround(Conf.MenuTranstitionTime, Conf.MenuDelayTime, onComplete);
+
+    public void HideBackGround(float aDuration, float aDelay, Action? onComplete) =>
+        mBGSpriteFadeAnimatedEnable?.Hide(aDuration, aDelay, onComplete);
+
+    public void OnPauseButtonClicked()
+    {
+        ShowPauseMenu();
+        PlayButtonSound();
+    }
+
+    public void ShowPauseMenu()
+    {
+        pausePanel.SetActive(true);
+        nitroStore.SetActive(true);
+        nitroShop.Start();
+        ShowBackGround();
+    }
+
+    public void HidePauseMenu(Action? onComplete, bool hideBG)
+    {
+        pausePanel.SetActive(false);
+        nitroStore.SetActive(false);
+        if (hideBG)
+            HideBackGround(0, 0, null);
+        onComplete?.Invoke();
+    }
+
+    public void OnPauseResumeButtonCliced() => HidePauseMenu(null, hideBG: true);
+
+    public void OnPauseMainMenuButtonClicked() => HidePauseMenu(null, hideBG: true);
+
+    public void OnPauseSettingsButtonClicked() => HidePauseMenu(null, hideBG: true);
+
+    public void ShowCrackedScreen(Action? onComplete = null)
+    {
+        FadeIn(glassBrakeImage);
+        if (KAVPlayerData.Instance.ShowBlood)
+            FadeIn(bloodScreenImage);
+        StartRoutine(After(Conf.MenuTranstitionTime + Conf.MenuDelayTime, onComplete));
+    }
+
+    /// <summary>The glass goes at once, whatever the duration.</summary>
+    public void HideCrackedScreen(float duration, float delay, Action? onComplete = null)
+    {
+        glassBrakeImage.Object.SetActive(false);
+        bloodScreenImage.Object.SetActive(false);
+        StartRoutine(After(delay, onComplete));
+    }
+
+    public void PlayButtonSound() => mSound?.PlayButtonSound();
+
+    public void PlayCashSound(float time) => mSound?.PlayCashSound(time);
+
+    public void PlayGoldSound(float time) => mSound?.PlayGoldSound(time);
+
+    private static void FadeIn(Image overlay)
+    {
+        overlay.Alpha = 0;
+        overlay.Object.SetActive(true);
+        overlay.FadeTo(1, Conf.MenuTranstitionTime);
+    }
+
+    private static IEnumerable<Wait> After(float seconds, Action? action)
+    {
+        yield return Wait.Seconds(seconds);
+        action?.Invoke();
+    }
+}
