@@ -52,7 +52,7 @@ public static class PanelMotion
     {
         foreach (var row in rows)
         {
-            Tween.StopAll(row);
+            Tween.StopAll(row.Object);
             row.Alpha = 0;
             row.LocalScale = new Vector3(scale);
         }
@@ -63,7 +63,7 @@ public static class PanelMotion
         foreach (var row in rows)
         {
             row.FadeTo(1, Seconds).InRealTime();
-            row.ScaleTo(Vector3.One, Seconds).InRealTime();
+            Tween.Scale(row, Vector3.One, Seconds).InRealTime();
             yield return Wait.RealSeconds(stagger);
         }
     }

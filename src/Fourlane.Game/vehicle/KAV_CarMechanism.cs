@@ -37,7 +37,7 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
     private KAV_CarLightChange? mLights;
     private KAV_CarPartControl? mParts;
     private HandsAnimator? mHands;
-    private KAVExhaustFire? mExhaust;
+    internal KAVExhaustFire? mExhaust;
 
     private Vector3 mSize;
     private bool mGarageMode;

@@ -47,7 +47,7 @@ public sealed class PointerUpHandlerButton : Component
 
     protected override void OnUpdate()
     {
-        bool looksPressed = isHeld || Array.Exists(keys, Input.IsDown);
+        bool looksPressed = isHeld || Array.Exists(keys, Input.IsHeld);
         if (buttonImage == null || (looksPressed ? pressedSprite : normalSprite) is not { } sprite)
             return;
         buttonImage.Sprite = sprite;

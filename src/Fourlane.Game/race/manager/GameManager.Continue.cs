@@ -24,7 +24,7 @@ public sealed partial class GameManager
         }
 
         playerVehicleController.MainCollider.IsEnabled = true;
-        mUIManager.HideGamePlayMenu(true, null);
+        mUIManager.HideGamePlayMenu(true);
         Log.Info("Game Over Continue Count 1");
         if (IsAgainstTheClock)
         {
@@ -62,7 +62,7 @@ public sealed partial class GameManager
 
     public void HandleExtraLife()
     {
-        mUIManager.HideGamePlayMenu(true, null);
+        mUIManager.HideGamePlayMenu(true);
         FlyOffAndPause(1.2f, () => mUIManager.ShowExtraLifeMenu(3.5f, Accept, Decline, Decline));
 
         void Accept() => ContinueGame(true);

@@ -72,7 +72,7 @@ public sealed partial class GameManager
 
     private void OnCarrierModeCompleted(bool withBonus)
     {
-        mUIManager.HideGamePlayMenu(true, null);
+        mUIManager.HideGamePlayMenu(true);
         InputManager.Instance.SetInputsEnabled(false);
         GameOverInterstitials();
     }
@@ -97,7 +97,7 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> Celebrate()
     {
-        RewardedAdsManager.instance?.nitroFill?.SwitchOffBlur();
+        InputManager.Instance.nitroFill.blur.IsEnabled = false;
         hasCompleted = true;
         inGameUIPanel.SetActive(false);
         controllerPanel.SetActive(false);

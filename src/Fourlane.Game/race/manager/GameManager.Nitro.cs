@@ -42,7 +42,7 @@ public sealed partial class GameManager
         PopIn(nitroButton);
         yield return Wait.Seconds(NitroIconSeconds);
 
-        var icon = nitroIconPrefab.Object.Copy(nitroButton.Parent);
+        var icon = nitroButton.Parent!.Object.Adopt(nitroIconPrefab.Object.Copy());
         icon.Transform.LocalPosition = new Vector3(0, -200, 0);
         PopIn(icon.Transform);
         yield return Wait.Seconds(NitroIconSeconds);

@@ -45,6 +45,8 @@ public sealed partial class GameManager : QuvSingleManager<GameManager>, KAVMana
 
     public int RaceMode => 0;
 
+    public bool IsRacing => !mEnding && mGameState == EGameState.eRacing;
+
     /// <summary>False during a crash, a continue offer, the celebration and the result, which a pause would tangle.</summary>
     public bool CanPause => !mEnding && mGameState is EGameState.eCountingForStart or EGameState.eRacing;
 
@@ -160,9 +162,7 @@ public sealed partial class GameManager : QuvSingleManager<GameManager>, KAVMana
         mCameraControl?.SetCameraFollowData(mVehicleControlInterface.GetCameraFollowData());
         if (Player.FloatingDashboardEnabled)
         {
-            var sway = mVehicleControlInterface.GetAcceleration();
-            mUIManager.SetAcceleration(sway);
-            mUIManager.SetAcceleration2(new Vector3(sway.X * 0.5f, sway.Y * 0.5f, 1));
+            mUIManager.SetAcceleration(mVehicleControlInterface.GetAcceleration());
         }
     }
 

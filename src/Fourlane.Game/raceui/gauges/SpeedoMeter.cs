@@ -32,7 +32,7 @@ public sealed class SpeedoMeter : Component
         speedText.SetNumber(currentSpeed, "0");
         gearText.Text = gear;
         fillImage.Fill = speed / maxSpeed * maxFill;
-        needle.Transform.LocalEuler = new Vector3(0, 0, -speed / maxSpeed * maxAngle);
+        needle.LocalEuler = new Vector3(0, 0, -speed / maxSpeed * maxAngle);
     }
 }
 

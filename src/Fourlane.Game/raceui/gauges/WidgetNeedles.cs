@@ -27,7 +27,7 @@ public sealed class KAV_CAR_rpm : ValueGauge
     protected override void Show(float value)
     {
         value = Math.Clamp(value, minValue, maxValue) + NextJitter() * Maths.Clamp01(Time.Delta);
-        needle?.Transform.LocalEuler = new Vector3(0, 0, mScale.At(value));
+        needle?.LocalEuler = new Vector3(0, 0, mScale.At(value));
         Effect?.Color = NextLightColor(value);
     }
 
@@ -65,7 +65,7 @@ public sealed class QUVDashboard : Component
 
     public float Speed
     {
-        set => gross?.Transform.LocalEuler = new Vector3(0, 0, mScale.At(Math.Clamp(value, minSpeed, maxSpeed)));
+        set => gross?.LocalEuler = new Vector3(0, 0, mScale.At(Math.Clamp(value, minSpeed, maxSpeed)));
     }
 
     protected override void OnCreate() => mScale = GaugeScale.Straight(minAngle, maxAngle, maxSpeed - minSpeed);

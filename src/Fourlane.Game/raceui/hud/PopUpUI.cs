@@ -23,7 +23,7 @@ public sealed class PopUpUI : Component
         if (isTrue == isShown)
             return;
         isShown = isTrue;
-        Tween.StopAll(animRectTranform);
+        Tween.StopAll(animRectTranform.Object);
         if (isTrue)
         {
             Transform.Parent!.Object.SetActive(true);
@@ -31,7 +31,7 @@ public sealed class PopUpUI : Component
         }
         else
         {
-            animRectTranform.SlideXTo(HiddenX, PanelMotion.Seconds).Then(OnHide);
+            animRectTranform.SlideXTo(HiddenX, PanelMotion.Seconds).OnComplete(OnHide);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class UIOverButton : Component
     public void Show()
     {
         mActive = true;
-        Tween.StopAll(combo);
+        Tween.StopAll(combo.Object);
         combo.Parent!.Object.SetActive(true);
         combo.SlideXTo(0, mAnimationTime);
     }
@@ -46,8 +46,8 @@ public sealed class UIOverButton : Component
     public void Hide()
     {
         mActive = false;
-        Tween.StopAll(combo);
-        combo.SlideXTo(PopUpUI.HiddenX, mAnimationTime / 2).Then(() =>
+        Tween.StopAll(combo.Object);
+        combo.SlideXTo(PopUpUI.HiddenX, mAnimationTime / 2).OnComplete(() =>
         {
             comboText.Text = "";
             combo.Parent!.Object.SetActive(false);

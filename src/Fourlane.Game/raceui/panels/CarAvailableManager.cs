@@ -110,7 +110,7 @@ public sealed class CarAvailableManager : Component
         foreach (var wait in PanelMotion.SlideIn(carAvailablePanel))
             yield return wait;
         SoundController.Instance.PlaySetupSound();
-        carAvailableImage.ScaleTo(Vector3.One, PanelMotion.Seconds).Eased(Ease.OutBack).InRealTime();
+        Tween.Scale(carAvailableImage, Vector3.One, PanelMotion.Seconds).Eased(Ease.OutBack).InRealTime();
         carAvailableImage.FadeTo(1, PanelMotion.Seconds).InRealTime();
     }
 

@@ -138,7 +138,7 @@ public sealed partial class GameEnd : RacePopup
 
     private IEnumerable<Wait> ShowTimeUp()
     {
-        Tween.StopAll(timeUpPopUp);
+        Tween.StopAll(timeUpPopUp.Object);
         timeUpPopUp.PlaceX(-PanelMotion.Parked);
         timeUpPopUp.Object.SetActive(true);
         timeUpPopUp.SlideXTo(0, PanelMotion.Seconds).InRealTime();

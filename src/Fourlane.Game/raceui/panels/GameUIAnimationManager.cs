@@ -51,7 +51,7 @@ public sealed partial class GameUIAnimationManager : Component
         emptyPanel.SetActive(false);
         doubleRewardSlot.Reveal();
         yield return Wait.RealSeconds(PanelMotion.Seconds);
-        doubleRewardSlot.ScaleTo(new Vector3(1.1f), 1).InRealTime().BackAndForth();
+        Tween.Scale(doubleRewardSlot, new Vector3(1.1f), 1).InRealTime().Looped(Tween.Forever, backAndForth: true);
         MakeCareerOffer();
 
         yield return Wait.RealSeconds(ResultButtonDelay);

@@ -38,7 +38,7 @@ public sealed class UIButtonsd : RacePopup
         buyNitroPanel.SetActive(true);
         buyNitroImage.SlideYTo(ShownY, PanelMotion.Seconds);
         yield return Wait.Seconds(PanelMotion.Seconds);
-        buyNitroImage.ScaleTo(new Vector3(0.95f), 1).Eased(Ease.Linear).BackAndForth();
+        Tween.Scale(buyNitroImage, new Vector3(0.95f), 1).Eased(Ease.Linear).Looped(Tween.Forever, backAndForth: true);
     }
 
     public IEnumerable<Wait> DisableAnimation()

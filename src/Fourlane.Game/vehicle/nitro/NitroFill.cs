@@ -29,7 +29,7 @@ public sealed class NitroFill : Component
 
     protected override void OnStart() => blur.IsEnabled = false;
 
-    public static int ReturnMem() => Device.MemoryMegabytes;
+    public static int ReturnMem() => Device.Host.MemoryMegabytes;
 
     /// <param name="level">The car's nitro level, 0 to 100.</param>
     public void SetFill(float level)

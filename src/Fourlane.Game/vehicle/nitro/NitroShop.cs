@@ -125,11 +125,11 @@ public sealed class NitroShop : Component
         yield return Wait.RealSeconds(PanelMotion.Seconds);
         for (int i = 0; i < count; i++)
         {
-            icons[i].Transform.MoveTo(endPosition.Position, PanelMotion.Seconds).InRealTime();
+            Tween.Move(icons[i].Transform, endPosition.Position, PanelMotion.Seconds).InRealTime();
             yield return Wait.RealSeconds(IconStagger);
             ShowCount(NitroCharges.Count - (count - 1 - i));
         }
-        menu?.SetGold(KAVPlayerData.Instance.Gold, true, count * 0.1f, true);
+        menu?.SetGold(KAVPlayerData.Instance.Gold, true, true, count * 0.1f);
         yield return Wait.RealSeconds(PanelMotion.Seconds);
         foreach (var icon in icons)
             icon.Destroy();
@@ -137,11 +137,11 @@ public sealed class NitroShop : Component
 
     private SceneObject PopIcon(UiRect slot)
     {
-        var icon = iconTemplate.Copy(iconTemplate.Transform.Parent);
+        var icon = iconTemplate.Parent!.Adopt(iconTemplate.Copy());
         icon.SetActive(true);
         icon.Transform.Position = slot.Position + new Vector3(Rng.Range(-IconScatter, IconScatter), Rng.Range(-IconScatter, IconScatter), 0);
         icon.Transform.LocalScale = Vector3.Zero;
-        icon.Transform.ScaleTo(Vector3.One, PanelMotion.Seconds).Eased(Ease.OutBack).InRealTime();
+        Tween.Scale(icon.Transform, Vector3.One, PanelMotion.Seconds).Eased(Ease.OutBack).InRealTime();
         return icon;
     }
 }

@@ -1,0 +1,4 @@
+namespace Fourlane.Game;
+
+// PENDING
+public sealed class BELColorChange : Component { public int Value { get; set; } }
