@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-using static System.FormattableString;
 
 namespace Fourlane.Game;
 
@@ -101,7 +99,7 @@ public sealed partial class HomeManager
         SetActive(upgradeCarImage, canReach && NumberIn(levelPanelPR) < recomendedPr);
     }
 
-    public void SnapTo(UiRect target) => scrollRect.CentreOn(target);
+    public void SnapTo(UiRect target) => scrollRect.Offset = scrollRect.OffsetCentring(target);
 
     private IEnumerable<Wait> AnimateSlots(int start, int finish)
     {

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Fourlane.Engine;
-using static Fourlane.Game.KAVPlayerData;
 
 namespace Fourlane.Game;
 

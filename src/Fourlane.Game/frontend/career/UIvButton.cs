@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-using static System.FormattableString;
 
 namespace Fourlane.Game;
 

@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 // The home screen's ad placements. Without the ads service they do nothing.

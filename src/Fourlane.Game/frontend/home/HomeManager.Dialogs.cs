@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-using static Fourlane.Game.HomeManager.Config;
 
 namespace Fourlane.Game;
 

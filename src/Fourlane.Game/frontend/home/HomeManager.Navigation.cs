@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-using static Fourlane.Game.HomeManager.Config;
 
 namespace Fourlane.Game;
 
@@ -13,7 +11,7 @@ public sealed partial class HomeManager
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WentDown(Key.Escape))
         {
             OnEscape();
         }

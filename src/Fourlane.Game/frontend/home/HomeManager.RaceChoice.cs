@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 // The three clicks into a race: mode, time of day (which also draws the track) and way.

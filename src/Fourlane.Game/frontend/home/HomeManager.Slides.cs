@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 // The sliding widgets. The scene makes an enabler for each widget it has; the slide of an absent one ends at once.

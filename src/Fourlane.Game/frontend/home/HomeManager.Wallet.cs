@@ -1,6 +1,4 @@
 using System.Globalization;
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 // The cash and gold balances of the top bar.
@@ -38,7 +36,7 @@ public sealed partial class HomeManager
     private static void ShowBalance(Label label, int balance, bool withEffect, float animationTime)
     {
         // A roll still under way would end on the old balance, so the label's own routines stop first.
-        label.StopRoutines();
+        label.StopAllRoutines();
         if (withEffect)
         {
             _ = new PointsCounter(

@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 // The settings screen stores nothing itself: each of its events is written to the player data here.

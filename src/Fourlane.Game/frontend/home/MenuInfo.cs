@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 /// <summary>
@@ -25,7 +23,6 @@ public sealed partial class MenuInfo : Component
 
     protected override void OnCreate()
     {
-        Time.TargetFrameRate = KAVPilorControl.Game.TargetFrameRate;
         Setup.Init();
         if (KAVPilorControl.Menu.LoadCarrierMenu)
         {
@@ -74,7 +71,7 @@ public sealed partial class MenuInfo : Component
 
     public void OnGameServiceAuthenticated(bool okkay)
     {
-        QuvUtils.Log(" PROFILE NAME " + BelBasha.Instance.Guest());
+        QuvUtils.Instance.Log(" PROFILE NAME " + BelBasha.Instance.Guest());
         ShowPlayerName();
     }
 

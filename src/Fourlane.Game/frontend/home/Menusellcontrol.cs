@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-using static Fourlane.Game.LevelDesing.ETimeOfDayType;
 
 namespace Fourlane.Game;
 

@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 /// <summary>Lets Escape press the back button of the topmost open panel.</summary>

@@ -11,6 +11,8 @@ public sealed record TrackUnlock(
     public const string Desert = "Dryland";
     public const string City = "Town";
 
+    public static IReadOnlyList<string> Tracks { get; } = [Highway, Desert, City];
+
     /// <summary>In the order in which the view takes their flags and prices.</summary>
     public static IReadOnlyList<TrackUnlock> All { get; } =
     [

@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 /// <summary>The moves that the home scene's panels and their entries are made of. Times are in game seconds.</summary>
@@ -24,17 +22,17 @@ public static class PanelMotion
     public static void ScaleIn(this UiRect rect, float fromScale)
     {
         rect.SetScale(fromScale);
-        rect.Transform.ScaleTo(Vector3.One, Duration);
+        Tween.Scale(rect, 1, Duration);
         rect.FadeIn();
     }
 
-    public static void SetScale(this UiRect rect, float scale) => rect.Transform.LocalScale = new Vector3(scale);
+    public static void SetScale(this UiRect rect, float scale) => rect.LocalScale = new Vector3(scale);
 
     /// <summary>Swells and shrinks for ever, a second each way.</summary>
     public static Tween Pulse(this UiRect rect, float scale)
     {
         rect.SetScale(1);
-        return rect.Transform.ScaleTo(new Vector3(scale), 1).Ease(Ease.Linear).PingPong();
+        return Tween.Scale(rect, scale, 1).Eased(Ease.Linear).Looped(Tween.Forever, backAndForth: true);
     }
 
     /// <summary>Makes the entries transparent and hands them on.</summary>

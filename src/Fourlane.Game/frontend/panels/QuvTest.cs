@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 /// <summary>Set-up steps that number the career buttons and fill the daily reward slots with plain amounts.</summary>

@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 /// <summary>Slides boxes of the interface off the screen and back, so that the player can look at the car.</summary>

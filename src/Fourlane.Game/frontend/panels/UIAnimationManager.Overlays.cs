@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-using static Fourlane.Game.PanelMotion;
 
 namespace Fourlane.Game;
 
@@ -41,7 +39,7 @@ public sealed partial class UIAnimationManager
 
         isTopBarActive = topBar.Object.IsActive;
         topBar.Object.SetActive(true);
-        topBar.SiblingIndex = siblingIndex;
+        topBar.SetSiblingIndex(siblingIndex);
         foreach (var child in topBar.Children.Take(count))
         {
             isActiveStatus.Add(child.Object.IsActive);
@@ -52,7 +50,7 @@ public sealed partial class UIAnimationManager
     public void HideTopBar()
     {
         topBar.Object.SetActive(isTopBarActive);
-        topBar.SiblingIndex = TopBarHomeIndex;
+        topBar.SetSiblingIndex(TopBarHomeIndex);
         foreach (var (child, wasActive) in topBar.Children.Zip(isActiveStatus))
         {
             child.Object.SetActive(wasActive);
@@ -85,7 +83,7 @@ public sealed partial class UIAnimationManager
         isDailyRewardOpen = true;
         PlayButtonSound();
         PlayBlocking(BringInDailyRewards());
-        ShowTopBar(dailyRewardsPanel.Transform.SiblingIndex, HiddenByDailyRewards);
+        ShowTopBar(dailyRewardsPanel.SiblingIndex, HiddenByDailyRewards);
         OfferTopUps(false);
         DailyBonusController.instance?.CheckLastReward();
     }
@@ -119,7 +117,7 @@ public sealed partial class UIAnimationManager
 
         SoundManager.Instance?.PlayPopUpSound();
         frame.SetScale(0.5f);
-        frame.Transform.ScaleTo(new Vector3(PopScale), Duration).Ease(Ease.OutBack);
+        Tween.Scale(frame, PopScale, Duration).Eased(Ease.OutBack);
         frame.FadeIn();
         dailyRewardsSlots.Hidden();
         yield return Wait.Seconds(0.11f);
@@ -138,7 +136,7 @@ public sealed partial class UIAnimationManager
     private IEnumerable<Wait> TakeOutDailyRewards()
     {
         const float seconds = 0.2f;
-        dailyRewardsPanelImage.Transform.ScaleTo(Vector3.Zero, seconds);
+        Tween.Scale(dailyRewardsPanelImage, 0, seconds);
         yield return Wait.Seconds(seconds);
         dailyRewardsPanel.Object.SetActive(false);
     }

@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-using static Fourlane.Game.PanelMotion;
 
 namespace Fourlane.Game;
 
@@ -69,7 +67,7 @@ public sealed partial class UIAnimationManager
     public void TabSlotReset(UiRect[] rows) => Array.ForEach(rows.Hidden(), row => row.SetScale(PopScale));
 
     public IEnumerable<Wait> TabSlotAnimation(UiRect[] rows) =>
-        OneByOne(rows, row => row.ScaleIn(row.Transform.LocalScale.X), RowStagger);
+        OneByOne(rows, row => row.ScaleIn(row.LocalScale.X), RowStagger);
 
     private IEnumerable<Wait> BringInSettings()
     {

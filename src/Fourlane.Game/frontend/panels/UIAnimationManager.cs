@@ -1,5 +1,3 @@
-using Fourlane.Engine;
-
 namespace Fourlane.Game;
 
 /// <summary>Opens and closes the home scene's panels. While one moves, a blocker keeps the player from starting another.</summary>
