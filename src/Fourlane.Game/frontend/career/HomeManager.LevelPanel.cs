@@ -106,7 +106,7 @@ public sealed partial class HomeManager
         var current = levelSlotCanvasGroup[unlockedLevelIndex];
         SnapTo(current);
         currentLevelTween?.Stop();
-        foreach (var wait in PanelMotion.PopInOneByOne(levelSlotCanvasGroup[start..finish].Hidden()))
+        foreach (var wait in PanelMotion.PopInOneByOne(levelSlotCanvasGroup[start..finish].Transparent()))
         {
             yield return wait;
         }

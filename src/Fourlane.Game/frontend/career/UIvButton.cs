@@ -53,6 +53,7 @@ public sealed class UIvButton : Component
     public SceneObject? lockedObjects;
     public SceneObject levelTickImage = null!;
     public SceneObject newImage = null!;
+    public SceneObject currentImage = null!;
     public SceneObject uiShiny = null!;
     public SceneObject rewardsImage = null!;
     public SceneObject bonusTickImage = null!;
@@ -83,7 +84,7 @@ public sealed class UIvButton : Component
     private int mMark = Unmarked;
 
     /// <summary>This is the current level, whose rating is the one recommended.</summary>
-    public bool recomendedPr { get; private set; }
+    private bool recomendedPr;
 
     protected override void OnCreate()
     {
@@ -142,6 +143,8 @@ public sealed class UIvButton : Component
             recomendedPr = true;
             isLastComplete = true;
         }
+
+        currentImage.SetActive(recomendedPr);
     }
 
     public void SetPerformanceRating(int rating, int currentRating, int maxScore)

@@ -36,7 +36,7 @@ public static class PanelMotion
     }
 
     /// <summary>Makes the entries transparent and hands them on.</summary>
-    public static UiRect[] Hidden(this UiRect[] entries)
+    public static UiRect[] Transparent(this UiRect[] entries)
     {
         Array.ForEach(entries, entry => entry.Alpha = 0);
         return entries;

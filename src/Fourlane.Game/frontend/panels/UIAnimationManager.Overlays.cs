@@ -115,11 +115,11 @@ public sealed partial class UIAnimationManager
         dailyRewardsPanel.Object.SetActive(true);
         yield return Wait.Seconds(0.1f);
 
-        SoundManager.Instance?.PlayPopUpSound();
+        SoundManager.Instance.PlayPopUpSound();
         frame.SetScale(0.5f);
         Tween.Scale(frame, PopScale, Duration).Eased(Ease.OutBack);
         frame.FadeIn();
-        dailyRewardsSlots.Hidden();
+        dailyRewardsSlots.Transparent();
         yield return Wait.Seconds(0.11f);
 
         dailyRewardsPanel.SlideXTo(0, Duration);

@@ -29,7 +29,7 @@ public sealed partial class UIAnimationManager
         PlayButtonSound();
         ShowModePanel();
         Array.ForEach(infiniteMode_Objs, mark => mark.SetActive(false));
-        PlayBlocking(After(0.1f, PopInOneByOne(modeSlots.Hidden())));
+        PlayBlocking(After(0.1f, PopInOneByOne(modeSlots.Transparent())));
 
         // The race's speedometer and its upgrade offer go by the car that was on show here.
         var garageManager = GarageManager.Instance;
@@ -43,13 +43,13 @@ public sealed partial class UIAnimationManager
         modeSelectPanel.Object.SetActive(false);
     }
 
-    public void ModeSlotAnimation() => PlayBlocking(PopInOneByOne(modeSlots.Hidden()));
+    public void ModeSlotAnimation() => PlayBlocking(PopInOneByOne(modeSlots.Transparent()));
 
     public void OnDayNightOpen()
     {
         PlayButtonSound();
         dayNightSelectPanel.Object.SetActive(true);
-        Array.ForEach(dayNightSlots.Hidden(), entry => entry.SlideYTo(DayNightDrop, 0.1f));
+        Array.ForEach(dayNightSlots.Transparent(), entry => entry.SlideYTo(DayNightDrop, 0.1f));
         PlayBlocking(After(0.11f, OneByOne(dayNightSlots, entry =>
         {
             entry.FadeIn();
@@ -86,7 +86,7 @@ public sealed partial class UIAnimationManager
 
     private IEnumerable<Wait> OpenWayPanel()
     {
-        selectWaySlots.Hidden();
+        selectWaySlots.Transparent();
         yield return Wait.Seconds(0.01f);
         selectWayPanel.Object.SetActive(true);
         selectWayPanel.FadeIn();

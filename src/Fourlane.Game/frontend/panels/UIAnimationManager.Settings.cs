@@ -64,7 +64,7 @@ public sealed partial class UIAnimationManager
         StartRoutine(TabSlotAnimation(rows));
     }
 
-    public void TabSlotReset(UiRect[] rows) => Array.ForEach(rows.Hidden(), row => row.SetScale(PopScale));
+    public void TabSlotReset(UiRect[] rows) => Array.ForEach(rows.Transparent(), row => row.SetScale(PopScale));
 
     public IEnumerable<Wait> TabSlotAnimation(UiRect[] rows) =>
         OneByOne(rows, row => row.ScaleIn(row.LocalScale.X), RowStagger);

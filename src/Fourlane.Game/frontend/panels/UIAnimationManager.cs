@@ -13,7 +13,7 @@ public sealed partial class UIAnimationManager : Component
     public SceneObject settingButton = null!;
     public SceneObject rewardButton = null!;
 
-    private static void PlayButtonSound() => SoundManager.Instance?.PlayButtonSound();
+    private static void PlayButtonSound() => SoundManager.Instance.PlayButtonSound();
 
     /// <summary>Plays the steps as a routine, with the blocker up from start to end.</summary>
     private void PlayBlocking(IEnumerable<Wait> steps) => StartRoutine(Blocking(steps));

@@ -1,0 +1,20 @@
+namespace Fourlane.Content;
+
+/// <summary>The home scene: the showroom with the menus, the garage, the overlays and the dialogs in front of it.</summary>
+public static class HomeScene
+{
+    public const string Name = "Home";
+
+    public static Scene Scene { get; } = new(Name, Build);
+
+    private static void Build(SceneObject root)
+    {
+        var home = new HomeFrame(root);
+
+        // Each screen lies over those before it, and is the first to hear Escape.
+        HomeMenus.Build(home);
+        HomeNitroShop.Build(home);
+        GiftsDialog.Build(home);
+        HomeLoading.Build(home);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Fourlane.Content;
+
+/// <summary>Fades the main menu out, and a backdrop in over the showroom, while any panel is open.</summary>
+public sealed class MenuCover : Component
+{
+    private const float FadeSeconds = 0.2f;
+
+    public UiRect MainMenu = null!;
+    public UiRect Backdrop = null!;
+    public UiRect[] Panels = [];
+    public GarageObjects Showroom = null!;
+
+    protected override void OnLateUpdate()
+    {
+        var covered = Array.Exists(Panels, panel => panel.Object.IsActive);
+        var step = Time.RealDelta / FadeSeconds;
+        Backdrop.Alpha = Maths.Clamp01(Backdrop.Alpha + (covered ? step : -step));
+        MainMenu.Alpha = covered ? 0 : 1 - Backdrop.Alpha;
+
+        // After a career race the showroom is switched off behind the level list.
+        if (!covered && !Showroom.garage.IsActiveSelf)
+        {
+            Showroom.GarageON();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.RegularExpressions;
+
+namespace Fourlane.Content;
+
+/// <summary>Translates the words in what the game writes into this object's label, such as "LEVEL 07", and leaves the figures.</summary>
+public sealed partial class FollowsLanguage : Component
+{
+    private Label? label;
+    private string english = "";
+    private string shown = "";
+    private int language = -1;
+
+    protected override void OnLateUpdate()
+    {
+        label ??= Object.Require<Label>();
+        if (!label.Characters.SequenceEqual(shown))
+        {
+            english = label.Text;
+        }
+        else if (language == LanguageWatcher.Language)
+        {
+            return;
+        }
+
+        language = LanguageWatcher.Language;
+        label.Text = shown = Words().Replace(english, words => Translations.Of(words.Value));
+    }
+
+    [GeneratedRegex("[A-Z]+( [A-Z]+)*")]
+    private static partial Regex Words();
+}
+
+public static partial class Ui
+{
+    /// <summary>For a label that the game fills with English words and figures; see <see cref="FollowsLanguage"/>.</summary>
+    public static Label FollowingLanguage(this Label label) => label.With(l => l.Object.Add(new FollowsLanguage()));
+}
