@@ -18,7 +18,7 @@ internal static class LevelButton
     private static readonly PanelSprite Tag = new(10);
 
     private static readonly Sprite[] TrackPictures =
-        [.. new[] { TrackUnlock.City, TrackUnlock.Highway, TrackUnlock.Desert }.Select(track => HomePictures.Track(track, eMORNING, 10))];
+        [.. new[] { LevelDesing.City, LevelDesing.Highway, LevelDesing.Desert }.Select(track => HomePictures.Track(track, eMORNING, 10))];
 
     public static UiRect Build(HomeFrame home, UiRect list, int number)
     {

@@ -22,7 +22,7 @@ internal static class TimeOfDayPanel
         var row = body.Row("Cards", 24).Inset(0, 0, 0, 124);
         var cards = Times.Select((time, index) =>
         {
-            var picture = HomePictures.Track(TrackUnlock.Highway, time.Time);
+            var picture = HomePictures.Track(LevelDesing.Highway, time.Time);
             var card = new PictureCard(row, time.Name, time.Title, time.Icon, picture, time.Accent, 90).Described(time.Text, 66);
             card.Button.Tracked("TimeOfDay", time.Name).OnClick(() => view.SelectDayNight(index)).OnClick(animations.OnSelectWayOpen);
             return card;

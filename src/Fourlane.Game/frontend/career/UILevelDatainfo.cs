@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Fourlane.Game.KAVPlayerData;
 
 namespace Fourlane.Game;
 

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 
 namespace Fourlane.Game;
 
@@ -171,8 +172,8 @@ public sealed class UIvButton : Component
         Log.Info(Invariant($"Set Track And Time {trackType} : {timeOfTheDay}"));
         var (name, sprite) = trackType switch
         {
-            TrackUnlock.City => ("CITY", 0),
-            TrackUnlock.Highway => ("HIGHWAY", 1),
+            LevelDesing.City => ("CITY", 0),
+            LevelDesing.Highway => ("HIGHWAY", 1),
             _ => ("DESERT", 2),
         };
         trackTypeTextCompleted.Text = trackTypeTextCurrent.Text = name;

@@ -1,3 +1,4 @@
+using static Fourlane.Game.HomeManager.Config;
 
 namespace Fourlane.Game;
 

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 
 namespace Fourlane.Game;
 

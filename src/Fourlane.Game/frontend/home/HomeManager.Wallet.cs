@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace Fourlane.Game;
 
 // The cash and gold balances of the top bar.

@@ -18,13 +18,13 @@ public sealed partial class MenuInfo
 
     public void SelectFreeMode() => SelectModeOutsideCareer(EModeType.eFREE);
 
-    public void SelectHiwghay() => Setup.Level = TrackUnlock.Highway;
+    public void SelectHiwghay() => Setup.Level = Highway;
 
-    public void SelectCity() => Setup.Level = TrackUnlock.City;
+    public void SelectCity() => Setup.Level = City;
 
-    public void SelectDesert() => Setup.Level = TrackUnlock.Desert;
+    public void SelectDesert() => Setup.Level = Desert;
 
-    public void SelectWinter() => Setup.Level = TrackUnlock.City;
+    public void SelectWinter() => Setup.Level = City;
 
     public void SelectOneWay() => Setup.WayType = EWayType.eONE_WAY;
 

@@ -1,3 +1,4 @@
+using static Fourlane.Game.LevelDesing.ETimeOfDayType;
 
 namespace Fourlane.Game;
 
@@ -15,9 +16,9 @@ public sealed class Menusellcontrol : Component
 
     protected override void OnStart() => mSound = SoundController?.Object.Get<QUVSoundInterface>();
 
-    public void OnPurchaseDesertClicked() => Purchase(TrackUnlock.Desert, eMORNING);
+    public void OnPurchaseDesertClicked() => Purchase(LevelDesing.Desert, eMORNING);
 
-    public void OnPurchaseCityClicked() => Purchase(TrackUnlock.City, eMORNING);
+    public void OnPurchaseCityClicked() => Purchase(LevelDesing.City, eMORNING);
 
     public void OnPurchaseEvenningClicked() => Purchase(LevelDesing.Instance.Level, eEVENING);
 

@@ -1,16 +1,13 @@
 using static Fourlane.Game.KAVPilorControl.Game.Prices;
+using static Fourlane.Game.LevelDesing;
 using static Fourlane.Game.LevelDesing.ETimeOfDayType;
 
 namespace Fourlane.Game;
 
 /// <summary>A track at one time of day that is bought with cash. To unlock a track is to unlock its morning.</summary>
 public sealed record TrackUnlock(
-    string Track, LevelDesing.ETimeOfDayType TimeOfDay, int Price, Func<KAVPlayerData, bool> IsOwned, Action<KAVPlayerData> Grant)
+    string Track, ETimeOfDayType TimeOfDay, int Price, Func<KAVPlayerData, bool> IsOwned, Action<KAVPlayerData> Grant)
 {
-    public const string Highway = "MainRoad";
-    public const string Desert = "Dryland";
-    public const string City = "Town";
-
     public static IReadOnlyList<string> Tracks { get; } = [Highway, Desert, City];
 
     /// <summary>In the order in which the view takes their flags and prices.</summary>
@@ -27,7 +24,7 @@ public sealed record TrackUnlock(
     ];
 
     /// <summary>Null where there is nothing to buy: the highway's morning is free.</summary>
-    public static TrackUnlock? Find(string track, LevelDesing.ETimeOfDayType timeOfDay) =>
+    public static TrackUnlock? Find(string track, ETimeOfDayType timeOfDay) =>
         All.FirstOrDefault(unlock => unlock.Track == track && unlock.TimeOfDay == timeOfDay);
 
     public static void SendFlagsTo(BelMenuAction view)

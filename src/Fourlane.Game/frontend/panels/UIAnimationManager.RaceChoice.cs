@@ -1,3 +1,4 @@
+using static Fourlane.Game.PanelMotion;
 
 namespace Fourlane.Game;
 
