@@ -8,7 +8,7 @@ public sealed class HomeFrame
     public HomeFrame(SceneObject root)
     {
         World = root.Child("World");
-        Sound = SoundBoard.Build(root).Transform;
+        Sound = SoundBoard.Build(root, withMenuMusic: true).Transform;
         GarageObjects = root.Child("GarageObjects").Add(new GarageObjects { garage = World, CarsParents = World });
 
         Managers = root.Child("Managers");

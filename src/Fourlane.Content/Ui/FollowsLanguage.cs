@@ -17,12 +17,12 @@ public sealed partial class FollowsLanguage : Component
         {
             english = label.Text;
         }
-        else if (language == LanguageWatcher.Language)
+        else if (language == KAVPlayerData.Instance.Language)
         {
             return;
         }
 
-        language = LanguageWatcher.Language;
+        language = KAVPlayerData.Instance.Language;
         label.Text = shown = Words().Replace(english, words => Translations.Of(words.Value));
     }
 

@@ -166,6 +166,8 @@ public class Transform
     /// <summary>True for <paramref name="ancestor"/> itself and for everything below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
     /// <summary>Later siblings are drawn over earlier ones. An index past the end means last.</summary>
     public void SetSiblingIndex(int index)
     {

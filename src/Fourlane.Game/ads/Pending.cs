@@ -1,7 +1,7 @@
 namespace Fourlane.Game;
 
 // PENDING
-public enum RewardType { Revive, Nitro }
+public enum RewardType { Revive, Nitro, Cash, PlayInfinite }
 
 public sealed class SetAdRewardType : Component { public RewardType type; }
 
@@ -51,5 +51,18 @@ public sealed class AdsAndAnalytics : Component
     public void HideBanner(int which) { }
     public void ShowRewardedAd(SetAdRewardType type) { }
     public bool IsReviveControlActive() => false;
+    public void ShowInterstitial_DailyRewardsToHome() { }
+    public void ShowInterstitial_Garage2Mode() { }
+    public void ShowInterstitial_GarageToHome() { }
+    public void ShowInterstitial_Home2Garage() { }
+    public void ShowInterstitial_Home2Mode() { }
+    public void ShowInterstitial_HomeToDailyRewards() { }
+    public void ShowInterstitial_HomeToSettings() { }
+    public void ShowInterstitial_Mode2Garage() { }
+    public void ShowInterstitial_Mode2Home() { }
+    public void ShowInterstitial_ModeToTrack() { }
+    public void ShowInterstitial_SettingsToHome() { }
+    public void ShowInterstitial_TrackToMode() { }
+    public void ShowSmartBanner(int type) { }
     public bool ShowRateUs() => false;
 }

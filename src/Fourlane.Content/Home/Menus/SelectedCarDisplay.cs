@@ -22,7 +22,7 @@ public sealed class SelectedCarDisplay : Component
 
         if (KAVPilorControl.Game.PlayerVehiclePerformancedata is { } performance)
         {
-            Rating?.SetNumber(UILevelDatainfo.ShownRating(performance.PerformanceRating));
+            Rating?.SetNumber(CarRating.Shown(performance.PerformanceRating));
         }
     }
 }

@@ -107,12 +107,12 @@ public sealed partial class HomeManager
         var current = levelSlotCanvasGroup[unlockedLevelIndex];
         SnapTo(current);
         currentLevelTween?.Stop();
-        foreach (var wait in PanelMotion.PopInOneByOne(levelSlotCanvasGroup[start..finish].Transparent()))
+        foreach (var wait in MenuMotion.PopInOneByOne(levelSlotCanvasGroup[start..finish].Transparent()))
         {
             yield return wait;
         }
 
-        yield return Wait.Seconds(PanelMotion.Duration);
+        yield return Wait.Seconds(MenuMotion.Duration);
         currentLevelTween?.Stop();
         currentLevelTween = current.Pulse(1.05f);
     }

@@ -30,17 +30,14 @@ public sealed class UILevelDatainfo : Component
 
     private static KAVPlayerData Player => KAVPlayerData.Instance;
 
-    private static int CarRating => KAVPilorControl.Game.PlayerVehiclePerformancedata?.PerformanceRating ?? Unmeasured;
-
-    /// <summary>Levels ask for the rating that the player is shown, which is 1.2 times the car's own.</summary>
-    public static int ShownRating(int carRating) => (int)MathF.Round(carRating * 1.2f);
+    private static int SelectedCarRating => KAVPilorControl.Game.PlayerVehiclePerformancedata?.PerformanceRating ?? Unmeasured;
 
     protected override void OnStart() => mSound = SoundController.Instance;
 
     // The garage measures the car a moment after the list is first filled, and again after each change to it.
     protected override void OnLateUpdate()
     {
-        if (mRatingOnButtons is { } drawn && drawn != CarRating)
+        if (mRatingOnButtons is { } drawn && drawn != SelectedCarRating)
         {
             AdjustCarrierModeUI();
         }
@@ -61,7 +58,7 @@ public sealed class UILevelDatainfo : Component
         var levels = CarrierInfo.GetCarrierInfoList();
         var current = FindCurrentLevel(levels);
         Player.CurrentCarrierStage = current.Name;
-        mRatingOnButtons = CarRating;
+        mRatingOnButtons = SelectedCarRating;
         foreach (var level in levels)
         {
             if (mItemsByID.TryGetValue(level.Index, out var button))
@@ -110,7 +107,7 @@ public sealed class UILevelDatainfo : Component
         });
         button.MarkItem(!level.Done ? UIvButton.Open : level.DoneWithBonus ? UIvButton.DoneWithBonus : UIvButton.Done);
         button.SetPriceBonus(level.Price.ToString(CultureInfo.InvariantCulture), level.Bonus.ToString(CultureInfo.InvariantCulture));
-        button.SetPerformanceRating(level.PerformanceRating, CarRating, level.Score);
+        button.SetPerformanceRating(level.PerformanceRating, SelectedCarRating, level.Score);
         button.SetTrackAndTime(level.LevelType, (int)level.TimeOfDayType);
         button.SetObjective(level);
     }
@@ -120,7 +117,7 @@ public sealed class UILevelDatainfo : Component
         SelectedCarrierInfo = CarrierInfo.GetCarrierInfoByName(name);
         if (SelectedCarrierInfo is { } level && CarrierInfo.GetCarrierInfoByName(Player.CurrentCarrierStage) is not null)
         {
-            VehiclePerformanceRatingOK = level.Done || ShownRating(CarRating) >= level.PerformanceRating;
+            VehiclePerformanceRatingOK = level.Done || CarRating.Shown(SelectedCarRating) >= level.PerformanceRating;
             SelectedCarrierAvailable = true;
             Player.SelectedCarrierStage = level.Name;
             CarrierRaceInfoEvent?.Invoke(level.LevelType, (int)level.TimeOfDayType, (int)level.WayType);

@@ -229,7 +229,7 @@ public sealed class UIvButton : Component
             return;
         }
 
-        var surplus = UILevelDatainfo.ShownRating(currentRating) - rating;
+        var surplus = CarRating.Shown(currentRating) - rating;
         prBGImage.Color = prBGImageColors[surplus >= RatingMargin ? 0 : surplus >= 0 ? 1 : 2];
         prValueText.Color = trackTypeTextPr.Color = surplus >= 0 ? levelTextColors[0] : Color.White;
     }

@@ -25,7 +25,7 @@ public sealed class ShowHideUI : Component
         foreach (var (box, position, alongX) in uiRects.Zip(uiPosList, isX))
         {
             var target = shown ? position : -position;
-            _ = alongX ? box.SlideXTo(target, PanelMotion.Duration) : box.SlideYTo(target, PanelMotion.Duration);
+            _ = alongX ? box.SlideXTo(target, MenuMotion.Duration) : box.SlideYTo(target, MenuMotion.Duration);
         }
 
         showHideUI.SetActive(shown);

@@ -1,4 +1,4 @@
-using static Fourlane.Game.PanelMotion;
+using static Fourlane.Game.MenuMotion;
 
 namespace Fourlane.Game;
 

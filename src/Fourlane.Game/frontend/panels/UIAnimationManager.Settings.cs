@@ -1,11 +1,10 @@
-using static Fourlane.Game.PanelMotion;
+using static Fourlane.Game.MenuMotion;
 
 namespace Fourlane.Game;
 
 // The settings panel and its tabs: 0 general, 1 control, 2 advanced.
 public sealed partial class UIAnimationManager
 {
-    private const float ParkedX = 2000;
     private const float RowStagger = 0.05f;
 
     public UiRect settingPanel = null!;
@@ -72,7 +71,7 @@ public sealed partial class UIAnimationManager
 
     private IEnumerable<Wait> BringInSettings()
     {
-        settingPanel.SlideXTo(ParkedX, 0.1f);
+        settingPanel.SlideXTo(PanelMotion.Parked, 0.1f);
         TabSlotReset(SelectedTabRows);
         yield return Wait.Seconds(0.11f);
         settingPanel.Object.SetActive(true);
@@ -82,7 +81,7 @@ public sealed partial class UIAnimationManager
 
     private IEnumerable<Wait> TakeOutSettings()
     {
-        settingPanel.SlideXTo(-ParkedX, Duration);
+        settingPanel.SlideXTo(-PanelMotion.Parked, Duration);
         yield return Wait.Seconds(Duration);
         settingPanel.Object.SetActive(false);
     }

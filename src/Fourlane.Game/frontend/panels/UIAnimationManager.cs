@@ -16,18 +16,7 @@ public sealed partial class UIAnimationManager : Component
     private static void PlayButtonSound() => SoundManager.Instance.PlayButtonSound();
 
     /// <summary>Plays the steps as a routine, with the blocker up from start to end.</summary>
-    private void PlayBlocking(IEnumerable<Wait> steps) => StartRoutine(Blocking(steps));
-
-    private IEnumerable<Wait> Blocking(IEnumerable<Wait> steps)
-    {
-        emptyPanel.SetActive(true);
-        foreach (var wait in steps)
-        {
-            yield return wait;
-        }
-
-        emptyPanel.SetActive(false);
-    }
+    private void PlayBlocking(IEnumerable<Wait> steps) => StartRoutine(PanelMotion.Behind(emptyPanel, steps));
 
     private static IEnumerable<Wait> After(float seconds, IEnumerable<Wait> steps) => steps.Prepend(Wait.Seconds(seconds));
 }

@@ -1,7 +1,7 @@
 namespace Fourlane.Game;
 
 /// <summary>The moves that the home scene's panels and their entries are made of. Times are in game seconds.</summary>
-public static class PanelMotion
+public static class MenuMotion
 {
     public const float Duration = 0.4f;
 
