@@ -1,0 +1,86 @@
+namespace Fourlane.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Vector3 BallCentre = new(0, 2, 0);
+
+    private readonly Driver game = Driver.Empty();
+    private readonly ProvingGround yard = new();
+
+    public RendererTests()
+    {
+        VirtualDisplay.Use();
+        game.OpenWindow(640, 360);
+        Stage.Place(yard.Root);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheSunLightsFromItsSideAndFogHidesTheDistance()
+    {
+        var picture = game.Picture();
+
+        Assert.True(yard.ColorOf(picture, BallCentre + new Vector3(-0.7f, 0.3f, 0)).R > yard.ColorOf(picture, BallCentre + new Vector3(0.7f, 0.3f, 0)).R + 0.2f);
+        Assert.InRange(yard.ColorOf(picture, new Vector3(-6, 3, 9.5f)).B, 0, 0.2f);
+        Assert.InRange(yard.ColorOf(picture, new Vector3(-6, 25, 99.5f)).B, 0.7f, 1);
+    }
+
+    [Theory]
+    [InlineData(QualityLevel.Medium, false)]
+    [InlineData(QualityLevel.High, true)]
+    public void OnlyTheHighestQualityHasShadows(QualityLevel quality, bool hasShadow)
+    {
+        Quality.Level = quality;
+        var picture = game.Picture();
+
+        Assert.Equal(hasShadow, yard.ColorOf(picture, new Vector3(2, 0, 0)).G < yard.ColorOf(picture, new Vector3(-2, 0, 0)).G - 0.15f);
+    }
+
+    [Fact]
+    public void ASpotLightShinesInsideItsConeOnly()
+    {
+        yard.Sun.IsEnabled = false;
+        yard.Root.Child("Lamp", new Vector3(3, 3, 0)).Add(new Light { Kind = LightKind.Spot, Intensity = 3 }).Transform.Euler = new Vector3(90, 0, 0);
+        var picture = game.Picture();
+
+        Assert.InRange(yard.ColorOf(picture, new Vector3(3, 0, 0)).G, 0.6f, 1);
+        Assert.InRange(yard.ColorOf(picture, new Vector3(0.5f, 0, 0)).G, 0.2f, 0.35f);
+    }
+
+    [Fact]
+    public void AMirrorShowsWhatIsBehindOnItsOwnSideAndKeepsItsLastImage()
+    {
+        var image = new RenderTexture(128, 64);
+        var rear = yard.Root.Child("Rear camera", new Vector3(0, 2, -10)).Add(new Camera { Target = image, IsMirrored = true });
+        rear.Transform.Euler = new Vector3(0, 180, 0);
+        yard.Put("Crate", new MeshBuilder().Box(new Vector3(2, 2, -15), new Vector3(2)), new Color(0, 1, 0));
+        var pane = new MeshBuilder().Quad(new(-4, 0, -2), new(-4, 4, -2), new(4, 4, -2), new(4, 0, -2));
+        yard.Put("Mirror", pane, Color.White).Material = new Material(Shaders.Unlit) { MainTexture = image };
+        game.Picture();
+        rear.Object.SetActive(false);
+        var picture = game.Picture();
+
+        Assert.True(yard.ColorOf(picture, new Vector3(1.6f, 2.2f, -2)) is { R: < 0.1f, G: > 0.3f });
+        Assert.True(yard.ColorOf(picture, new Vector3(-1.6f, 2.2f, -2)) is { G: < 0.1f });
+    }
+
+    [Fact]
+    public void EveryShaderDrawsWithEveryFeature()
+    {
+        Quality.Level = QualityLevel.High;
+        yard.Root.Child("Lamp", new Vector3(0, 4, -3)).Add(new Light());
+        var red = Texture.Paint(2, 2, (_, _) => new Color(1, 0, 0));
+        foreach (var shader in typeof(Shaders).GetFields().Select(field => (string)field.GetValue(null)!))
+        {
+            // A sky is seen by its direction from its origin.
+            yard.Ball.Mesh = new MeshBuilder().Sphere(new Vector3(0, 0, 7), 1).ToMesh();
+            yard.Ball.Transform.LocalPosition = new Vector3(0, 2.3f, -7);
+            yard.Ball.Material = new Material(shader) { MainTexture = red };
+
+            var seen = yard.ColorOf(game.Picture(), new Vector3(0, 2.3f, 0));
+
+            Assert.True(seen.R > seen.G + 0.1f, $"{shader} shows {seen}");
+        }
+    }
+}
