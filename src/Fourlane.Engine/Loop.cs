@@ -3,6 +3,9 @@ namespace Fourlane.Engine;
 /// <summary>A run, from its beginning through its frames to its end.</summary>
 public static class Loop
 {
+    /// <summary>While this is set it runs in place of the game, whose clocks, updates, routines and tweens stand still.</summary>
+    internal static Action? Interruption { get; set; }
+
     /// <exception cref="LaunchException">The data folder is in use, or a file in it stops the launch.</exception>
     public static void Begin(IHost host, string dataFolder, int seed)
     {
@@ -18,6 +21,12 @@ public static class Loop
     /// <param name="draw">Draws the picture, in the frames that get one.</param>
     public static void Step(Action? draw = null)
     {
+        if (Interruption is not null)
+        {
+            StepInterruption(draw);
+            return;
+        }
+
         Time.BeginFrame();
         Scenes.Advance();
         Schedule.RunStarts();
@@ -47,5 +56,14 @@ public static class Loop
     {
         Store.Close();
         DataFolder.Close();
+    }
+
+    private static void StepInterruption(Action? draw)
+    {
+        Input.BeginFrame();
+        Log.Guard(Pointer.Dispatch);
+        Log.Guard(Interruption);
+        draw?.Invoke();
+        Mixer.EndFrame();
     }
 }

@@ -20,7 +20,6 @@ public sealed class RewardedAdsManager : Component
     public UIGarage? uIGarage;
     public HomeManager? menuManager;
     public UIAnimationManager? uIAnimationManager;
-    public RewardedCoinAnimation? coinAnimation;
 
     public void WatchRewardedAd(SetAdRewardType type) => AdsAndAnalytics.instance?.ShowRewardedAd(type);
 
@@ -42,7 +41,7 @@ public sealed class RewardedAdsManager : Component
         Device.OpenPage(store == "" ? null : $"{store}{(store.Contains('?') ? '&' : '?')}id={ApplicationId}");
     }
 
-    public void AD_Cash(int cash) => coinAnimation?.ShowAnimation(cash);
+    public void AD_Cash(int cash) => RewardedCoinAnimation.instance?.ShowAnimation(cash);
 
     public void AD_3xGameover() => GameEndManager.instance?.DoubleRewards();
 
