@@ -31,7 +31,7 @@ public sealed class LoadingInterstitials : Component
     {
         if (Scenes.Current?.Name == "Home")
         {
-            // PENDING Stage.Find<HomeManager>()?.OldCarGameTONewCarnameChanged();
+            Stage.Find<HomeManager>()?.OldCarGameTONewCarnameChanged();
         }
     }
 
