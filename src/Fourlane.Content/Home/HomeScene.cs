@@ -16,5 +16,6 @@ public static class HomeScene
         HomeNitroShop.Build(home);
         GiftsDialog.Build(home);
         HomeLoading.Build(home);
+        GameServices.Join(root, isMenu: true);
     }
 }

@@ -17,7 +17,7 @@ public sealed class RewardedAdsManager : Component
     public NitroFill? nitroFill;
     public NitroShop? nitroShop;
     public GameEnd? uIGameOverContinue;
-    public UIGarage? uIGarage;
+    // PENDING public UIGarage? uIGarage;
     public HomeManager? menuManager;
     public UIAnimationManager? uIAnimationManager;
 
@@ -41,7 +41,7 @@ public sealed class RewardedAdsManager : Component
         Device.OpenPage(store == "" ? null : $"{store}{(store.Contains('?') ? '&' : '?')}id={ApplicationId}");
     }
 
-    public void AD_Cash(int cash) => RewardedCoinAnimation.instance?.ShowAnimation(cash);
+    public void AD_Cash(int cash) { } // PENDING => RewardedCoinAnimation.instance?.ShowAnimation(cash);
 
     public void AD_3xGameover() => GameEndManager.instance?.DoubleRewards();
 
@@ -57,11 +57,11 @@ public sealed class RewardedAdsManager : Component
 
     public void AD_NitroMenu() => nitroShop?.AddNitro(NitroCharges, NitroShopVideoSlot);
 
-    public void EngineUpgrade() => uIGarage?.AD_upgradeEngine();
+    public void EngineUpgrade() { } // PENDING => uIGarage?.AD_upgradeEngine();
 
-    public void BrakeUpgrade() => uIGarage?.AD_upgradeBrake();
+    public void BrakeUpgrade() { } // PENDING => uIGarage?.AD_upgradeBrake();
 
-    public void HandlingUpgrade() => uIGarage?.AD_UpgradeHandling();
+    public void HandlingUpgrade() { } // PENDING => uIGarage?.AD_UpgradeHandling();
 
     public void AD_Revive() => StartRoutine(delay());
 

@@ -133,7 +133,7 @@ public sealed class PauseManager : Component
         OnUnitChanged?.Invoke();
     }
 
-    public void PrivacyPolicy() => Device.OpenPage(AdsAndAnalytics.url_Policy);
+    public void PrivacyPolicy() => Device.OpenPage(AdsAndAnalytics.instance?.url_Policy);
 
     private static void SetSliderUI(Label text, float value) => text.SetNumber((int)(value * 100), suffix: "%");
 
