@@ -3,7 +3,6 @@ namespace Fourlane.Content;
 /// <summary>The 100 levels in a scrolling column, beside the selected car and how it measures up to the current level.</summary>
 internal static class CareerPanel
 {
-    private const int LevelCount = 100;
     private const float SideWidth = 470;
 
     public static UiRect Build(HomeFrame home)
@@ -27,7 +26,7 @@ internal static class CareerPanel
     {
         var list = room.ScrollList("LevelList", UiAxis.Vertical).Inset(0, 0, 20, 0);
         room.ScrollBarFor(list).At(Anchor.Right).Inset(0, Theme.Gap, 0, Theme.Margin);
-        var buttons = Enumerable.Range(1, LevelCount).Select(number => LevelButton.Build(home, list.Content, number)).ToArray();
+        var buttons = Enumerable.Range(1, HomeManager.CareerLevelCount).Select(number => LevelButton.Build(home, list.Content, number)).ToArray();
         new QuvTest { levelsButtons = buttons }.SetLevelButtons();
         home.View.scrollRect = list;
         home.View.levelSlotCanvasGroup = buttons;

@@ -5,7 +5,7 @@ namespace Fourlane.Game;
 // The career panel: its opening, the recommended rating with the upgrade hint, and the start of a level.
 public sealed partial class HomeManager
 {
-    private const int CareerLevelCount = 100;
+    public const int CareerLevelCount = 100;
 
     /// <summary>How many slots on either side of the current level pop in.</summary>
     private const int AnimatedSlotReach = 5;

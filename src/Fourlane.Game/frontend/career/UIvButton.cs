@@ -138,7 +138,9 @@ public sealed class UIvButton : Component
         ShowParts(done);
         bonusTickImage.SetActive(mode == DoneWithBonus);
         Paint(done ? 1 : 0);
-        if (!done && !isLastComplete)
+
+        // The first open level is the current one; in a finished career, the last.
+        if (!isLastComplete && (!done || ID == HomeManager.CareerLevelCount))
         {
             menuManager.GetUnlockedIndex(ID - 1);
             recomendedPr = true;

@@ -1,0 +1,110 @@
+using static Fourlane.Game.KAVPlayerData;
+
+namespace Fourlane.Tests;
+
+public sealed class CareerListTests : HomeTest
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(57, 58)]
+    public void The_list_opens_on_the_level_after_the_last_one_done(int done, int current)
+    {
+        OpenCareerAfter(done);
+
+        Assert.Equal($"LEVEL {current}", Player.CurrentCarrierStage);
+        Assert.True(Game.Shows($"Level{current}/Current"));
+        Assert.Equal($"LEVEL {current:00}", Game.Read($"Level{current}/Objective/Title/Number"));
+        Assert.Equal(done > 0, Game.Shows($"Level{done}/Mark/Done"));
+        Assert.False(Game.Shows($"Level{current + 1}/Current") || Game.Shows($"Level{current}/Mark/Done"));
+    }
+
+    [Fact]
+    public void A_finished_career_stays_on_its_last_level()
+    {
+        OpenCareerAfter(100);
+
+        Assert.Equal("LEVEL 100", Player.CurrentCarrierStage);
+        Assert.True(Game.Shows("Level100/Mark/Done"));
+    }
+
+    [Fact]
+    public void A_line_of_the_list_starts_its_level()
+    {
+        Game.StartCareerLevel(7);
+
+        var level = CarrierInfo.GetCarrierInfoByName("LEVEL 7")!;
+        Assert.StartsWith(level.LevelType, Scenes.Current!.Name);
+        Assert.Equal(("LEVEL 7", "Level_7"), (Player.SelectedCarrierStage, HomeManager.LevelName));
+        Assert.Equal((7, level.PerformanceRating), (Store.GetInt("RateUsLevelIndex"), Store.GetInt("CurrentLevelPR")));
+    }
+
+    [Fact]
+    public void The_race_button_starts_the_current_level_when_the_shown_rating_is_enough()
+    {
+        var last = CarrierInfo.GetCarrierInfoList().TakeWhile(level => level.PerformanceRating <= CarFigures.All[0].StartRating).Last();
+        OpenCareerAfter(last.Index - 1);
+        Assert.True(KAVPilorControl.Game.PlayerVehiclePerformancedata!.PerformanceRating < last.PerformanceRating);
+
+        Game.Press("NextLevel");
+
+        Game.WaitForRaceScene();
+        Assert.Equal((last.Name, last.Index), (Player.SelectedCarrierStage, Store.GetInt("RateUsLevelIndex")));
+    }
+
+    [Fact]
+    public void A_car_too_weak_is_told_so_and_taken_to_the_garage()
+    {
+        OpenCareerAfter(60);
+
+        Game.Press("NextLevel");
+        Game.WaitUntil(() => Game.Texts().Contains("UPDATE NEEDED !"), 1);
+        Game.GoBack();
+        Assert.True(Game.CanPress("NextLevel"));
+
+        Game.PressInTurn("NextLevel", "MessageOk");
+        Game.WaitUntil(() => Game.Find<UIAnimationManager>("Managers").garage.IsActive, 2);
+        Assert.Equal(HomeScene.Name, Scenes.Current!.Name);
+    }
+
+    [Fact]
+    public void No_level_shows_a_wrong_colour_while_the_car_is_still_being_measured()
+    {
+        Store.SetInt("IsFromCarrier", 1);
+        Game.Step();
+        Game.Relaunch();
+        Game.WaitForScene(HomeScene.Name);
+        var (first, last) = (Game.Find<UIvButton>("Level1"), Game.Find<UIvButton>("Level100"));
+        var tooWeak = first.prBGImageColors[2];
+
+        for (var frame = 0; frame < Driver.FramesPerSecond; frame++)
+        {
+            Game.Step();
+            Assert.NotEqual(tooWeak, first.prBGImage.Color);
+        }
+
+        Assert.Contains(first.prBGImage.Color, first.prBGImageColors);
+        Assert.Equal(tooWeak, last.prBGImage.Color);
+    }
+
+    [Theory]
+    [InlineData(134, 0)]
+    [InlineData(135, 1)]
+    [InlineData(144, 1)]
+    [InlineData(145, 2)]
+    public void A_level_is_coloured_against_the_rating_that_the_player_is_shown(int required, int colour)
+    {
+        var button = Game.Find<UIvButton>("Level9");
+
+        button.SetPerformanceRating(required, 120, 0);
+
+        Assert.Equal(button.prBGImageColors[colour], button.prBGImage.Color);
+    }
+
+    private void OpenCareerAfter(int levelsDone)
+    {
+        RelaunchWith(() => CarrierInfo.GetCarrierInfoList().Take(levelsDone).ToList().ForEach(level => level.Done = true));
+        Game.ChooseMode(LevelDesing.EModeType.eCARRIER);
+        Game.Wait(2);
+    }
+}

@@ -1,0 +1,85 @@
+using static Fourlane.Game.HomeManager;
+
+namespace Fourlane.Tests;
+
+public sealed class HomeNavigationTests : HomeTest
+{
+    [Theory]
+    [InlineData("Play ModeTimeTrial Morning", "Morning ModeCareer Play")]
+    [InlineData("Play ModeCareer CareerGarage", "NextLevel ModeCareer Play")]
+    [InlineData("Play ModeEndless ChooseTrack TrackHighway", "TrackHighway ModeCareer Play")]
+    [InlineData("Play ModeFreeRide ChooseTrack UnlockCity", "UnlockCity ModeCareer Play")]
+    [InlineData("Play ModeFreeRide ChooseTrack BackFromTracks ModeCareer", "ModeCareer Play")]
+    [InlineData("Play OpenSettings", "ModeCareer Play")]
+    [InlineData("OpenGarage AddNitro AddGold", "AddGold AddNitro Play")]
+    [InlineData("AddCash GiftDailyBonus", "Play")]
+    [InlineData("OpenStatistics", "Play Play")]
+    public void Escape_goes_back_one_screen_at_a_time(string presses, string reachableAfterEachEscape)
+    {
+        Game.PressInTurn(presses.Split(' '));
+        Game.Wait(0.5f);
+
+        foreach (var name in reachableAfterEachEscape.Split(' '))
+        {
+            Game.GoBack();
+            Assert.True(Game.CanPress(name), name);
+        }
+
+        Assert.Equal(EMenuState.eMainMenu, View.MenuState);
+        Assert.True(Game.CanPress("OpenSettings") && Game.CanPress("OpenDailyBonus") && Game.CanPress("AddNitro"));
+    }
+
+    [Fact]
+    public void Every_menu_state_comes_to_rest_and_takes_a_dialog_that_returns_to_it()
+    {
+        (Action Step, EMenuState Rest)[] walk =
+        [
+            (View.OnNextButtonClicked, EMenuState.eModeSelecttion),
+            (View.OnBackButtonClicked, EMenuState.eMainMenu),
+            (View.OnGarageButtonClicked, EMenuState.eGarage),
+            (View.OnBackButtonClicked, EMenuState.eMainMenu),
+            (View.OnGarageButtonClicked, EMenuState.eGarage),
+            (View.OnNextButtonClicked, EMenuState.eModeSelecttion),
+            (View.OnFreeDriveModeClicked, EMenuState.eMainMenu),
+            (View.OnChooseTrackClicked, EMenuState.eTrackSelection),
+            (View.OnNextButtonClicked, EMenuState.eScenerioOptionsSelection),
+            (View.GoToMainMenu, EMenuState.eMainMenu),
+        ];
+        foreach (var (step, rest) in walk)
+        {
+            Expect(step, rest);
+            Expect(() => View.OnNotEnoughCashDialog("", false, false), EMenuState.eNotEnoughCash);
+            Expect(() => View.OnNotEnoughCashDialog("", false, false), EMenuState.eNotEnoughCash);
+            Expect(View.OnCloseNotEnoughCashButtonClicked, rest);
+        }
+
+        void Expect(Action step, EMenuState state)
+        {
+            step();
+            Game.Wait(1);
+            Assert.Equal(state, View.MenuState);
+        }
+    }
+
+    [Fact]
+    public void The_wallet_rolls_up_and_a_later_balance_wins()
+    {
+        View.SetCash(5000, true, true, 1);
+        Game.Wait(0.5f);
+        Assert.InRange(int.Parse(Game.Read("CashBalance"), null), 2500, 3500);
+
+        View.SetCash(300, false, false, 1);
+        Game.Wait(1);
+        Assert.Equal("300", Game.Read("CashBalance"));
+    }
+
+    [Fact]
+    public void A_cash_video_pays_into_the_wallet()
+    {
+        Game.Press("FreeCash");
+
+        Game.WaitUntil(() => Player.Cash == 2000);
+        Game.Wait(2);
+        Assert.Equal("2000", Game.Read("CashBalance"));
+    }
+}

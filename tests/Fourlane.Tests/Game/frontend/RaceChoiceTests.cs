@@ -1,0 +1,77 @@
+using static Fourlane.Game.LevelDesing;
+
+namespace Fourlane.Tests;
+
+public sealed class RaceChoiceTests : HomeTest
+{
+    [Theory]
+    [InlineData(EModeType.eINFINITE, ETimeOfDayType.eEVENING, EWayType.eONE_WAY)]
+    [InlineData(EModeType.eTIME, ETimeOfDayType.eMIDNIGHT, EWayType.eTWO_WAY)]
+    [InlineData(EModeType.eFREE, ETimeOfDayType.eMORNING, EWayType.eTWO_WAY)]
+    public void Three_clicks_start_the_race_that_was_chosen(EModeType mode, ETimeOfDayType time, EWayType way)
+    {
+        Game.StartMode(mode, time, way);
+
+        Assert.Equal((mode, time, way, 7f), (Setup.ModeType, Setup.TimeOfDayType, Setup.WayType, Setup.TrafficDensity));
+        Assert.Equal(Setup.Level + (time == ETimeOfDayType.eMIDNIGHT ? "Night" : ""), Scenes.Current!.Name);
+    }
+
+    [Fact]
+    public void Every_track_is_drawn_and_the_city_half_the_time()
+    {
+        Game.ChooseMode(EModeType.eFREE);
+        var drawn = Enumerable.Range(0, 1000).Select(_ =>
+        {
+            View.SelectRandom();
+            return Setup.Level;
+        }).CountBy(track => track).ToDictionary();
+
+        Assert.InRange(drawn[City], 440, 560);
+        Assert.InRange(drawn[Desert], 200, 300);
+        Assert.InRange(drawn[Highway], 200, 300);
+    }
+
+    [Fact]
+    public void A_played_mode_trades_its_badge_for_its_best_run_and_keeps_it()
+    {
+        Game.ChooseMode(EModeType.eINFINITE);
+        Game.Press("Evening");
+        Game.ChooseMode(EModeType.eINFINITE);
+        RelaunchWith(() =>
+        {
+            Store.SetInt("InfiniteDistance", 12345);
+            Store.SetInt("InfinitePoints", 678);
+        });
+
+        Game.Press("Play");
+        Assert.Equal(("DISTANCE - 12.345km", "POINTS - 678"), (Game.Read("Distance"), Game.Read("Points")));
+        Game.WaitForMenus();
+        Assert.Equal((false, true, true), (Game.Shows("ModeEndless/New"), Game.Shows("ModeTimeTrial/New"), Game.Shows("ModeFreeRide/New")));
+
+        Game.Press("ModeFreeRide");
+        Game.WaitForMenus();
+        Assert.Equal((false, true), (Game.Shows("Evening/New"), Game.Shows("Midnight/New")));
+    }
+
+    [Theory]
+    [InlineData(1, "NextLevel")]
+    [InlineData(2, "ModeEndless")]
+    public void After_a_race_the_home_opens_where_the_result_screen_asked(int stored, string expected)
+    {
+        Store.SetInt("IsFromCarrier", stored);
+        GameLoader.Instance.LoadMenu(null, stored == 1);
+
+        Assert.True(Game.WaitForHome().CanPress(expected));
+        Assert.Equal(0, Store.GetInt("IsFromCarrier"));
+        Game.GoToMainMenu();
+        Assert.True(GarageObjects.instance!.CarsParents.IsActive);
+    }
+
+    [Fact]
+    public void A_car_stored_by_an_older_version_is_renamed()
+    {
+        RelaunchWith(() => Player.SelectedVehicleName = "smart_fortwo");
+
+        Assert.Equal("SuberooEnterpriseRTR", Player.SelectedVehicleName);
+    }
+}
