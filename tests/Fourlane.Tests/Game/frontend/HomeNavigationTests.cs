@@ -32,7 +32,7 @@ public sealed class HomeNavigationTests : HomeTest
     [Fact]
     public void Every_menu_state_comes_to_rest_and_takes_a_dialog_that_returns_to_it()
     {
-        (Action Step, EMenuState Rest)[] walk =
+        (Action Step, EMenuState RestsIn)[] walk =
         [
             (View.OnNextButtonClicked, EMenuState.eModeSelecttion),
             (View.OnBackButtonClicked, EMenuState.eMainMenu),
