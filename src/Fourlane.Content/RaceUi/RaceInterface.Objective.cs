@@ -1,0 +1,93 @@
+namespace Fourlane.Content;
+
+// The career objective's gauges, and the messages that cross the sky.
+public sealed partial class RaceInterface
+{
+    private const float ObjectiveWidth = 2 * StatWidth + 12;
+    private const int MostCheckpoints = 16;
+    private const int NearMissLabels = 4;
+
+    private void Objective(UiRect hud)
+    {
+        var main = ui.CarrierMultiGauge = logic.Add(new UIGameObjectiveInfo());
+        main.RightGauges = logic.Add(new UIGameObjectiveInfo2());
+        main.mainSide = ObjectiveGauges(hud, "Objective", main).At(Anchor.Top, 0, -Edge).Object;
+        main.rightSide = ObjectiveGauges(hud, "ObjectiveRight", main.RightGauges).At(Anchor.TopRight, -Edge, -Edge - StatHeight - 12).Object;
+
+        var banner = screen.Panel("ObjectiveBanner", Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.78f) })
+            .Sized(960, 116).At(Anchor.Top, -PanelMotion.Parked, -200).Hidden();
+        banner.Note("OBJECTIVE").Tinted(Theme.Mint).WithIcon(Icons.Flag).High(34).At(Anchor.Top, 0, -10);
+        main.mainObjective = banner.Rect;
+        main.mainObjectiveText = banner.Readout("ObjectiveText", "", 38).Racing().Inset(28, 42, 28, 12);
+    }
+
+    private UiRect ObjectiveGauges(UiRect hud, string name, ObjectiveGauge gauge)
+    {
+        var side = hud.Group(name).Sized(ObjectiveWidth, StatHeight);
+        (gauge.timeRace, gauge.timeRaceRemainingDistance, gauge.timeRaceRemainingTime) = Goal(side, "Distance", "TO GO", Icons.Flag);
+        (gauge.overtakeRace, gauge.overtakeRaceRemainingOvertake, gauge.overtakeRaceRemainingTime) =
+            Goal(side, "Overtakes", "OVERTAKES", Icons.Overtake);
+        (gauge.pointBasedRace, gauge.pointBasedRaceRemainingPoint, gauge.pointBasedRaceRemainingTime) =
+            Goal(side, "Points", "POINTS", Icons.Star);
+        CheckpointBar(side, gauge);
+
+        var reached = Ribbon(name + "Checkpoint", "CHECKPOINT", Theme.Mint, Icons.Flag);
+        gauge.checkPointReached = reached;
+        gauge.timeAddedText = reached.Readout("SecondsAdded", "", 64).Racing().Outlined().Tinted(Theme.Mint).WithIcon(Icons.Stopwatch)
+            .High(80).At(Anchor.Bottom, 0, -88);
+        gauge.timeAdded = gauge.timeAddedText.Object;
+        gauge.uiGameOverManager = result;
+        return side;
+    }
+
+    /// <summary>What is left to do, beside the time that is left for it.</summary>
+    private static (SceneObject Panel, Label Left, Label Time) Goal(UiRect side, string name, string english, FigureSprite icon)
+    {
+        var panel = side.Panel(name + "Goal", Theme.Glass with { BorderColor = Theme.Mint.WithAlpha(0.6f), BorderWidth = 2 }).Hidden();
+        var (goal, time) = (panel.Group("Goal").Spanning(0, 0, 0.5f, 1), panel.Group("Time").Spanning(0.5f, 0, 1, 1));
+        goal.Icon(icon, 34, Theme.Mint).At(Anchor.BottomRight, -14, 14);
+        time.Icon(Icons.Stopwatch, 34, Theme.Mint).At(Anchor.BottomRight, -16, 14);
+        return (panel.Object, Stat(goal, name + "Left", english, ""), Stat(time, name + "TimeLeft", "TIME", ""));
+    }
+
+    private static void CheckpointBar(UiRect side, ObjectiveGauge gauge)
+    {
+        var bar = side.Panel("CheckpointBar", Theme.Pill, Theme.Ink.WithAlpha(0.65f)).Sized(ObjectiveWidth - 28, 12).At(Anchor.Bottom, 0, -28);
+        gauge.checkPointRace = bar.Hidden();
+        gauge.playerProgressFillImage = bar.Panel("Progress", Theme.Pill).With(fill => fill.Fill = 0);
+        gauge.checkPointPassedFillImage = bar.Panel("Passed", Theme.Pill, Theme.Mint).With(fill => fill.Fill = 0);
+        gauge.checkPointColor = Theme.Mint;
+        var dot = Theme.Pill with { BorderWidth = 3, BorderColor = Theme.Ink };
+        gauge.markImages = [.. Enumerable.Range(0, MostCheckpoints).Select(_ => bar.Panel("Mark", dot).Sized(24, 24).At(Anchor.Left).PivotAt(Anchor.Centre))];
+    }
+
+    private void Messages()
+    {
+        var labels = Enumerable.Range(0, NearMissLabels)
+            .Select(_ => screen.Group("NearMiss").Readout("NearMissText", "", 44).Racing().Outlined().Tinted(Theme.Amber).Sized(460, 60))
+            .ToArray();
+        ui.mOvertake = logic.Add(new UIObutton { OvertakeLabels = labels, Containers = [.. labels.Select(label => (UiRect)label.Rect.Parent!)] });
+
+        ui.StartTimer.countDownRect = [Countdown("READY", Theme.White), Countdown("SET", Theme.Amber), Countdown("GO!", Theme.Mint)];
+        race.levelCompletePopUp = Ribbon("LevelComplete", "LEVEL COMPLETE!", Theme.Mint, Icons.Trophy);
+        continuePopup.timeAdded = Ribbon("TimeAdded", "+30 SECONDS", Theme.Mint, Icons.Stopwatch);
+    }
+
+    private UiRect Countdown(string english, Color color)
+    {
+        var panel = screen.Group("Countdown " + english).Sized(1000, 240).At(Anchor.Centre, PanelMotion.Parked, 250).With(rect => rect.Alpha = 0);
+        panel.Panel("Shade", Theme.Halo, Theme.Ink.WithAlpha(0.55f)).Inset(0, -40);
+        panel.Caption(english, 168).Racing().Outlined().Tinted(color).Inset(60, 0);
+        return panel;
+    }
+
+    /// <summary>A hidden, leaning band with a few large words, which slides across above the road.</summary>
+    private UiRect Ribbon(string name, string english, Color color, FigureSprite icon, float y = 290)
+    {
+        var band = screen.Panel(name, Theme.Slanted with { Fill = Theme.Ink.WithAlpha(0.82f) }).Sized(860, 116).At(Anchor.Centre, 0, y).Hidden();
+        band.Panel("Stripe", Theme.Slanted, color).Wide(18).At(Anchor.Left, -26);
+        band.Panel("Stripe", Theme.Slanted, color).Wide(18).At(Anchor.Right, 26);
+        band.Caption(english, 68).Racing().WithIcon(icon, color).Inset(48, 0);
+        return band.Rect;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Fourlane.Content;
+
+/// <summary>The words that the race's panels add to the vocabulary of screens.</summary>
+internal static class RaceWidgets
+{
+    /// <summary>Gives a wide button its key, shown on its lower right edge.</summary>
+    public static Button Keyed(this Button button, Key key)
+    {
+        button.WithKey(key).KeyHint(key == Key.Escape ? "ESC" : key.ToString().ToUpperInvariant()).At(Anchor.BottomRight, -12, -10);
+        return button;
+    }
+
+    /// <summary>A hidden, full-size panel to be slid in and out, which darkens and blocks what lies behind it.</summary>
+    public static UiRect SlidingPanel(this IHasRect parent, string name)
+    {
+        var panel = parent.Group(name).Hidden();
+        panel.Dimmer("Shade", 0.85f).Inset(-2 * PanelMotion.Parked, 0).Object.Add(new SlideShade());
+        return panel;
+    }
+
+    /// <summary>A dialog that Escape closes too.</summary>
+    public static UiRect EscapableDialog(this IHasRect parent, string name, string title, float width, float height, Action close)
+    {
+        var body = parent.Dialog(name, title, width, height, close);
+        parent.Rect.Object.Find("Close" + name)!.Require<Button>().HotKey = Key.Escape;
+        return body;
+    }
+}
+
+/// <summary>Fades its rectangle in as the panel that it belongs to slides into place.</summary>
+internal sealed class SlideShade : UiComponent
+{
+    protected override void OnLateUpdate() => Rect.Alpha = 1 - Maths.Clamp01(MathF.Abs(((UiRect)Rect.Parent!).AnchoredPosition.X) / PanelMotion.Parked);
+}
