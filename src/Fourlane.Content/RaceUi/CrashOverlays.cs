@@ -19,7 +19,7 @@ internal static class CrashOverlays
         var random = new Random(7);
         Web(brightness, random, new Vector2(820, 430), reach: 950);
         Web(brightness, random, new Vector2(250, 230), reach: 260);
-        return [.. brightness.Select(level => (Pixel)new Color(0.93f, 0.97f, 1, MathF.Min(level, 0.9f)))];
+        return [.. brightness.Select(level => new Pixel(new Color(0.93f, 0.97f, 1, MathF.Min(level, 0.9f))))];
     });
 
     private static void Web(float[] brightness, Random random, Vector2 centre, float reach)

@@ -4,7 +4,7 @@ namespace Fourlane.Content;
 public sealed partial class RaceInterface
 {
     private const float ObjectiveWidth = 2 * StatWidth + 12;
-    private const int MostCheckpoints = 16;
+    private const int MostCheckpoints = 6;
     private const int NearMissLabels = 4;
 
     private void Objective(UiRect hud)
@@ -68,7 +68,8 @@ public sealed partial class RaceInterface
             .ToArray();
         ui.mOvertake = logic.Add(new UIObutton { OvertakeLabels = labels, Containers = [.. labels.Select(label => (UiRect)label.Rect.Parent!)] });
 
-        ui.StartTimer.countDownRect = [Countdown("READY", Theme.White), Countdown("SET", Theme.Amber), Countdown("GO!", Theme.Mint)];
+        ui.StartTimer.countDownCG = ui.StartTimer.countDownRect =
+            [Countdown("READY", Theme.White), Countdown("SET", Theme.Amber), Countdown("GO!", Theme.Mint)];
         race.levelCompletePopUp = Ribbon("LevelComplete", "LEVEL COMPLETE!", Theme.Mint, Icons.Trophy);
         continuePopup.timeAdded = Ribbon("TimeAdded", "+30 SECONDS", Theme.Mint, Icons.Stopwatch);
     }

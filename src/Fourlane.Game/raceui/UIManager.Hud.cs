@@ -95,4 +95,6 @@ public sealed partial class UIManager
     }
 
     public void Reset() => mOvertakeCombo.Hide();
+
+    private void SteadyDashboard() => SetAcceleration(Vector3.UnitZ);
 }

@@ -37,7 +37,10 @@ public sealed partial class UIManager : Component
         CarrierMultiGauge.Hide();
         HideGameOverContinueMenu(0, 0, null, hideOnlyDialog: false, canShow: false);
         HideExtraLifeMenu(0, 0, null, hideOnlyDialog: false);
+        PauseManager.OnFloatingDashboardChanged += SteadyDashboard;
     }
+
+    protected override void OnDestroy() => PauseManager.OnFloatingDashboardChanged -= SteadyDashboard;
 
     public void ShowBackGround(Action? onComplete = null) => ShowBackGround(Conf.MenuTranstitionTime, Conf.MenuDelayTime, onComplete);
 

@@ -3,8 +3,6 @@ namespace Fourlane.Game;
 /// <summary>Holds the very first race until the player has seen and chosen the controls.</summary>
 public sealed class QuvSelectControl : Component
 {
-    private const string ChosenKey = "GameControl";
-
     public required SceneObject selectControlPanel;
 
     protected override void OnStart() => StartRoutine(AskOnFirstRace());
@@ -12,7 +10,7 @@ public sealed class QuvSelectControl : Component
     public void OnGoClick()
     {
         selectControlPanel.SetActive(false);
-        Store.SetString(ChosenKey, "1");
+        Store.SetString(StartTimer.ControlChosenKey, "1");
         GameManager.Instance.StartRace();
         GameManager.Instance.OnRaceStarted();
     }
@@ -20,7 +18,7 @@ public sealed class QuvSelectControl : Component
     private IEnumerable<Wait> AskOnFirstRace()
     {
         yield return Wait.Seconds(0.1f);
-        if (Store.GetString(ChosenKey, "0") == "1")
+        if (Store.GetString(StartTimer.ControlChosenKey, "0") == "1")
             yield break;
         GameManager.Instance.PauseRace();
         GameManager.Instance.SetPausedState(true);

@@ -45,14 +45,14 @@ public sealed partial class InputManager : QuvSingleManager<InputManager>
 
     public void SetSteer(float aInput) => mSteerInput = aInput;
 
-    /// <summary>Disabling also lets go of every control.</summary>
+    /// <summary>Disabling also lets go of every control, but leaves the headlights as their button shows them.</summary>
     public void SetInputsEnabled(bool val)
     {
         mInputsEnabled = val;
         if (!val)
         {
             mThrottleInput = mBrakeInput = mHandBrakeInput = mSteerInput = mOldSteerInput = 0;
-            mHeld = Controls.None;
+            mHeld &= Controls.Light;
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class CarAvailableManager : Component
 
     /// <param name="Picture">Made only for the car that is offered.</param>
     /// <param name="MaxRating">The performance rating when fully upgraded.</param>
-    public sealed record Car(string Name, KAVPlayerData.VehicleInfo.BuyType Currency, int Price, Func<Sprite> Picture, Func<int> MaxRating);
+    public sealed record Car(string Name, KAVPlayerData.VehicleInfo.BuyType Currency, int Price, int MaxRating, Func<Sprite> Picture);
 
     public ButtonUIClick uiEventForwarder = null!;
     public BannerShowUIHidde? bannerShowUIHidde;
@@ -88,7 +88,7 @@ public sealed class CarAvailableManager : Component
     private bool CanBeUpgradedEnough(int index) =>
         index >= 0 && index < cars.Length
         && UpgradeKeys.Any(key => Store.GetInt($"{key}{index}", 0) != 1)
-        && cars[index].MaxRating() >= Store.GetInt("CurrentLevelPR", 0);
+        && cars[index].MaxRating >= Store.GetInt("CurrentLevelPR", 0);
 
     private void RetireCarOffer()
     {
