@@ -1,0 +1,24 @@
+namespace Fourlane.Content;
+
+/// <summary>The race camera with its two chase shots, its wind streaks and the listener that trails it.</summary>
+public static class RaceCameras
+{
+    public static KAVCameraController Build(SceneObject root)
+    {
+        var rig = root.Child("PlayCamera", new Vector3(KAVPilorControl.Game.Lines[KAVTrInfo.StartLane], 2.5f, -7));
+        rig.Add(new Camera { FieldOfView = 60 });
+
+        var listener = root.Child("Listener", rig.Transform.LocalPosition);
+        listener.Add<SoundListener>();
+        return rig.Add(new KAVCameraController
+        {
+            AudioListnerObject = listener.Transform,
+            windEffect = rig.Adopt(CarEffects.WindStreaks()).GetBelow<ParticleSystem>(includeInactive: true),
+            FollowCameras =
+            [
+                root.Child("Close chase").Inactive().Add(new FollowCamera { Distance = 4.1f, Height = 1.15f, LookAhead = 16, FieldOfView = 52 }),
+                root.Child("High chase").Inactive().Add(new FollowCamera { Distance = 6, Height = 4.2f, LookAhead = 10, Lag = 0.25f, Lean = 0 }),
+            ],
+        });
+    }
+}

@@ -1,0 +1,103 @@
+namespace Fourlane.Playtest;
+
+/// <summary>What the autopilot is after, besides getting on as fast as it safely can.</summary>
+public sealed record DrivingStyle(bool SeeksNearMisses = true, bool SeeksOppositeLane = false, bool UsesNitro = false)
+{
+    /// <summary>Near misses always pay, in points or in seconds; the opposite lane pays only where points are asked for.</summary>
+    public static DrivingStyle ForThisRace() => new(SeeksOppositeLane:
+        LevelDesing.Instance is { WayType: LevelDesing.EWayType.eTWO_WAY, ModeType: LevelDesing.EModeType.eCARRIER }
+        && GameManager.SelectedLevel?.Type == KAVPlayerData.CarrierInfo.ECarrierInfoType.ePointBased);
+}
+
+/// <summary>Drives the race that is on stage with the keyboard, from what a player sees. Call <see cref="Drive"/> before every frame.</summary>
+public sealed class Autopilot(DrivingStyle style)
+{
+    private const int FramesPerPlan = 3;
+
+    // In metres a real second squared; on the careful side for every car.
+    private const float Acceleration = 1.5f;
+    private const float Deceleration = 11f;
+
+    /// <summary>The ways to use the pedals, from the best down. The first one that leaves a clear line is taken.</summary>
+    private static readonly (bool Throttle, float BrakeSeconds)[] PedalChoices = [(true, 0), (false, 0), (false, 0.5f), (false, 1.2f), (false, 3)];
+
+    private readonly RoadView view = new();
+    private readonly HazardMap map = new();
+    private readonly LinePlanner planner = new();
+    private readonly HashSet<Key> held = [];
+    private int keyFrames;
+    private int frames;
+
+    public void Drive()
+    {
+        if (GameManager.IsDestroyed || !GameManager.Instance.IsRacing)
+        {
+            LetGo();
+            return;
+        }
+
+        if (frames++ % FramesPerPlan == 0)
+        {
+            Plan(GameManager.Instance);
+        }
+
+        Set(Key.Left, keyFrames < 0);
+        Set(Key.Right, keyFrames > 0);
+        keyFrames -= Math.Sign(keyFrames);
+    }
+
+    public void LetGo()
+    {
+        foreach (var key in held)
+        {
+            Input.ReportKey(key, isDown: false);
+        }
+
+        held.Clear();
+        frames = 0;
+    }
+
+    private void Plan(GameManager race)
+    {
+        var car = race.PlayerVehicle.Require<KAV_CarMechanism>();
+        view.Look(car, race.Object.Require<KAV_CarManager>());
+
+        var (best, pedals) = (new Line(0, float.MaxValue, true), PedalChoices[0]);
+        for (var i = 0; i < PedalChoices.Length && best.Touches; i++)
+        {
+            var line = PlanWith(PedalChoices[i].Throttle, PedalChoices[i].BrakeSeconds);
+            (best, pedals) = line.Cost < best.Cost ? (line, PedalChoices[i]) : (best, pedals);
+        }
+
+        keyFrames = best.KeyFrames;
+        Set(Key.Up, pedals.Throttle);
+        Set(Key.Down, pedals.BrakeSeconds > 0);
+        Set(Key.E, !pedals.Throttle);
+        Set(Key.F, style.UsesNitro && !held.Contains(Key.F) && !car.UsingNitro() && car.GetNitroLevel() > 0);
+    }
+
+    private Line PlanWith(bool throttle, float brakeSeconds)
+    {
+        const float Slowest = 11.111f * KAVPilorControl.Game.TimeScale;
+        Span<float> travelled = stackalloc float[HazardMap.Steps + 1];
+        var speed = view.Speed;
+        for (var step = 0; step < HazardMap.Steps; step++)
+        {
+            // The brake takes a step to bite.
+            var change = throttle ? Acceleration : step > 0 && step * HazardMap.StepSeconds <= brakeSeconds ? -Deceleration : 0;
+            speed = MathF.Max(Slowest, speed + change * HazardMap.StepSeconds);
+            travelled[step + 1] = travelled[step] + speed * HazardMap.StepSeconds;
+        }
+
+        map.Draw(view, travelled, style);
+        return planner.Plan(view, map);
+    }
+
+    private void Set(Key key, bool isDown)
+    {
+        if (isDown ? held.Add(key) : held.Remove(key))
+        {
+            Input.ReportKey(key, isDown);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Fourlane.Playtest;
+
+/// <summary>The first move of the best line through the traffic.</summary>
+/// <param name="KeyFrames">Frames for which to hold a steering key; negative is left.</param>
+/// <param name="Cost">Of the whole line.</param>
+/// <param name="Touches">Whether even this line touches a car.</param>
+public readonly record struct Line(int KeyFrames, float Cost, bool Touches);
+
+/// <summary>
+/// Finds the cheapest line over a <see cref="HazardMap"/>. Each frame with a key held moves the car's rest position by the same
+/// amount, so the search runs step by step over those positions, keeping the best way to each and how far the car lags it.
+/// </summary>
+public sealed class LinePlanner
+{
+    private const int Positions = 241;
+    private const int Here = Positions / 2;
+
+    // The car yaws as it moves over, which swings its corners out by up to this many metres.
+    private const float CornerSwing = 0.55f;
+
+    private static readonly int[] Moves = [0, -1, 1, -3, 3, -6, 6];
+
+    private Node[] nodes = new Node[Positions];
+    private Node[] next = new Node[Positions];
+
+    public Line Plan(RoadView view, HazardMap map)
+    {
+        Array.Fill(nodes, Node.Unreached);
+        nodes[Here] = new Node(0, 0, view.SteeredX, view.X, 0);
+        for (var step = 0; step < HazardMap.Steps; step++)
+        {
+            Array.Fill(next, Node.Unreached);
+            Advance(view, map, step);
+            (nodes, next) = (next, nodes);
+        }
+
+        var best = Node.Unreached;
+        foreach (var node in nodes)
+        {
+            best = node.Cost < best.Cost ? node : best;
+        }
+
+        return new Line(best.FirstMove, best.Cost, best.WorstDanger > HazardMap.Touch / 10);
+    }
+
+    private void Advance(RoadView view, HazardMap map, int step)
+    {
+        var perFrame = view.FullDrift * Time.RealDelta;
+        var keyFollow = 1 - MathF.Exp(-HazardMap.StepSeconds / view.KeyLag);
+        var tyreFollow = 1 - MathF.Exp(-HazardMap.StepSeconds / RoadView.TyreLag);
+        var swingPerMetre = 1.6f * CornerSwing / (view.FullDrift * HazardMap.StepSeconds);
+        for (var position = 0; position < Positions; position++)
+        {
+            var from = nodes[position];
+            if (from.Cost == float.MaxValue)
+            {
+                continue;
+            }
+
+            foreach (var move in Moves)
+            {
+                var rest = view.RestX + (position - Here + move / 2f) * perFrame;
+                if (position + move is < 0 or >= Positions || (MathF.Abs(rest) > KAV_CarMechanism.RoadEdge - view.HalfWidth && rest * move > 0))
+                {
+                    continue;
+                }
+
+                var steered = float.Lerp(from.SteeredX, rest, keyFollow);
+                var x = float.Lerp(from.X, (from.SteeredX + 2 * steered) / 3, tyreFollow);
+                var swing = Math.Clamp((x - from.X) * swingPerMetre, -CornerSwing, CornerSwing);
+                var danger = MathF.Max(map.DangerAt(step, x + swing), map.DangerAt(step, from.X - swing));
+                var cost = from.Cost + danger + map.RewardAt(step, (x + from.X) / 2) + MathF.Abs(move) * (0.04f + 0.002f * step);
+                if (cost < next[position + move].Cost)
+                {
+                    next[position + move] = new Node(cost, MathF.Max(from.WorstDanger, danger), steered, x, step == 0 ? move : from.FirstMove);
+                }
+            }
+        }
+    }
+
+    private readonly record struct Node(float Cost, float WorstDanger, float SteeredX, float X, int FirstMove)
+    {
+        public static Node Unreached => new(float.MaxValue, 0, 0, 0, 0);
+    }
+}
