@@ -5,5 +5,6 @@ Driver.NoteStatics();
 var tool = new RootCommand("Plays Fourlane by script.")
 {
     Commands.Seed,
+    DriveCommand.Command,
 };
 return tool.Parse(args).Invoke();

@@ -82,7 +82,7 @@ internal static class SunsetRun
 
     private static MeshBuilder Sky() => new MeshBuilder()
         .Loft([.. SkyBands.Select(band => Enumerable.Range(0, 49).Select(step => OnSky(7.5f * step, band.Degrees)).ToArray())])
-        .Adjust(vertex => vertex.WithColor(SkyAt(MathF.Asin(Math.Clamp(vertex.Position.Y / SkyRadius, -1, 1)) * Maths.ToDegrees)));
+        .Adjust(vertex => vertex with { Color = SkyAt(MathF.Asin(Math.Clamp(vertex.Position.Y / SkyRadius, -1, 1)) * Maths.ToDegrees) });
 
     private static MeshBuilder Horizon()
     {

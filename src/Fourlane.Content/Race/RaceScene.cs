@@ -16,7 +16,6 @@ public static class RaceScene
     {
         var sounds = SoundBoard.Build(root, withMenuMusic: false);
         root.Child("Flares and volume").Add<KAVbrightness>();
-        root.Child("Output channels").Add<OutputManager>();
         root.Adopt(SkidMarks.Build());
 
         var view = RaceCameras.Build(root);
@@ -24,6 +23,7 @@ public static class RaceScene
         var race = BuildManagers(root.Child("Race"), view);
         TrackScenery.Build(root, track, camera);
         root.Adopt(RaceInterface.Build(race, root.Child("Input").Add<InputManager>(), sounds, camera));
+        GameServices.Join(root, isMenu: false);
     }
 
     private static GameManager BuildManagers(SceneObject host, KAVCameraController view)

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Fourlane.Playtest;
+
+/// <summary>A stretch of racing on autopilot. Its figures are the game's own: the autopilot's thinking is left out of them.</summary>
+public sealed class MeasuredRun
+{
+    private TimeSpan drawTime;
+    private long drawBytes;
+    private long logicBytes;
+
+    public int Crashes { get; private set; }
+
+    /// <summary>In metres.</summary>
+    public float LeastRoadAhead { get; private set; } = float.MaxValue;
+
+    public List<double> LogicMs { get; } = [];
+
+    /// <summary>Logic and drawing together.</summary>
+    public List<double> FrameMs { get; } = [];
+
+    public long BytesPerFrame => logicBytes / Math.Max(1, LogicMs.Count);
+
+    /// <summary>Races the loaded race for so many seconds, with gold enough to continue after every stop.</summary>
+    public static MeasuredRun Drive(Driver game, float seconds)
+    {
+        var run = new MeasuredRun();
+        var pilot = new Autopilot(DrivingStyle.ForThisRace());
+        game.WaitUntil(() => game.Race.IsRacing);
+        game.Window?.Draw();
+        for (var frame = 0; frame < seconds * Driver.FramesPerSecond; frame++)
+        {
+            pilot.Drive();
+            run.MeasureFrame(game);
+            if (!game.Race.IsRacing)
+            {
+                run.Crashes += game.Car.Crashed ? 1 : 0;
+                pilot.LetGo();
+                KAVPlayerData.Instance.Gold++;
+                game.ContinueRace();
+            }
+        }
+
+        return run;
+    }
+
+    private void MeasureFrame(Driver game)
+    {
+        game.Draw = game.Window is { } window ? () => (drawTime, drawBytes) = Measure(window.Draw) : null;
+        var (time, bytes) = Measure(() => game.Step());
+        game.Draw = null;
+
+        FrameMs.Add(time.TotalMilliseconds);
+        LogicMs.Add((time - drawTime).TotalMilliseconds);
+        logicBytes += bytes - drawBytes;
+        LeastRoadAhead = MathF.Min(LeastRoadAhead, game.Road.RoadEnd.Z - game.Car.Transform.Position.Z);
+    }
+
+    private static (TimeSpan Time, long Bytes) Measure(Action work)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+}

@@ -1,0 +1,95 @@
+using System.CommandLine;
+using System.Diagnostics;
+using static Fourlane.Game.KAVCameraController;
+using static Fourlane.Game.LevelDesing;
+
+namespace Fourlane.Playtest;
+
+/// <summary>One race on autopilot, continued after every crash and time-up, and what its frames cost.</summary>
+public static class DriveCommand
+{
+    private static readonly Choice<EModeType> Mode =
+        new("--mode", ("endless", EModeType.eINFINITE), ("time", EModeType.eTIME), ("free", EModeType.eFREE));
+
+    private static readonly Choice<string> Track = new("--track", ("highway", Highway), ("city", City), ("desert", Desert));
+
+    private static readonly Choice<ETimeOfDayType> TimeOfDay =
+        new("--time", ("morning", ETimeOfDayType.eMORNING), ("evening", ETimeOfDayType.eEVENING), ("midnight", ETimeOfDayType.eMIDNIGHT));
+
+    private static readonly Choice<EWayType> Way = new("--way", ("1", EWayType.eONE_WAY), ("2", EWayType.eTWO_WAY));
+
+    private static readonly Choice<QualityLevel> Graphics =
+        new("--quality", ("medium", QualityLevel.Medium), ("low", QualityLevel.Low), ("high", QualityLevel.High));
+
+    private static readonly Choice<ECameraMode> View =
+        new("--view", ("outside", ECameraMode.Outside), ("inside", ECameraMode.Inside), ("hood", ECameraMode.Hood));
+
+    private static readonly Option<int> Car = Commands.Option("--car", "the car in garage order, from 0", 0);
+    private static readonly Option<float> Density = Commands.Option("--density", "traffic, 0 to 30; the endless mode has its own", 15f);
+    private static readonly Option<float> Seconds = Commands.Option("--seconds", "how long to race, not counting stops", 60f);
+    private static readonly Option<bool> Window = Commands.Option("--window", "draws every frame in a window", false);
+    private static readonly Option<string?> Shot = Commands.Option<string?>("--shot", "a PNG file for the last frame", null);
+
+    public static Command Command { get; } = Commands.Define(
+        "drive",
+        "Drives one race on autopilot.",
+        [Mode.Option, Track.Option, TimeOfDay.Option, Way.Option, Car, Density, Seconds, Window, Graphics.Option, View.Option, Shot],
+        Run);
+
+    private static Outcome Run(ParseResult arguments)
+    {
+        using var game = Driver.Launch(arguments.GetValue(Commands.Seed));
+        game.WaitForScene(GameLoader.HomeScene);
+        KAVPlayerData.Instance.LastQualityLevel = (int)Graphics.Of(arguments);
+        var window = arguments.GetValue(Window) ? game.OpenWindow() : null;
+        game.LoadRace(new RaceChoice
+        {
+            Mode = Mode.Of(arguments),
+            Track = Track.Of(arguments),
+            Time = TimeOfDay.Of(arguments),
+            Way = Way.Of(arguments),
+            Car = arguments.GetValue(Car),
+            Density = arguments.GetValue(Density),
+            View = View.Of(arguments),
+        });
+
+        var run = MeasuredRun.Drive(game, arguments.GetValue(Seconds));
+        var figures = new Dictionary<string, object>
+        {
+            ["metres"] = game.Car.GetDistanceMeters(),
+            ["score"] = game.Race.Score,
+            ["nearMisses"] = game.Car.GetTotalOvertake(),
+            ["crashes"] = run.Crashes,
+            ["leastRoadAhead"] = (int)run.LeastRoadAhead,
+            ["fogEnd"] = Atmosphere.Current!.FogEnd,
+            ["logicMsP99"] = Percentile(run.LogicMs, 0.99),
+            ["bytesPerFrame"] = run.BytesPerFrame,
+        };
+        if (arguments.GetValue(Shot) is { } path)
+        {
+            game.Shot(path);
+        }
+
+        if (window is not null)
+        {
+            figures["frameMsMedian"] = Percentile(run.FrameMs, 0.5);
+            figures["frameMsP99"] = Percentile(run.FrameMs, 0.99);
+            figures["emptyFrameMs"] = Math.Round(window.TimeEmptyFrame(), 3);
+            figures["peakMiB"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        }
+
+        return new Outcome(figures);
+    }
+
+    private static double Percentile(List<double> samples, double share) =>
+        Math.Round(samples.Order().ElementAtOrDefault((int)(share * samples.Count)), 3);
+
+    /// <summary>An option that takes one of a few words, the first by default.</summary>
+    private sealed class Choice<T>(string name, params (string Word, T Value)[] words)
+    {
+        public Option<string> Option { get; } =
+            Commands.Option(name, "", words[0].Word).AcceptOnlyFromAmong([.. words.Select(choice => choice.Word)]);
+
+        public T Of(ParseResult arguments) => words.First(choice => choice.Word == arguments.GetValue(Option)).Value;
+    }
+}
