@@ -8,6 +8,7 @@ public static class FourlaneGame
     {
         Layers.Define("Ignore Raycast", "Road", "RoadBarrier", "Tunnel", "AIVehicle", "PlayerVehicle", "OpponentVehicle", "OvertakeCollider");
         Gates.Register();
+        PlayerCarTemplates.Register();
         TrafficTemplates.Register();
 
         // The game knows scenes by their positions: 0, 1 and 8 show cars outside a race, and 3, 5 and 7 are the nights.
