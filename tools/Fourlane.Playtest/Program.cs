@@ -5,6 +5,7 @@ Driver.NoteStatics();
 var tool = new RootCommand("Plays Fourlane by script.")
 {
     Commands.Seed,
+    TourCommand.Define(),
     DriveCommand.Command,
 };
 return tool.Parse(args).Invoke();

@@ -1,0 +1,46 @@
+namespace Fourlane.Playtest;
+
+/// <summary>A walk through all that the game shows, in a real window, that leaves a named picture of each sight.</summary>
+public sealed class Tour(string folder, int width, int height, int language, int seed)
+{
+    private Driver? game;
+
+    /// <summary>The legs by name. Each begins with a <see cref="Launch"/> of its own, so any can be walked alone.</summary>
+    public static IReadOnlyDictionary<string, Action<Tour>> Legs { get; } = new Dictionary<string, Action<Tour>>
+    {
+    };
+
+    public int Shots { get; private set; }
+
+    /// <summary>Launches the game on an empty data folder, in the tour's window and language.</summary>
+    public Driver Launch()
+    {
+        string[] systemLanguages = ["en", "tr", "de", "fr", "es", "pt", "pt", "ru"];
+        game?.Dispose();
+        game = Driver.Launch(seed, driver => driver.Host.Language = systemLanguages[language]);
+        game.OpenWindow(width, height);
+        return game;
+    }
+
+    public void Shot(string name)
+    {
+        game!.Shot(Path.Combine(folder, $"{name}.png"));
+        Shots++;
+    }
+
+    public void Walk(IEnumerable<string> legs)
+    {
+        Directory.CreateDirectory(folder);
+        try
+        {
+            foreach (var leg in legs)
+            {
+                Legs[leg](this);
+            }
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
+}
