@@ -58,7 +58,8 @@ public sealed partial class MeshBuilder
         return Loft(sections, closed: true, capped);
     }
 
-    private MeshBuilder Grid(Vertex[][] grid)
+    /// <summary>As <see cref="Loft"/>, for points that bring their own normals and colours.</summary>
+    public MeshBuilder Grid(Vertex[][] grid)
     {
         int first = vertices.Count;
         int width = grid[0].Length;

@@ -1,0 +1,42 @@
+namespace Fourlane.Content;
+
+/// <summary>Cuts wheel arches, with a lip and a dark well.</summary>
+internal static class Arches
+{
+    private const float WellDepth = 0.27f;
+    private const float Lip = 0.04f;
+
+    public static void Cut(Skin skin, BodyPlan plan, IEnumerable<float> axles, Detail detail, Finish? lip)
+    {
+        if (detail == Detail.Far)
+        {
+            return;
+        }
+
+        float wellX = plan.HalfWidth - WellDepth;
+        var view = new View(Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX, wellX);
+        var well = new Pressing(point => point with { X = wellX }, Finish.Hollow);
+        foreach (float z in axles)
+        {
+            var hub = new Vector2(z, plan.WheelRadius);
+            if (detail == Detail.Middle)
+            {
+                skin.Press(new Stencil(view, Arch(hub, plan.ArchRadius, 4)), Finish.Hollow, well);
+                continue;
+            }
+
+            float radius = plan.ArchRadius + (lip is null ? Lip : 1.6f * Lip);
+            var swell = new Pressing(point => Narrow(point, 1 - 0.022f / radius) with { X = Proud(point.X) }, lip);
+            var edge = new Pressing(point => Narrow(point, plan.ArchRadius / (radius - 0.022f)), lip);
+            skin.Press(new Stencil(view, Arch(hub, radius, detail == Detail.Show ? 14 : 6)), Finish.Hollow, swell, edge, well);
+
+            Vector3 Narrow(Vector3 point, float share) =>
+                new(point.X, MathF.Min(point.Y, float.Lerp(hub.Y, point.Y, share)), float.Lerp(z, point.Z, share));
+        }
+
+        float Proud(float x) => float.Lerp(x + 0.006f, plan.HalfWidth + 0.006f, 0.6f);
+    }
+
+    private static Vector2[] Arch(Vector2 hub, float radius, int steps) =>
+        [new(hub.X + radius, -0.1f), .. Outline.Arc(hub, radius, 0, 180, steps), new(hub.X - radius, -0.1f)];
+}

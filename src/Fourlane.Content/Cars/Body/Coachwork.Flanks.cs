@@ -1,0 +1,89 @@
+namespace Fourlane.Content;
+
+// Doors, sills, ducts and mirrors.
+internal sealed partial class Coachwork
+{
+    private const float ShutLineWidth = 0.008f;
+
+    private void ShapeFlanks()
+    {
+        float sill = plan.Clearance + 0.085f;
+        if (styling.Has(Extras.Cladding | Extras.Splitter))
+        {
+            var band = Outline.Rectangle(plan.RearAxleZ, 0, plan.FrontAxleZ, sill + (styling.Has(Extras.Cladding) ? 0.06f : -0.01f));
+            skin.Paint(new Stencil(views.Side, band), styling.Has(Extras.Cladding) ? Finish.Plastic : Finish.Carbon);
+        }
+
+        if (styling.Has(Extras.SideIntakes))
+        {
+            float z = plan.RearAxleZ + plan.ArchRadius + 0.1f;
+            float top = Belt(z) - 0.17f;
+            Duct([new(z + 0.17f, sill + 0.08f), new(z, top), new(z + 0.3f, top - 0.015f), new(z + 0.42f, sill + 0.1f)], z + 0.42f, z);
+        }
+
+        if (styling.Has(Extras.WingVents))
+        {
+            float z = plan.FrontAxleZ - plan.ArchRadius - 0.09f;
+            float top = Belt(z) - 0.19f;
+            Duct([new(z - 0.04f, top - 0.24f), new(z, top), new(z - 0.2f, top), new(z - 0.1f, top - 0.24f)], z - 0.2f, z);
+        }
+
+        var edges = DoorEdges();
+        for (int i = 1; i < edges.Length; i++)
+        {
+            AddHandle(edges[i] + (i == 2 ? 0.1f : 0.16f));
+        }
+
+        if (IsShow)
+        {
+            DrawDoors(edges, sill + 0.02f);
+        }
+    }
+
+    private float Belt(float z) => glasshouse.FootAt(z).Y;
+
+    /// <summary>A duct that deepens from nothing at one z to its mouth at another.</summary>
+    private void Duct(Vector2[] outline, float shallowZ, float deepZ)
+    {
+        var slope = new Pressing(point => point - Vector3.UnitX * (0.01f + 0.08f * Maths.InverseLerp(shallowZ, deepZ, point.Z)), Finish.Hollow);
+        skin.Press(new Stencil(views.Side, Outline.Rounded(outline, 0.03f, 2)), Finish.Carbon, slope);
+    }
+
+    private void DrawDoors(float[] edges, float sill)
+    {
+        for (int i = 0; i < edges.Length; i++)
+        {
+            float z = edges[i];
+
+            // The last edge steps forward round the rear arch; the others only lean.
+            float step = i == 2 ? plan.ArchRadius + 0.02f : i == 0 ? -0.04f : edges.Length == 2 ? 0.22f : 0.03f;
+            float knee = i == 2 ? plan.WheelRadius + plan.ArchRadius + 0.11f : 0.6f;
+            Vector2[] line = [new(z - 0.03f, Belt(z) + 0.03f), new(z + 0.02f, knee), new(z + step * 0.8f, (knee + sill) * 0.58f), new(z + step, sill)];
+            skin.Stroke(views.Side, line, ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
+        }
+    }
+
+    private void AddHandle(float z)
+    {
+        if (styling.Has(Extras.SideIntakes) || !IsShow)
+        {
+            return;
+        }
+
+        var place = new Vector3(plan.HalfWidth - plan.Flare - 0.004f, Belt(z) - 0.15f * plan.Shoulder - 0.012f, z);
+        panels[styling.Has(Extras.ChromeFrames) ? Finish.Chrome : Finish.PaintInShade]
+            .RoundedBox(place, new Vector3(0.05f, 0.026f, 0.17f), 0.011f, steps: 1);
+    }
+
+    private void AddMirrors()
+    {
+        var foot = glasshouse.FootAt(CowlZ - 0.58f);
+        var housing = foot + new Vector3(0.17f, 0.085f, 0);
+        var finish = styling.Has(Extras.BlackRoof | Extras.Splitter) ? Finish.GlossBlack : Finish.Paint;
+        panels[Finish.Carbon].Cylinder(foot + new Vector3(0, -0.01f, 0.03f), housing + new Vector3(-0.03f, -0.02f, 0.02f), 0.016f, 4, false);
+        var face = Outline.Rounded(Outline.Of(-0.085f, -0.04f, -0.075f, 0.045f, 0.095f, 0.055f, 0.085f, -0.03f), 0.035f, IsShow ? 2 : 1);
+        Vector3[] Ring(float size, float z) => [.. face.Select(point => housing + new Vector3(point * size, z - point.X * 0.25f))];
+        panels[finish].Loft([Ring(1, -0.02f), Ring(1, 0.015f), Ring(0.7f, 0.06f), Ring(0, 0.085f)], closed: true);
+        panels[Finish.Glass].Polygon(Ring(1, -0.02f));
+    }
+}

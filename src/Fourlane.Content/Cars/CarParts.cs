@@ -1,0 +1,75 @@
+namespace Fourlane.Content;
+
+/// <summary>What player cars and traffic are both fitted with: shadows, beams on the road and flares.</summary>
+internal static class CarParts
+{
+    public static readonly Color HeadLight = new(0.86f, 0.92f, 1);
+    public static readonly Color TailLight = new(1, 0.1f, 0.06f);
+
+    private static readonly Mesh ShortBeamMesh = Beam(length: 26, halfWidth: 4.2f, strength: 0.3f);
+    private static readonly Mesh LongBeamMesh = Beam(length: 60, halfWidth: 5.5f, strength: 0.26f);
+
+    /// <summary>Adds a child that draws a mesh.</summary>
+    public static MeshRenderer Part(this SceneObject parent, string name, Mesh mesh, Material material, bool castsShadows = false) =>
+        parent.Child(name).Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = castsShadows });
+
+    /// <summary>Adds a child at a position, turned by Euler angles.</summary>
+    public static SceneObject Turned(this SceneObject parent, string name, Vector3 position, Vector3 degrees)
+    {
+        var child = parent.Child(name, position);
+        child.Transform.LocalEuler = degrees;
+        return child;
+    }
+
+    public static SceneObject SwitchedOff(this SceneObject part)
+    {
+        part.SetActive(false);
+        return part;
+    }
+
+    /// <summary>A point on the right, after its mirror image on the left.</summary>
+    public static Vector3[] Pair(Vector3 right) => [right with { X = -right.X }, right];
+
+    public static LensFlare Flare(this SceneObject parent, Vector3 position, Color color, float size) =>
+        parent.Child("Flare", position).Add(new LensFlare { Color = color, Size = size });
+
+    public static SceneObject Shadow(this SceneObject parent, Mesh mesh) =>
+        parent.Part("Shadow", mesh, new Material(Shaders.Transparent)).Object;
+
+    public static Transform ShortBeam(this SceneObject parent, float noseZ) => parent.Beam("ShortBeam", ShortBeamMesh, noseZ);
+
+    public static Transform LongBeam(this SceneObject parent, float noseZ) => parent.Beam("LongBeam", LongBeamMesh, noseZ);
+
+    /// <summary>Dark under the body, and fading out beyond its edge.</summary>
+    public static Mesh ShadowMesh(Vector3 size)
+    {
+        (float Reach, float Darkness)[] rings = [(0, 0.88f), (0.28f, 0.84f), (0.48f, 0.48f), (0.62f, 0.17f), (0.85f, 0)];
+        var core = new Vector2(size.X, size.Z) / 2 - new Vector2(0.42f, 0.5f);
+        var grid = rings.Select(ring => Enumerable.Range(0, 17).Select(i =>
+        {
+            int corner = i % 16 / 4;
+            var (sin, cos) = float.SinCosPi((corner + i % 4 / 3f) / 2);
+            var point = core * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1) + new Vector2(sin, cos) * ring.Reach;
+            return new Vertex(new Vector3(point.X, 0.012f, point.Y), Vector3.UnitY, default, Color.Black.WithAlpha(ring.Darkness));
+        }).ToArray()).ToArray();
+        return new MeshBuilder().Grid(grid).Face(grid[0][0], grid[0][4], grid[0][8], grid[0][12]).ToMesh();
+    }
+
+    private static Transform Beam(this SceneObject parent, string name, Mesh mesh, float noseZ)
+    {
+        var beam = parent.Part(name, mesh, new Material(Shaders.Additive)).Object.SwitchedOff().Transform;
+        beam.LocalPosition = new Vector3(0, 0.03f, noseZ);
+        return beam;
+    }
+
+    private static Mesh Beam(float length, float halfWidth, float strength) => new MeshBuilder().Grid(Geometry.Steps(7, step =>
+    {
+        float along = step * step;
+        float brightness = strength * Geometry.Ramp(0, 0.1f, along) * (1 - along) * (1 - along);
+        return Geometry.Steps(6, across => new Vertex(
+            new Vector3((2 * across - 1) * float.Lerp(1.1f, halfWidth, MathF.Sqrt(along)), 0, along * length),
+            Vector3.UnitY,
+            default,
+            HeadLight.WithAlpha(brightness * Geometry.Ramp(0.5f, 0.1f, MathF.Abs(across - 0.5f)))));
+    })).ToMesh();
+}
