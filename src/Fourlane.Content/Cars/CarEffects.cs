@@ -13,7 +13,7 @@ public static class CarEffects
     public static Material SkidMarkMaterial() => new(Shaders.Transparent) { MainTexture = Tread, IsTwoSided = true, Order = -1 };
 
     /// <summary>Streaks that rush at the camera, whose child it should be.</summary>
-    public static ParticleSystem WindStreaks() => new SceneObject("Wind")
+    public static SceneObject WindStreaks() => new SceneObject("Wind")
     {
         Transform = { LocalPosition = new Vector3(0, 0.8f, 13), LocalEuler = Backwards },
     }.SwitchedOff().Add(new ParticleSystem
@@ -26,7 +26,7 @@ public static class CarEffects
         Stretch = 0.035f,
         StartColors = [Color.White.WithAlpha(0.5f)],
         EndTint = Color.White,
-    });
+    }).Object;
 
     /// <summary>The spray from a front corner that grinds along a barrier.</summary>
     internal static Transform Sparks(SceneObject parent, Vector3 corner)

@@ -11,6 +11,9 @@ public sealed class Mesh
     private int[] indexRoom = [];
     private int vertexCount;
     private int indexCount;
+    private Vector3 min;
+    private Vector3 max;
+    private Func<Mesh>? build;
 
     public Mesh()
     {
@@ -18,16 +21,19 @@ public sealed class Mesh
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Rewrite(vertices, indices);
 
-    public ReadOnlySpan<Vertex> Vertices => vertexRoom.AsSpan(0, vertexCount);
+    /// <summary>The mesh is built when it is first looked at, which without a window is usually never.</summary>
+    public Mesh(Func<Mesh> build) => this.build = build;
 
-    public ReadOnlySpan<int> Indices => indexRoom.AsSpan(0, indexCount);
+    public ReadOnlySpan<Vertex> Vertices => Built().vertexRoom.AsSpan(0, vertexCount);
 
-    public int TriangleCount => indexCount / 3;
+    public ReadOnlySpan<int> Indices => Built().indexRoom.AsSpan(0, indexCount);
+
+    public int TriangleCount => Built().indexCount / 3;
 
     /// <summary>The lowest corner of the box around the mesh.</summary>
-    public Vector3 Min { get; private set; }
+    public Vector3 Min => Built().min;
 
-    public Vector3 Max { get; private set; }
+    public Vector3 Max => Built().max;
 
     /// <summary>Grows with every rewrite, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
@@ -48,13 +54,14 @@ public sealed class Mesh
     /// <summary>Replaces the content. Allocates only when the mesh outgrows its room.</summary>
     public void Rewrite(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
+        build = null;
         vertexCount = Store(vertices, ref vertexRoom);
         indexCount = Store(indices, ref indexRoom);
-        Min = Max = vertices.IsEmpty ? Vector3.Zero : vertices[0].Position;
+        min = max = vertices.IsEmpty ? Vector3.Zero : vertices[0].Position;
         foreach (ref readonly var vertex in vertices)
         {
-            Min = Vector3.Min(Min, vertex.Position);
-            Max = Vector3.Max(Max, vertex.Position);
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
         }
 
         Version++;
@@ -83,6 +90,17 @@ public sealed class Mesh
             indices.Add(first + indexRoom[i + second]);
             indices.Add(first + indexRoom[i + third]);
         }
+    }
+
+    private Mesh Built()
+    {
+        if (build?.Invoke() is { } made)
+        {
+            (vertexRoom, vertexCount, indexRoom, indexCount) = (made.vertexRoom, made.vertexCount, made.indexRoom, made.indexCount);
+            (min, max, build) = (made.min, made.max, null);
+        }
+
+        return this;
     }
 
     private static int Store<T>(ReadOnlySpan<T> items, ref T[] room)
