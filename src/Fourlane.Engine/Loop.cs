@@ -35,6 +35,7 @@ public static class Loop
         while (Time.NextFixedStep())
         {
             Schedule.Run(Callback.FixedStep);
+            Log.Guard(Dynamics.Step);
             Physics.Step();
         }
 

@@ -86,6 +86,11 @@ public static class Maths
         return target;
     }
 
+    public static Vector3 SmoothDamp(Vector3 point, Vector3 target, ref Vector3 velocity, float smoothTime, float dt) => new(
+        SmoothDamp(point.X, target.X, ref velocity.X, smoothTime, float.PositiveInfinity, dt),
+        SmoothDamp(point.Y, target.Y, ref velocity.Y, smoothTime, float.PositiveInfinity, dt),
+        SmoothDamp(point.Z, target.Z, ref velocity.Z, smoothTime, float.PositiveInfinity, dt));
+
     public static float SmoothDampAngle(float angle, float target, ref float velocity, float smoothTime, float maxSpeed, float dt) =>
         SmoothDamp(angle, angle + DeltaAngle(angle, target), ref velocity, smoothTime, maxSpeed, dt);
 }

@@ -20,6 +20,12 @@ public static class DevGui
 
     public static void Box(float x, float y, float width, float height) => Next(x, y, width, height, "", hasPlate: true);
 
+    public static void Bar(float x, float y, float width, float height, Color color)
+    {
+        var face = Next(x, y, width, height, "", hasPlate: true).Face;
+        (face.Sprite, face.Color) = (null, color);
+    }
+
     /// <summary>True in the frame in which it is clicked.</summary>
     public static bool Button(float x, float y, float width, float height, string text)
     {
@@ -51,7 +57,7 @@ public static class DevGui
         control.Button.IsEnabled = false;
         control.Button.Rect.AnchoredPosition = new Vector2(x, -y) / Canvas.PixelsPerUnit;
         control.Button.Rect.Size = new Vector2(width, height) / Canvas.PixelsPerUnit;
-        control.Face.IsEnabled = hasPlate;
+        (control.Face.IsEnabled, control.Face.Sprite, control.Face.Color) = (hasPlate, Plate, Color.White);
         (control.Label.Text, control.Label.Color, control.Label.Align) = (text, Color, TextAlign.Left);
         control.Label.FontSize = TextPixels / Canvas.PixelsPerUnit;
         return control;

@@ -1,0 +1,59 @@
+namespace Fourlane.Game;
+
+public sealed partial class KAVControllerCar
+{
+    private const float ContactDrag = 2.5f;
+    private const float ContactDragSeconds = 0.2f;
+
+    private int mCollisionCount;
+    private float mAdditionalAngularDrag;
+    private float mCollisionAdditionalAngularDragTimer = ContactDragSeconds;
+
+    public event Action? OnConeHitEvent;
+
+    public event Action? OnDriftFailedEvent;
+
+    public static int VehicleWheelLayer => Layers.IndexOf("VehicleWheel");
+
+    public static int ConeLayer => Layers.IndexOf("Cone");
+
+    public int GetCollisionCount() => mCollisionCount;
+
+    private void OnCollided(IReadOnlyList<Contact> contacts)
+    {
+        var wheel = contacts.Any(contact => contact.Own.Object.Layer == VehicleWheelLayer || contact.Other.Object.Layer == VehicleWheelLayer);
+        var cone = contacts.Any(contact => contact.Other.Object.Layer == ConeLayer);
+        var hard = contacts.Any(contact => contact.Other.Object.Layer != ConeLayer && contact.Other.Object.Layer != VehicleWheelLayer);
+        if (cone)
+        {
+            OnConeHitEvent?.Invoke();
+            if (!hard)
+            {
+                OnDriftFailedEvent?.Invoke();
+            }
+        }
+
+        if (wheel)
+        {
+            return;
+        }
+
+        mAdditionalAngularDrag = cone ? mAdditionalAngularDrag : ContactDrag;
+        if (hard)
+        {
+            mCollisionCount++;
+            OnDriftFailedEvent?.Invoke();
+        }
+    }
+
+    /// <summary>The extra angular drag that keeps the car from spinning away just after a hit.</summary>
+    private float StepContactDrag(float dt)
+    {
+        if (mAdditionalAngularDrag != 0 && (mCollisionAdditionalAngularDragTimer -= dt) < 0)
+        {
+            (mAdditionalAngularDrag, mCollisionAdditionalAngularDragTimer) = (0, ContactDragSeconds);
+        }
+
+        return mAdditionalAngularDrag;
+    }
+}
