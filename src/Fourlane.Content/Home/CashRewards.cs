@@ -7,6 +7,7 @@ public sealed class CashRewards(HomeFrame home)
     {
         cashPrefab = home.Curtains.Icon(Icons.Cash, 72).Hidden().Rect,
         endPosition = home.Wallet.Cash.Rect,
+        presenter = home.Presenter,
     });
 
     /// <summary>The amount on offer is written into the button's first label.</summary>

@@ -66,7 +66,7 @@ public sealed partial class RaceInterface
         CarOffer();
         animations.emptyPanel = screen.Blocker("WhilePanelsMove").Hidden().Object;
         ControlChoice();
-        ui.LoadingScene = logic.Add(new UILoadingScene()); // PENDING screen.LoadingScreen()
+        ui.LoadingScene = screen.LoadingScreen();
     }
 
     /// <summary>A hidden layer that keeps the pointer and the keys from everything behind it.</summary>

@@ -14,13 +14,19 @@ public sealed class GameWindow : IDisposable
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
     private readonly Renderer renderer;
+    private readonly WidgetPainter widgets;
     private readonly Controls controls = new();
     private (SceneObject? Scene, QualityLevel Quality) rehearsed;
 
     /// <summary>A script that works the controls itself never polls, and the real ones do not disturb it.</summary>
     private bool isPolled;
 
-    private GameWindow(bool isSoftware) => renderer = new Renderer(isSoftware);
+    private GameWindow(bool isSoftware)
+    {
+        renderer = new Renderer(isSoftware);
+        widgets = new WidgetPainter(renderer.IdOf);
+        renderer.PaintWorldWidgets = widgets.PaintWorld;
+    }
 
     public bool WantsToClose { get; private set; }
 
@@ -130,5 +136,6 @@ public sealed class GameWindow : IDisposable
 
         renderer.Render(Width, Height);
         Rlgl.DrawRenderBatchActive();
+        widgets.PaintScreen();
     }
 }

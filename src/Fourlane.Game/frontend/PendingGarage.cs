@@ -8,5 +8,7 @@ public sealed class GarageManager : QuvSingleManager<GarageManager>
     public GarageManagerInfo garageNotificationManager = new();
     public void GetSelectedCarIndex() { }
     public void GetSpeed() { }
+    public void CheckUpgradeForAllCars() { }
     public void OnGameLoadedFromCloud() { }
 }
+public sealed class UIGarage : Component { public void UnlockCar(int index) { } }

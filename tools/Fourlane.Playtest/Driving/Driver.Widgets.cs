@@ -6,7 +6,7 @@ public sealed partial class Driver
     private const float PatienceSeconds = 6;
     private const int DragFrames = 10;
 
-    private readonly DrawList drawList = new();
+    private readonly WidgetList widgets = new();
 
     /// <summary>The component on the object of that name: one that shows if there is one, else any.</summary>
     public T Find<T>(string name)
@@ -34,8 +34,8 @@ public sealed partial class Driver
     /// <summary>The enabled controls that the pointer can reach now.</summary>
     public List<PointerArea> Pressable() =>
     [
-        .. from stop in drawList.CollectScreen().Stops.ToArray()
-           where stop.Listener is { CanBePressed: true } and not ScrollView && drawList.Reach(stop) != null
+        .. from stop in widgets.CollectScreen().Stops.ToArray()
+           where stop.Listener is { CanBePressed: true } and not ScrollView && widgets.Reach(stop) != null
            select stop.Listener,
     ];
 
@@ -112,11 +112,11 @@ public sealed partial class Driver
     }
 
     private IEnumerable<Widget> Drawn() =>
-        drawList.CollectScreen().Items.ToArray().Where(item => !item.Placement.Shown.IsEmpty).Select(item => item.Widget);
+        widgets.CollectScreen().Items.ToArray().Where(item => !item.Placement.Shown.IsEmpty).Select(item => item.Widget);
 
-    private Vector2? PixelOf(Func<PointerArea, bool> isWanted) => drawList.CollectScreen().Stops.ToArray()
+    private Vector2? PixelOf(Func<PointerArea, bool> isWanted) => widgets.CollectScreen().Stops.ToArray()
         .Where(stop => stop.Listener is { CanBePressed: true } area && isWanted(area))
-        .Select(stop => drawList.Reach(stop)).LastOrDefault(pixel => pixel != null);
+        .Select(stop => widgets.Reach(stop)).LastOrDefault(pixel => pixel != null);
 
     private Vector2 Aim(string name)
     {
@@ -138,11 +138,11 @@ public sealed partial class Driver
 
     private string WhyNot(PointerArea area)
     {
-        var stop = drawList.CollectScreen().Stops.ToArray().FirstOrDefault(stop => stop.Listener == area);
+        var stop = widgets.CollectScreen().Stops.ToArray().FirstOrDefault(stop => stop.Listener == area);
         return !area.IsLive ? "it is hidden"
             : !area.Interactable ? "it is disabled"
             : stop.Listener is null ? "it is out of sight"
-            : drawList.Reach(stop) is null ? $"'{drawList.StopAt(stop.Placement.Shown.Centre)?.Rect.Object.Path}' covers it"
+            : widgets.Reach(stop) is null ? $"'{widgets.StopAt(stop.Placement.Shown.Centre)?.Rect.Object.Path}' covers it"
             : "it keeps moving";
     }
 }

@@ -5,7 +5,7 @@ public static class Pointer
 {
     private const float DragThreshold = 12;
     private static readonly List<Button> HeldByKey = [];
-    private static DrawList? list;
+    private static WidgetList? list;
     private static PointerArea? pressed;
     private static Vector2 pressedAt;
 
@@ -17,7 +17,7 @@ public static class Pointer
     internal static void Dispatch()
     {
         var pointer = new PointerEvent(Input.Pointer, Input.PointerDelta);
-        list ??= new DrawList();
+        list ??= new WidgetList();
         var stop = list.CollectScreen().StopAt(pointer.Position);
         IsOverWidget = stop != null;
 
@@ -81,7 +81,7 @@ public static class Pointer
             area.Click();
     }
 
-    private static void PressHotKey(DrawList list, PointerEvent pointer)
+    private static void PressHotKey(WidgetList list, PointerEvent pointer)
     {
         for (int i = list.Stops.Length - 1; i >= 0; i--)
         {

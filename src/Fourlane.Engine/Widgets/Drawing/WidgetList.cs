@@ -23,7 +23,7 @@ public readonly record struct DrawItem(Widget Widget, Placement Placement);
 public readonly record struct PointerStop(UiRect Rect, PointerArea? Listener, Placement Placement);
 
 /// <summary>What shows of the widgets, from back to front. The painter draws it and the pointer searches it.</summary>
-public sealed class DrawList
+public sealed class WidgetList
 {
     // A glow or a badge may stick out of a row that is itself out of sight.
     private const float Overhang = 40;
@@ -36,7 +36,7 @@ public sealed class DrawList
     public ReadOnlySpan<PointerStop> Stops => CollectionsMarshal.AsSpan(stops);
 
     /// <summary>Lists every canvas on the screen, in pixels from the window's lower left.</summary>
-    public DrawList CollectScreen()
+    public WidgetList CollectScreen()
     {
         Restart(Canvas.Size);
         var toPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
@@ -47,7 +47,7 @@ public sealed class DrawList
     }
 
     /// <summary>Lists a canvas in the world, in its own space.</summary>
-    public DrawList Collect(Canvas canvas)
+    public WidgetList Collect(Canvas canvas)
     {
         Restart(Canvas.ReferenceSize);
         Add(canvas.Rect, new Placement(Matrix3x2.Identity, canvas.Rect.Bounds, Area.Everywhere, 1, 0), takesPointer: false);
