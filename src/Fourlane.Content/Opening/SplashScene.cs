@@ -19,6 +19,6 @@ public static class SplashScene
         wait.FillTo(1, GameOpen.SplashSeconds).Eased(Ease.Linear);
         screen.Panel("Curtain", null, Theme.Ink).FadeTo(0, 1);
 
-        root.Add(new GameOpen { LoadingScene = root.Add<UILoadingScene>() }); // PENDING screen.LoadingScreen()
+        root.Add(new GameOpen { LoadingScene = screen.LoadingScreen() });
     }
 }

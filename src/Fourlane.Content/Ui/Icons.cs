@@ -55,7 +55,7 @@ public static class Icons
         (Lightning.Scale(0.58f).Move(0, 2.8f), Theme.White));
 
     public static readonly FigureSprite Star = new(Figure.Star(12, 12.8f, 10.3f, 4.6f).Grow(0.7f));
-    public static readonly FigureSprite Heart = new((Disc(7.6f, 9, 5.4f) + Polygon(3.7f, 12.7f, 12, 21.3f, 12.1f, 8)).Mirrored());
+    public static readonly FigureSprite Heart = new((Disc(7.6f, 9, 5.4f) + Polygon(3.7f, 12.7f, 12, 21.3f, 15, 12, 11, 8)).Mirrored());
     public static readonly FigureSprite Video = new(Box(1.5f, 4.5f, 21, 15, 3.5f) - Triangle.Scale(0.5f));
     public static readonly FigureSprite Trophy = new((Box(6, -4, 12, 18.5f, 6) & Box(0, 2.5f, 24, 20))
         + Line(6, 5, 2.8f, 5, 3.4f, 9, 7, 11.5f).Grow(-0.3f).Mirrored() + Box(10.6f, 13, 2.8f, 7) + Box(7, 18.8f, 10, 3, 1));

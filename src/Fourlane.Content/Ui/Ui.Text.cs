@@ -50,7 +50,7 @@ public static partial class Ui
     public static Label Bold(this Label label) => label.With(l => l.Weight = FontWeight.Bold);
 
     /// <summary>Bold and leaning: the voice of titles, main buttons and big numbers.</summary>
-    public static Label Racing(this Label label) => label.Bold().With(l => l.IsItalic = true);
+    public static Label Racing(this Label label) => label.Bold().With(l => (l.IsItalic, l.Spacing) = (true, 0.02f));
 
     /// <summary>For text that stands directly over the scene.</summary>
     public static Label Outlined(this Label label) => label.With(l => l.OutlineWidth = 0.06f);

@@ -35,8 +35,9 @@ internal sealed unsafe class WidgetBatch
     {
         if (corners.Count == 0)
             return;
-        uint buffer = Upload();
+        // In this order, because a change of blending unbinds the vertex array.
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        uint buffer = Upload();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Rlgl.ActiveTextureSlot(0);

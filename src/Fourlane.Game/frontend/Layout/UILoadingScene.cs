@@ -5,7 +5,7 @@ public sealed class UILoadingScene : Component
 {
     private const float FillPerSecond = 0.1f;
 
-    public required SceneObject loadingPanel;
+    public SceneObject loadingPanel = null!;
     public Image? fillImage;
 
     /// <summary>The bar runs by itself instead of following the load.</summary>
