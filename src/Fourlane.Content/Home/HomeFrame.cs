@@ -3,8 +3,6 @@ namespace Fourlane.Content;
 /// <summary>The skeleton of the home scene, which each of its screens is built into.</summary>
 public sealed class HomeFrame
 {
-    private readonly PanelBackButtons backButtons;
-
     public HomeFrame(SceneObject root)
     {
         World = root.Child("World");
@@ -12,8 +10,7 @@ public sealed class HomeFrame
         GarageObjects = root.Child("GarageObjects").Add(new GarageObjects { garage = World, CarsParents = World });
 
         Managers = root.Child("Managers");
-        backButtons = Managers.Add(new PanelBackButtons());
-        View = Managers.Add(new HomeManager { SoundController = Sound, panelBackButtons = backButtons });
+        View = Managers.Add(new HomeManager { SoundController = Sound });
         Presenter = View.menuManagerConnector = Managers.Add(new MenuInfo());
         Animations = Managers.Add(new UIAnimationManager());
 
@@ -32,7 +29,6 @@ public sealed class HomeFrame
         Animations.garage = Garage.Object;
         Animations.fadeImage = Curtains.Panel("Fade", null, Theme.Ink).Hidden();
         Animations.emptyPanel = Curtains.Blocker().Hidden().Object;
-        HoldEscapeDuring(Animations.emptyPanel);
     }
 
     /// <summary>The root of everything three-dimensional.</summary>
@@ -73,10 +69,8 @@ public sealed class HomeFrame
     /// <summary>The dot on the main menu's garage button.</summary>
     public SceneObject GarageBadge { get; set; } = null!;
 
-    /// <summary>Escape presses this button while it is shown. Of several, the one bound last wins.</summary>
-    public void BindEscape(Button backButton) => backButtons.Buttons.Add(backButton);
-
-    public void HoldEscapeDuring(SceneObject blocker) => backButtons.Blockers.Add(blocker);
+    /// <summary>Escape presses this button whenever the pointer could.</summary>
+    public void BindEscape(Button backButton) => backButton.HotKey = Key.Escape;
 
     /// <summary>Raises the view's <see cref="HomeManager.OnGarageEnter"/>, which brings the garage in.</summary>
     public void OpenGarage() => View.OnGarageButtonClicked();

@@ -11,7 +11,7 @@ public static class HomeScene
     {
         var home = new HomeFrame(root);
 
-        // Each screen lies over those before it, and is the first to hear Escape.
+        // Each screen lies over those before it.
         HomeMenus.Build(home);
         HomeNitroShop.Build(home);
         GiftsDialog.Build(home);

@@ -40,7 +40,7 @@ internal static class CareerPanel
         card.Object.Add(new SelectedCarDisplay
         {
             Name = lines.Readout("CarName", "", Theme.LargeSize).Racing().High(50),
-            Picture = lines.Panel("CarPicture").High(210),
+            Picture = lines.Panel("CarPicture").High(203),
         });
 
         var ratings = lines.Row("Ratings").High(140);

@@ -10,7 +10,7 @@ internal static class MainMenu
     {
         var menu = home.Menu.Group("MainMenu").Tracked("Home");
         menu.Wash(Theme.Ink.WithAlpha(0.9f), Theme.Ink.WithAlpha(0), UiAxis.Horizontal).Wide(950).At(Anchor.Left);
-        menu.Heading("", 96).Wide(640).At(Anchor.TopLeft, Left - 10, -130).Words().Text = "FOURLANE";
+        menu.GameLogo(84).At(Anchor.Left, Left - 8, 330);
         Buttons(home, menu.Column("Buttons", 18, align: 0.5f).Wide(ColumnWidth).At(Anchor.Left, Left, -60));
         CarPlate(menu.Group("CarPlate").Sized(760, 130).At(Anchor.BottomRight, -72, 56));
 

@@ -13,8 +13,7 @@ internal static class WayPanel
     {
         var panel = home.Menu.Group("Way").Hidden().Tracked("Way");
         panel.Dimmer(alpha: 0.8f);
-        var row = panel.Dialog("Way", "CHOOSE ROAD", 1100, 660, home.Animations.OnSelectWayClose).Row("Ways", 24);
-        home.BindEscape(panel.Object.Find("CloseWay")!.Require<Button>());
+        var row = panel.EscapableDialog("Way", "CHOOSE ROAD", 1100, 660, home.Animations.OnSelectWayClose).Row("Ways", 24);
 
         foreach (var (index, way) in Ways.Index())
         {

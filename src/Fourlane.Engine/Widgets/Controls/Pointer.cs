@@ -14,6 +14,17 @@ public static class Pointer
     /// <summary>Whether a widget stops the pointer where it is, so that the world behind should ignore it.</summary>
     public static bool IsOverWidget { get; private set; }
 
+    /// <summary>Whether a button that was shown as this frame began has the key for its own, be it covered or not.</summary>
+    public static bool IsHotKey(Key key)
+    {
+        foreach (var stop in list is null ? [] : list.Stops)
+        {
+            if (stop.Listener is Button button && button.HotKey == key)
+                return true;
+        }
+        return false;
+    }
+
     internal static void Dispatch()
     {
         var pointer = new PointerEvent(Input.Pointer, Input.PointerDelta);

@@ -5,9 +5,6 @@ namespace Fourlane.Game;
 // Next, Back and the direct clicks. Each transition holds eMenuTranstiton until its last slide puts it in a resting state.
 public sealed partial class HomeManager
 {
-    /// <summary>The back buttons of the panels, which Escape presses before it means Back.</summary>
-    public PanelBackButtons? panelBackButtons;
-
     private delegate void Slide(float duration, float delay, Action? onComplete);
 
     protected override void OnUpdate()
@@ -210,10 +207,11 @@ public sealed partial class HomeManager
         EMenuState.eNotEnoughCash => OnCloseNotEnoughCashButtonClicked,
         EMenuState.eStats => OnCloseStatsButtonClicked,
         EMenuState.eGifts => OnCloseGiftsButtonClicked,
-        EMenuState.eDailyBonus or EMenuState.eMessageBox or EMenuState.eSaveLoad or EMenuState.eMenuTranstiton => null,
-        _ when panelBackButtons is { HasOpenPanel: true } => panelBackButtons.PressTopmost,
-        EMenuState.eMainMenu => null,
-        _ => OnBackButtonClicked,
+
+        // An open panel's own back button goes first.
+        EMenuState.eModeSelecttion or EMenuState.eTrackSelection or EMenuState.eCarrierLevelSelection
+            or EMenuState.eScenerioOptionsSelection or EMenuState.eGarage when !Pointer.IsHotKey(Key.Escape) => OnBackButtonClicked,
+        _ => null,
     };
 
     private void BeginTransition() => mMenuState = EMenuState.eMenuTranstiton;
