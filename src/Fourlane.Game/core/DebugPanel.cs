@@ -20,7 +20,7 @@ public sealed class DebugPanel : Component
     public bool hideNewCategories = true;
     public bool onlyInDebugMode = true;
 
-    /// <summary>Off-stage trees that are copied for each line, action and category. The last two have a button and a label below it.</summary>
+    /// <summary>Copied for each line, action and category. The last two are buttons with a label below them.</summary>
     public required SceneObject textItemPrefab, buttonItemPrefab, categoryItemPrefab;
 
     public required SceneObject logContent, categoryContent, controlPanel, unlockPanel, remoteConfigPanel;

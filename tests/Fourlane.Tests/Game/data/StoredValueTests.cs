@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Globalization;
+using CsCheck;
+using Xunit.Abstractions;
+
+namespace Fourlane.Tests;
+
+public sealed class StoredValueTests(ITestOutputHelper output) : IDisposable
+{
+    private const string CashKey = "cyrsfr32";
+
+    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
+    private readonly Driver game = Driver.Empty();
+
+    private static KAVPlayerData Player => KAVPlayerData.Instance;
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = culture;
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("en-US", "tr-TR")]
+    [InlineData("sv-SE", "en-US")]
+    public void ValuesSurviveALaunchUnderAnotherCulture(string first, string second)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(first);
+        (Player.Cash, Player.SoundLevel, Player.DailyBonusCurrentTime, Player.LastLevel) = (-1234, 0.35f, long.MinValue, "Town");
+
+        game.Relaunch(whileClosed: () => CultureInfo.CurrentCulture = new CultureInfo(second));
+
+        Assert.Equal((-1234, 0.35f, long.MinValue, "Town"), (Player.Cash, Player.SoundLevel, Player.DailyBonusCurrentTime, Player.LastLevel));
+    }
+
+    [Fact]
+    public void TheStoredFormStaysTheSameSoThatOldSavesCanBeRead()
+    {
+        Player.Cash = 1500;
+
+        Assert.Equal("PIN", Store.GetString(CashKey));
+    }
+
+    [Fact]
+    public void AnyAsciiTextComesBackFromTheCipher() =>
+        Gen.Select(Gen.String[Gen.Char['\0', '\x7f'], 0, 300], Gen.String[Gen.Char[' ', '~'], 1, 128])
+            .Sample((text, key) => QUVEncryption.Decode(QUVEncryption.Encode(text, key), key) == text);
+
+    [Fact]
+    public void WhatCannotBeReadGivesTheDefault()
+    {
+        string[] unreadable = ["", "-", "--------", "é漢", QUVEncryption.Encode("rich", KAVPlayerData.password), QUVEncryption.Encode("5", "other")];
+
+        Assert.All(unreadable, stored =>
+        {
+            Store.SetString(CashKey, stored);
+            Assert.Equal(1000, Player.Cash);
+        });
+    }
+
+    [Fact]
+    public void ATextThatCannotBeEncipheredLeavesTheOldOne()
+    {
+        Player.LastLevel = "Town";
+
+        Assert.False(KAVPlayerPrefs.SetString("1xy172gd", "Город", KAVPlayerData.password));
+        Assert.Equal("Town", Player.LastLevel);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("пароль")]
+    public void APasswordThatCouldStoreNothingStopsTheLaunch(string password)
+    {
+        File.WriteAllText(DataFolder.PathOf(Settings.FileName), $$"""{ "CipherPassword": "{{password}}" }""");
+
+        Assert.Contains("CipherPassword", Assert.Throws<LaunchException>(() => game.Relaunch()).Message);
+    }
+
+    [Fact]
+    public void ReadsAllocateNothingAndWritesTakeMicroseconds()
+    {
+        const int Rounds = 20_000;
+        (Player.Cash, Player.LastLevel) = (5, "Town");
+        _ = Player.LastLevel;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Rounds; i++)
+        {
+            Player.Cash = Player.Cash + Player.Units + Player.LastLevel.Length - "Town".Length;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < Rounds; i++)
+        {
+            Player.TrafficDensity = i * 0.37f;
+        }
+
+        var microseconds = watch.Elapsed.TotalMicroseconds / Rounds;
+        output.WriteLine($"{microseconds:0.00} µs a write");
+        Assert.Equal(0, allocated / Rounds);
+        Assert.InRange(microseconds, 0, 100);
+    }
+}
