@@ -48,7 +48,7 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void AMatrixComesApartIntoWhatItWasMadeOfHalfTurnsAndMirrorsIncluded()
     {
-        var angle = Gen.OneOf(Gen.OneOfConst(0f, 90f, 180f), Gen.Float[-180, 180]);
+        var angle = Gen.OneOf(Gen.Int[0, 2].Select(quarters => quarters * 90f), Gen.Float[-180, 180]);
         var length = Gen.Float[0.5f, 4];
         Gen.Select(angle, angle, angle, length, length, Gen.Bool).Sample((x, y, z, width, height, isMirrored) =>
         {
