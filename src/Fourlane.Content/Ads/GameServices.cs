@@ -27,7 +27,7 @@ public static class GameServices
             nitroFill = Find<NitroFill>(),
             nitroShop = Find<NitroShop>(),
             uIGameOverContinue = Find<GameEnd>(),
-            // PENDING uIGarage = Find<UIGarage>(),
+            uIGarage = Find<UIGarage>(),
             menuManager = Find<HomeManager>(),
             uIAnimationManager = Find<UIAnimationManager>(),
         });

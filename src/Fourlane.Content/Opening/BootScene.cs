@@ -8,6 +8,7 @@ public static class BootScene
     private static void Build(SceneObject root)
     {
         GameServices.Build(root);
+        DeveloperConsole.Build(root);
         root.Child("Camera").Add(new Camera { Background = Theme.Ink });
         var screen = Ui.NewScreen("BootScreen", parent: root);
         screen.Wash(Color.Hex(0x101A33), Theme.Ink, UiAxis.Vertical);

@@ -17,7 +17,7 @@ public sealed class RewardedAdsManager : Component
     public NitroFill? nitroFill;
     public NitroShop? nitroShop;
     public GameEnd? uIGameOverContinue;
-    // PENDING public UIGarage? uIGarage;
+    public UIGarage? uIGarage;
     public HomeManager? menuManager;
     public UIAnimationManager? uIAnimationManager;
 
@@ -41,7 +41,7 @@ public sealed class RewardedAdsManager : Component
         Device.OpenPage(store == "" ? null : $"{store}{(store.Contains('?') ? '&' : '?')}id={ApplicationId}");
     }
 
-    public void AD_Cash(int cash) { } // PENDING => RewardedCoinAnimation.instance?.ShowAnimation(cash);
+    public void AD_Cash(int cash) => RewardedCoinAnimation.instance?.ShowAnimation(cash);
 
     public void AD_3xGameover() => GameEndManager.instance?.DoubleRewards();
 
