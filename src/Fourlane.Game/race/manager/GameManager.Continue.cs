@@ -13,7 +13,6 @@ public sealed partial class GameManager
     private int mNumOfCrash;
     private bool mPlayerVehicleCrashedNonInfiniteMode;
     private bool mExtraLifeUsed;
-    private bool mOfferIsOpen;
 
     /// <summary>Stops the race and offers to go on for gold or a video.</summary>
     public void BeforeGameOver(bool forceResetVehicle)
@@ -146,14 +145,13 @@ public sealed partial class GameManager
 
     private void OfferContinue(Action goOn)
     {
-        mOfferIsOpen = true;
         mUIManager.ShowGameOverContinueMenu(
             RemainingRaceTime <= 0,
             ContinueCost,
             Player.Gold < ContinueCost,
-            Answer(PayAndGoOn),
-            Answer(() => mUIManager.HideGameOverContinueMenu(GameOverInterstitials, true, true)),
-            Answer(goOn));
+            PayAndGoOn,
+            () => mUIManager.HideGameOverContinueMenu(GameOverInterstitials, true, true),
+            goOn);
 
         void PayAndGoOn()
         {
@@ -161,16 +159,6 @@ public sealed partial class GameManager
             goOn();
         }
     }
-
-    // The popup lingers for a moment after a click, so only the first answer to an offer counts.
-    private Action Answer(Action action) => () =>
-    {
-        if (mOfferIsOpen)
-        {
-            mOfferIsOpen = false;
-            action();
-        }
-    };
 
     private void ContinueOnTheClock(bool resetVehicle)
     {

@@ -1,0 +1,59 @@
+namespace Fourlane.Tests;
+
+public sealed class OpeningTests
+{
+    [Fact]
+    public void LaunchLeadsThroughTheSplashToHomeAndKeepsThePlayersData()
+    {
+        using var game = Driver.Launch(prepare: game => game.Host.Language = "pt");
+        game.WaitForScene("Splash");
+        var splashBegan = Time.RealNow;
+        game.WaitForScene("Home");
+        Assert.InRange(Time.RealNow - splashBegan, 8, 10);
+        game.Step();
+        Assert.Equal(0, Store.GetInt(GameLoader.FromSplashKey, 1));
+        Assert.Equal(6, KAVPlayerData.Instance.Language);
+
+        (KAVPlayerData.Instance.Cash, KAVPlayerData.Instance.Language) = (4321, 2);
+        game.Step();
+        game.Relaunch();
+        game.WaitForScene("Home");
+
+        Assert.Equal((4321, 2), (KAVPlayerData.Instance.Cash, KAVPlayerData.Instance.Language));
+    }
+
+    [Theory]
+    [InlineData(7, "MainRoadNight", 3)]
+    [InlineData(15, "DrylandNight", 5)]
+    [InlineData(24, "TownNight", 7)]
+    [InlineData(12, "Town", 6)]
+    public void ACareerLevelBringsItsOwnTrackAndTimeOfDay(int level, string scene, int position)
+    {
+        using var game = Driver.Empty();
+        game.LoadRace(RaceChoice.Career(level));
+
+        Assert.Equal((scene, position), (Scenes.Current!.Name, Scenes.CurrentIndex));
+        Assert.Equal(scene.Replace("Night", ""), LevelDesing.Instance.Level);
+    }
+
+    [Fact]
+    public void TheCountdownHoldsTheCarOnceAndAPauseCutsItShort()
+    {
+        using var game = Driver.Empty();
+        game.LoadRace(RaceSteps.EmptyRoad);
+        game.Hold(Key.Left);
+        game.Wait(2.5f);
+        Assert.False(game.Race.IsRacing);
+        Assert.Equal((4.94f, 100f), (game.Car.Transform.Position.X, game.Race.RemainingRaceTime));
+        game.Wait(0.3f);
+        Assert.True(game.Race.IsRacing);
+
+        game.LoadRace(RaceSteps.EmptyRoad);
+        game.Wait(0.5f);
+        game.Race.PauseRace();
+        game.Wait(5);
+        Assert.False(game.Race.IsRacing);
+        game.Race.StartRace();
+        Assert.True(game.Race.IsRacing);
+    }
+}
