@@ -14,12 +14,12 @@ public sealed class Autopilot(DrivingStyle style)
 {
     private const int FramesPerPlan = 3;
 
-    // In metres a real second squared; on the careful side for every car.
-    private const float Acceleration = 1.5f;
-    private const float Deceleration = 11f;
+    // A line that costs less than this is comfortable, and no slower one is looked for.
+    private const float ComfortableCost = 4;
 
-    /// <summary>The ways to use the pedals, from the best down. The first one that leaves a clear line is taken.</summary>
-    private static readonly (bool Throttle, float BrakeSeconds)[] PedalChoices = [(true, 0), (false, 0), (false, 0.5f), (false, 1.2f), (false, 3)];
+    /// <summary>The ways to use the pedals, from the fastest down, and what the lost time counts against each.</summary>
+    private static readonly (bool Throttle, float BrakeSeconds, float Cost)[] PedalChoices =
+        [(true, 0, 0), (false, 0, 12), (false, 0.4f, 20), (false, 1, 32), (false, 3, 50)];
 
     private readonly RoadView view = new();
     private readonly HazardMap map = new();
@@ -60,16 +60,17 @@ public sealed class Autopilot(DrivingStyle style)
     private void Plan(GameManager race)
     {
         var car = race.PlayerVehicle.Require<KAV_CarMechanism>();
-        view.Look(car, race.Object.Require<KAV_CarManager>());
+        view.Look(car, race.Object.Require<KAV_CarManager>(), held.Contains(Key.Up) ? FramesPerPlan * Time.RealDelta : 0);
 
-        var (best, pedals) = (new Line(0, float.MaxValue, true), PedalChoices[0]);
-        for (var i = 0; i < PedalChoices.Length && best.Touches; i++)
+        var (least, pedals) = (float.MaxValue, PedalChoices[0]);
+        foreach (var choice in PedalChoices)
         {
-            var line = PlanWith(PedalChoices[i].Throttle, PedalChoices[i].BrakeSeconds);
-            (best, pedals) = line.Cost < best.Cost ? (line, PedalChoices[i]) : (best, pedals);
+            if (least > choice.Cost + ComfortableCost && PlanWith(choice.Throttle, choice.BrakeSeconds) is var line && line.Cost + choice.Cost < least)
+            {
+                (least, pedals, keyFrames) = (line.Cost + choice.Cost, choice, line.KeyFrames);
+            }
         }
 
-        keyFrames = best.KeyFrames;
         Set(Key.Up, pedals.Throttle);
         Set(Key.Down, pedals.BrakeSeconds > 0);
         Set(Key.E, !pedals.Throttle);
@@ -84,7 +85,7 @@ public sealed class Autopilot(DrivingStyle style)
         for (var step = 0; step < HazardMap.Steps; step++)
         {
             // The brake takes a step to bite.
-            var change = throttle ? Acceleration : step > 0 && step * HazardMap.StepSeconds <= brakeSeconds ? -Deceleration : 0;
+            var change = throttle ? view.Pull : step > 0 && step * HazardMap.StepSeconds <= brakeSeconds ? -view.Braking : 0;
             speed = MathF.Max(Slowest, speed + change * HazardMap.StepSeconds);
             travelled[step + 1] = travelled[step] + speed * HazardMap.StepSeconds;
         }

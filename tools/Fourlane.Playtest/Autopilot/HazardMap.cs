@@ -6,8 +6,8 @@ public sealed class HazardMap
     public const int Steps = 26;
     public const float StepSeconds = 0.1f;
 
-    /// <summary>The cost of touching a car right now. A touch further off costs less, as there is time to think again.</summary>
-    public const float Touch = 3000;
+    /// <summary>No touch costs less. One costs more the harder it is, and the less time there is to think again.</summary>
+    public const float LeastTouch = 150;
 
     private const float HalfRoad = 7.5f;
     private const float CellWidth = 0.05f;
@@ -78,13 +78,13 @@ public sealed class HazardMap
         var trust = 1 / (1 + seconds * seconds);
         if (gapAhead < 0 && gapBehind < 0)
         {
-            Add(dangers[step], left - TouchingGap, right + TouchingGap, Touch * trust);
+            Add(dangers[step], left - TouchingGap, right + TouchingGap, LeastTouch + 300 * trust * MathF.Abs(aheadBefore - aheadAfter));
             Add(dangers[step], left - SafeGap, right + SafeGap, 6);
         }
-        else if (gapAhead >= 0 && gapAhead < 4 * (aheadBefore - aheadAfter))
+        else if (gapAhead >= 0 && gapAhead < 3 * (aheadBefore - aheadAfter))
         {
-            // Less than four steps from running into it: better to have pulled out already.
-            Add(dangers[step], left, right, 1.5f);
+            // Less than three steps from running into it: better to have pulled out already.
+            Add(dangers[step], left, right, 1.2f * (aheadBefore - aheadAfter) / (1 + gapAhead / 4));
         }
 
         var noseAtFarEnd = view.HalfLength - car.HalfLength + 1;

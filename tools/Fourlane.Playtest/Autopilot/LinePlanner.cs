@@ -3,8 +3,7 @@ namespace Fourlane.Playtest;
 /// <summary>The first move of the best line through the traffic.</summary>
 /// <param name="KeyFrames">Frames for which to hold a steering key; negative is left.</param>
 /// <param name="Cost">Of the whole line.</param>
-/// <param name="Touches">Whether even this line touches a car.</param>
-public readonly record struct Line(int KeyFrames, float Cost, bool Touches);
+public readonly record struct Line(int KeyFrames, float Cost);
 
 /// <summary>
 /// Finds the cheapest line over a <see cref="HazardMap"/>. Each frame with a key held moves the car's rest position by the same
@@ -40,7 +39,7 @@ public sealed class LinePlanner
             best = node.Cost < best.Cost ? node : best;
         }
 
-        return new Line(best.FirstMove, best.Cost, best.WorstDanger > HazardMap.Touch / 10);
+        return new Line(best.FirstMove, best.Cost);
     }
 
     private void Advance(RoadView view, HazardMap map, int step)
@@ -69,7 +68,10 @@ public sealed class LinePlanner
                 var x = float.Lerp(from.X, (from.SteeredX + 2 * steered) / 3, tyreFollow);
                 var swing = Math.Clamp((x - from.X) * swingPerMetre, -CornerSwing, CornerSwing);
                 var danger = MathF.Max(map.DangerAt(step, x + swing), map.DangerAt(step, from.X - swing));
-                var cost = from.Cost + danger + map.RewardAt(step, (x + from.X) / 2) + MathF.Abs(move) * (0.04f + 0.002f * step);
+
+                // Only the worst touch counts, or a quick crash would seem cheaper than a long nudge.
+                var risk = danger < HazardMap.LeastTouch ? danger : MathF.Max(0, danger - from.WorstDanger);
+                var cost = from.Cost + risk + map.RewardAt(step, (x + from.X) / 2) + MathF.Abs(move) * (0.04f + 0.002f * step);
                 if (cost < next[position + move].Cost)
                 {
                     next[position + move] = new Node(cost, MathF.Max(from.WorstDanger, danger), steered, x, step == 0 ? move : from.FirstMove);

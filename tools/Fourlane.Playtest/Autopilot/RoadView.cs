@@ -27,6 +27,12 @@ public sealed class RoadView
     /// <summary>Metres a real second.</summary>
     public float Speed { get; private set; }
 
+    /// <summary>What full throttle was last felt to add to the speed in a second.</summary>
+    public float Pull { get; private set; } = 3;
+
+    /// <summary>What the brakes can be trusted to take off it.</summary>
+    public float Braking { get; private set; }
+
     /// <summary>Metres a real second sideways, with a key held.</summary>
     public float FullDrift { get; private set; }
 
@@ -38,13 +44,23 @@ public sealed class RoadView
     /// <summary>The x at which the car would come to run straight if no key were pressed from now on.</summary>
     public float RestX { get; private set; }
 
-    public void Look(KAV_CarMechanism car, KAV_CarManager traffic)
+    /// <param name="car">The player's car.</param>
+    /// <param name="traffic">The cars around it.</param>
+    /// <param name="throttleSeconds">The time since the last look if the throttle was held, else 0.</param>
+    public void Look(KAV_CarMechanism car, KAV_CarManager traffic, float throttleSeconds)
     {
         const float Pace = KAVPilorControl.Game.TimeScale;
         var position = car.Transform.Position;
         var filterRate = (KAVPlayerData.Instance.ControllerSensitivity * 0.8f + 0.1f) * 0.2f;
+        var setup = car.Object.Require<KAV_CarSetup>();
+        if (throttleSeconds > 0)
+        {
+            Pull = float.Lerp(Pull, Math.Clamp((car.GetSpeedMs() * Pace - Speed) / throttleSeconds, 0, 15), 0.15f);
+        }
+
+        Braking = 0.09f * setup.Brake;
         (X, HalfWidth, HalfLength, Speed) = (position.X, car.GetSize().X / 2, car.GetSize().Z / 2, car.GetSpeedMs() * Pace);
-        FullDrift = car.Object.Require<KAV_CarSetup>().Handling * 8 + car.GetSpeed() * car.HandlingVsSpeedInc;
+        FullDrift = setup.Handling * 8 + car.GetSpeed() * car.HandlingVsSpeedInc;
         KeyLag = (1 - filterRate) / filterRate * Time.RealDelta;
         SteeredX = X + car.GetLateralSpeedMs() * TyreLag;
         RestX = SteeredX + car.GetSteer() * FullDrift * KeyLag;

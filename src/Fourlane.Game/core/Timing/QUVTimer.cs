@@ -4,8 +4,9 @@ namespace Fourlane.Game;
 public sealed class QUVTimer(float interval, string name, float scale, bool realTime)
 {
     private Action? mOnTickAction;
-    private float mValue = interval;
-    private float mOldValue = interval;
+    // Doubles: counted down from twelve hours, a float would round every frame's step and lose 2 % of the time.
+    private double mValue = interval;
+    private double mOldValue = interval;
     private float mInterval = interval;
     private float mScale = scale;
 
@@ -40,13 +41,13 @@ public sealed class QUVTimer(float interval, string name, float scale, bool real
     public float Interval
     {
         get => mInterval;
-        set => mInterval = mValue = mOldValue = value;
+        set => mValue = mOldValue = mInterval = value;
     }
 
     /// <summary>Seconds left; negative once expired. Writing it raises no whole-second event.</summary>
     public float Value
     {
-        get => mValue;
+        get => (float)mValue;
         set
         {
             mOldValue += value - mValue;

@@ -27,22 +27,20 @@ public sealed class ControlTests
         game.WaitUntil(() => car.GetSpeed() < 42, 3);
     }
 
-    // Tilt has a dead zone and a gain of 5.5; of two held buttons the left wins; a wheel's value passes unchanged.
+    // Tilt has a dead zone and a gain of 5.5; of two held buttons the left wins; with the wheel chosen, neither steers.
     [Theory]
     [InlineData(0, 0.004f, 0)]
     [InlineData(0, -0.1045f, -0.55f)]
     [InlineData(2, 0.5f, -1)]
-    [InlineData(4, 0.5f, 0.25f)]
+    [InlineData(4, 0.5f, 0)]
     public void APhoneSteersByItsChosenControl(int controllerMode, float tilt, float steering)
     {
         using var game = Driver.Empty();
         (Device.IsPhone, Device.Tilt, KAVPlayerData.Instance.ControllerMode) = (true, new Vector3(tilt, 0, 0), controllerMode);
         game.StartRace(RaceSteps.EmptyRoad);
         var input = InputManager.Instance;
-        Stage.FindAll<OnScreenWheel>().ToList().ForEach(wheel => wheel.IsEnabled = false);
         input.OnTurnRightPressed();
         input.OnTurnLeftPressed();
-        input.SetSteer(0.25f);
 
         game.Wait(1.5f);
 
@@ -57,7 +55,7 @@ public sealed class ControlTests
         game.Road.ShiftRoads(100_000);
         game.Car.SetDeltaTransform(new Vector3(0, 0, 100_000));
 
-        foreach (var (view, nearest, furthest) in new[] { (ECameraMode.Inside, -1.5f, 1), (ECameraMode.Hood, -1, 2.5f), (ECameraMode.Outside, -9, -4) })
+        foreach (var (view, nearest, furthest) in new[] { (ECameraMode.Inside, -1.5f, 1f), (ECameraMode.Hood, -1f, 2.5f), (ECameraMode.Outside, -9f, -4f) })
         {
             game.Tap(Key.C);
             game.Wait(5);

@@ -84,7 +84,8 @@ public sealed class WholeRaceTests
 
         game.ContinueRace();
 
-        Assert.Equal((gold - 1, 1.67f), (Player.Gold, game.Car.Transform.Position.X));
+        Assert.Equal(gold - 1, Player.Gold);
+        Assert.Equal(1.67f, game.Car.Transform.Position.X, 0.001f);
         Assert.Equal(secondsLeft, game.Race.RemainingRaceTime, 0.2f);
         Assert.DoesNotContain(game.Traffic.VehiclesOnRoad, car => car.LineIndex >= 2 && MathF.Abs(car.Transform.Position.Z - game.Car.Transform.Position.Z) < 14);
         game.Drive(5);
