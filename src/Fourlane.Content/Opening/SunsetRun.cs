@@ -38,14 +38,13 @@ internal static class SunsetRun
         var road = Show(root, "Road", Road(), Shaders.Unlit).Transform;
         Tween.MoveLocal(road, new Vector3(0, 0, -Period), Period / Speed).Eased(Ease.Linear).Looped(Tween.Forever);
 
-        // PENDING PlaceCar(root);
+        PlaceCar(root);
         PlaceCamera(root);
     }
 
     private static SceneObject Show(SceneObject root, string name, MeshBuilder shape, string shader) =>
         root.Child(name).Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = new Material(shader) { IsTwoSided = true } }).Object;
 
-/* PENDING
     private static void PlaceCar(SceneObject root)
     {
         var car = PlayerCarModel.Build(HeroCar);
@@ -57,7 +56,6 @@ internal static class SunsetRun
         }
     }
 
-*/
     // The camera swings from the car's flank round to its tail, where the race will find it.
     private static void PlaceCamera(SceneObject root)
     {
