@@ -27,6 +27,9 @@ public static class Outline
         return Geometry.Steps(steps, t => Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));
     })];
 
+    /// <summary>Cuts the corners of an open path; its ends stay.</summary>
+    public static Vector2[] Eased(IReadOnlyList<Vector2> path, float reach) => [path[0], .. Rounded(path, reach, 2)[3..^3], path[^1]];
+
     public static Vector2[] Clockwise(IReadOnlyList<Vector2> outline)
     {
         float area = outline.Select((point, i) => Turn(Vector2.Zero, point, outline[(i + 1) % outline.Count])).Sum();

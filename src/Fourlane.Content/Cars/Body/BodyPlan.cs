@@ -34,6 +34,9 @@ public sealed record BodyPlan
 
     public Profile Profile { get; init; } = new(0.73f, 0.96f, 1.03f, 1.01f);
 
+    /// <summary>0 makes the bonnet and the boot straight slopes; 1 keeps them level at first and curves them down at the end.</summary>
+    public float Crown { get; init; } = 0.65f;
+
     public Roofline Roofline { get; init; } = new(0.285f, 0.455f, 0.72f, 0.885f);
 
     /// <summary>How far the roof has fallen where the rear screen begins.</summary>

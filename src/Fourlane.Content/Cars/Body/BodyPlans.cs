@@ -98,7 +98,7 @@ public static class BodyPlans
         Tumblehome = 0.62f,
         CabinTaper = 0.34f,
         Squareness = (3, 4.2f),
-        Rake = (-0.05f, -0.08f),
+        Rake = (-0.05f, -0.16f),
         Shoulder = 0.85f,
         Flare = 0.055f,
         Scallop = 0.06f,

@@ -36,7 +36,15 @@ internal sealed partial class Coachwork
         if (styling.Has(Extras.Fin))
         {
             var root = glasshouse.OnTop(1.2f, 0);
-            panels.Slab(Finish.Paint, Outline.Of(root.Z, root.Y, z + 0.2f, root.Y + 0.02f, z + 0.1f, deck - 0.04f, root.Z, deck), 0, 0.012f);
+            panels.Slab(Finish.Paint, Outline.Of(root.Z, root.Y, z + 0.16f, root.Y + 0.03f, z + 0.32f, deck - 0.04f, root.Z, deck), 0, 0.012f);
+        }
+
+        if (styling.Has(Extras.TailFins))
+        {
+            float x = hull.TopHalfWidth(z + 0.4f) - 0.08f;
+            float root = hull.Top(x, plan.RearAxleZ);
+            var fin = Outline.Of(plan.RearAxleZ, root - 0.02f, z + 0.3f, root + 0.12f, z + 0.08f, root + 0.13f, z + 0.3f, deck - 0.06f);
+            panels.Slab(Finish.Paint, fin, x - 0.012f, x + 0.012f);
         }
 
         if (styling.Has(Extras.Splitter))

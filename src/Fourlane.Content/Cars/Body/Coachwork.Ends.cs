@@ -10,7 +10,7 @@ internal sealed partial class Coachwork
     private void ShapeEnds()
     {
         var (nose, tail) = (new Fascia(skin, views.Nose, detail), new Fascia(skin, views.Tail, detail));
-        (styling.HeadLamps.IsOnWing ? new Fascia(skin, views.Bonnet, detail) : nose)
+        (styling.HeadLamps.IsOnWing ? new Fascia(skin, views.Wings, detail) : nose)
             .Cut(styling.HeadLamps, Finish.HeadLampHousing, Finish.HeadLamp);
         foreach (var opening in styling.Mouth.Take(detail >= Detail.Near ? int.MaxValue : (int)detail + 1))
         {
@@ -26,17 +26,17 @@ internal sealed partial class Coachwork
 
         bool hasDiffuser = styling.Has(Extras.Diffuser);
         tail.Valance(hasDiffuser ? 0.27f : 0.2f, styling.Has(Extras.Cladding) ? 1.3f : 0.9f, hasDiffuser ? Finish.Carbon : Finish.Plastic);
-        Fascia.AddPlate(panels, PlatePlace(views, styling));
+        Fascia.AddPlate(panels, PlatePlace(views, styling), isLettered: detail == Detail.Near);
         if (detail >= Detail.Near)
         {
             AddPipes();
             AddSpareWheel();
         }
 
-        if (IsShow && styling.Tail.Length == 0 || styling.Tail == Opening.CornerVents)
+        if (IsShow && (styling.Tail == Opening.Plain || styling.Tail == Opening.CornerVents))
         {
-            var lid = views.Tail.ToMetres(Outline.Of(-0.01f, 0.54f, 0.56f, 0.54f, 0.64f, 0.66f, 0.64f, 1.1f));
-            skin.Stroke(views.Tail, lid, ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
+            var lid = views.Tail.ToMetres(Outline.Of(-0.01f, 0.54f, 0.6f, 0.54f, 0.66f, 1.1f));
+            skin.Stroke(views.Tail, Outline.Eased(lid, 0.08f), ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
         }
     }
 

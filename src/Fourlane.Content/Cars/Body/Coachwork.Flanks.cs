@@ -14,11 +14,12 @@ internal sealed partial class Coachwork
             skin.Paint(new Stencil(views.Side, band), styling.Has(Extras.Cladding) ? Finish.Plastic : Finish.Carbon);
         }
 
-        if (styling.Has(Extras.SideIntakes))
+        if (styling.Intake is { } intake)
         {
             float z = plan.RearAxleZ + plan.ArchRadius + 0.1f;
-            float top = Belt(z) - 0.17f;
-            Duct([new(z + 0.17f, sill + 0.08f), new(z, top), new(z + 0.3f, top - 0.015f), new(z + 0.42f, sill + 0.1f)], z + 0.42f, z);
+            var origin = new Vector2(z, sill);
+            var scale = new Vector2(1, plan.Profile.Deck - 0.16f - sill);
+            Duct([.. intake.Select(corner => origin + corner * scale)], z + intake.Max(corner => corner.X), z);
         }
 
         if (styling.Has(Extras.WingVents))
@@ -56,16 +57,16 @@ internal sealed partial class Coachwork
             float z = edges[i];
 
             // The last edge steps forward round the rear arch; the others only lean.
-            float step = i == 2 ? plan.ArchRadius + 0.02f : i == 0 ? -0.04f : edges.Length == 2 ? 0.22f : 0.03f;
-            float knee = i == 2 ? plan.WheelRadius + plan.ArchRadius + 0.11f : 0.6f;
-            Vector2[] line = [new(z - 0.03f, Belt(z) + 0.03f), new(z + 0.02f, knee), new(z + step * 0.8f, (knee + sill) * 0.58f), new(z + step, sill)];
-            skin.Stroke(views.Side, line, ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
+            float step = i == 2 ? plan.ArchRadius : i == 0 ? -0.04f : edges.Length == 2 ? 0.22f : 0.03f;
+            float knee = i == 2 ? plan.WheelRadius + plan.ArchRadius - 0.02f : 0.42f;
+            Vector2[] line = [new(z - 0.03f, Belt(z) + 0.03f), new(z + (i == 2 ? 0.8f * step : 0), knee), new(z + step, sill)];
+            skin.Stroke(views.Side, Outline.Eased(line, 0.2f), ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
         }
     }
 
     private void AddHandle(float z)
     {
-        if (styling.Has(Extras.SideIntakes) || !IsShow)
+        if (styling.Intake is not null || !IsShow)
         {
             return;
         }
@@ -77,8 +78,8 @@ internal sealed partial class Coachwork
 
     private void AddMirrors()
     {
-        var foot = glasshouse.FootAt(CowlZ - 0.58f);
-        var housing = foot + new Vector3(0.17f, 0.085f, 0);
+        var foot = glasshouse.FootAt(CowlZ - 0.52f);
+        var housing = foot + new Vector3(0.135f, 0.07f, 0);
         var finish = styling.Has(Extras.BlackRoof | Extras.Splitter) ? Finish.GlossBlack : Finish.Paint;
         panels[Finish.Carbon].Cylinder(foot + new Vector3(0, -0.01f, 0.03f), housing + new Vector3(-0.03f, -0.02f, 0.02f), 0.016f, 4, false);
         var face = Outline.Rounded(Outline.Of(-0.085f, -0.04f, -0.075f, 0.045f, 0.095f, 0.055f, 0.085f, -0.03f), 0.035f, IsShow ? 2 : 1);

@@ -10,6 +10,11 @@ internal sealed partial class Coachwork
     {
         ShapeBonnet();
         PaintStripes(cabin);
+        if (styling.Has(Extras.OpenTop))
+        {
+            OpenTheCabin();
+        }
+
         if (styling.Has(Extras.Louvres))
         {
             var (from, to) = (glasshouse.OnTop(0.25f, 0).Z, glasshouse.OnTop(0.8f, 0).Z);
@@ -36,10 +41,10 @@ internal sealed partial class Coachwork
     {
         if (styling.Has(Extras.BonnetBulge))
         {
-            var bulge = OnBonnet(-0.2f, 0.22f, -0.4f, 0.97f, 0.4f, 0.97f, 0.2f, 0.22f);
+            var bulge = OnBonnet(-0.26f, 0.3f, -0.46f, 1.1f, 0.46f, 1.1f, 0.26f, 0.3f);
             var sink = bulge.Sink(0, 0.05f);
             float start = bulge.Max.Y;
-            skin.Press(bulge, null, new Pressing(point => sink(point) + Vector3.UnitY * (0.03f * Geometry.Ramp(start + 0.1f, start - 0.5f, point.Z))));
+            skin.Press(bulge, null, new Pressing(point => sink(point) + Vector3.UnitY * (0.022f * Geometry.Ramp(start, start - 0.4f, point.Z))));
         }
 
         if (styling.Has(Extras.BonnetVents))
@@ -50,7 +55,7 @@ internal sealed partial class Coachwork
 
         if (styling.Has(Extras.NoseDuct))
         {
-            var duct = OnBonnet(-0.24f, 0.36f, -0.4f, 0.74f, 0.4f, 0.74f, 0.24f, 0.36f);
+            var duct = OnBonnet(-0.14f, 0.4f, -0.36f, 0.62f, -0.38f, 0.76f, 0.38f, 0.76f, 0.36f, 0.62f, 0.14f, 0.4f);
             var (front, back) = (duct.Max.Y, duct.Min.Y);
             skin.Press(duct, Finish.Carbon, new Pressing(point => point - Vector3.UnitY * (0.06f * Maths.InverseLerp(back, front, point.Z)), Finish.Hollow));
         }
@@ -63,8 +68,8 @@ internal sealed partial class Coachwork
 
         if (IsShow && !styling.HeadLamps.IsOnWing)
         {
-            var lid = views.Bonnet.ToMetres(Outline.Of(-0.01f, 0.2f, 0.3f, 0.215f, 0.55f, 0.3f, 0.7f, 0.6f, 0.76f, BonnetLength + 0.15f));
-            skin.Stroke(views.Bonnet, lid, ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
+            var lid = views.Bonnet.ToMetres(Outline.Of(-0.01f, 0.21f, 0.64f, 0.27f, 0.76f, BonnetLength + 0.15f));
+            skin.Stroke(views.Bonnet, Outline.Eased(lid, 0.22f), ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
         }
 
         PaintStripes(skin);

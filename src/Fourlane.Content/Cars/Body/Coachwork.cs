@@ -45,15 +45,23 @@ internal sealed partial class Coachwork
         return work.panels;
     }
 
+    /// <summary>The point that the driver has to see over: the windscreen's foot, or as high as the wings where they stand taller.</summary>
+    public static Vector3 Scuttle(BodyPlan plan) => new(
+        0, MathF.Max(plan.Profile.Cowl, new Hull(plan).Top(0.75f * plan.HalfWidth, plan.FrontAxleZ) - 0.03f), plan.Station(plan.Roofline.Cowl));
+
     /// <summary>What the driver sees of the body.</summary>
     public static Mesh BuildBonnet(BodyPlan plan, Styling styling)
     {
         var work = new Coachwork(plan, styling, Detail.Show);
         work.ShapeBonnet();
-        work.skin.Remove(new Stencil(work.views.Above with { Depth = 0 }, Outline.Rectangle(-1, -9, 2, work.CowlZ - 0.45f)));
+        work.skin.Remove(new Stencil(work.views.Above with { Depth = 0 }, Outline.Rectangle(-1, -9, 2, work.CowlZ - 0.35f)));
         work.skin.Remove(new Stencil(work.views.Side with { Depth = -1 }, Outline.Rectangle(-9, -1, 9, plan.Profile.Nose - 0.1f)));
         work.panels.Add(work.skin);
-        return work.panels.Whole(Coat.Paint).Add(work.panels.Whole(Coat.Trim)).ToMesh();
+        var scuttle = Scuttle(plan);
+        return work.panels.Whole(Coat.Paint).Add(work.panels.Whole(Coat.Trim)).Adjust(DuckUnderTheDashboard).ToMesh();
+
+        Vertex DuckUnderTheDashboard(Vertex vertex) =>
+            vertex with { Position = vertex.Position - Vector3.UnitY * (0.12f * Geometry.Ramp(0.12f, -0.35f, vertex.Position.Z - scuttle.Z)) };
     }
 
     private Skin BuildCabin()
@@ -61,7 +69,13 @@ internal sealed partial class Coachwork
         var roof = styling.Has(Extras.BlackRoof) ? Finish.GlossBlack : styling.Has(Extras.WhiteRoof) ? Finish.White : Finish.Paint;
         var frame = styling.Has(Extras.ChromeFrames) ? Finish.Chrome : Finish.Carbon;
         bool isFastback = plan.Roofline.Deck - plan.Roofline.RoofEnd > 0.2f;
-        var (top, side) = glasshouse.Build(detail, roof, frame, (isFastback ? 0.3f : 0.1f, 0.92f));
+        var (top, side) = glasshouse.Build(detail, roof, frame, (isFastback ? 0.3f : 0.14f, 0.9f), styling.Has(Extras.OpenTop));
+        if (styling.Has(Extras.OpenTop))
+        {
+            top.Line(Finish.Carbon);
+            side.Line(Finish.Carbon);
+        }
+
         var view = views.Side with { Depth = 0 };
         var foot = glasshouse.FootAt(plan.Station(styling.GlassEnd.Foot));
         var (low, high) = (new Vector2(foot.Z, foot.Y), new Vector2(plan.Station(styling.GlassEnd.Top), plan.Size.Y - 0.1f));

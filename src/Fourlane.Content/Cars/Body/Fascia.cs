@@ -15,8 +15,9 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         }
 
         skin.Press(stencil, lamp.Glow == Glow.Solid ? lit : housing, new Pressing(stencil.Sink(0.007f), Finish.Hollow));
+        var placed = lamp with { Corners = view.ToMetres(lamp.Corners) };
         float height = Vector2.Distance(At(new Vector2(0.5f, 0)), At(new Vector2(0.5f, 1)));
-        float width = Math.Clamp(height * 0.2f, 0.016f, 0.028f) * (detail == Detail.Show ? 1 : 1.6f);
+        float width = Math.Clamp(height * 0.2f, 0.018f, 0.026f) * (detail == Detail.Show ? 1 : 1.9f);
         foreach (var line in lamp.Lines)
         {
             skin.Stroke(view, [.. line.Select(At)], width, lit, over: housing);
@@ -28,7 +29,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
             skin.Paint(new Stencil(view, Outline.Circle(At(lens), radius, detail == Detail.Show ? 10 : 5)), lit, over: housing);
         }
 
-        Vector2 At(Vector2 share) => view.ToMetres(lamp.At(share));
+        Vector2 At(Vector2 share) => placed.At(share);
     }
 
     public void Cut(Opening opening)
@@ -56,7 +57,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         {
             foreach (float x in Spread(min.X, max.X, opening.Grating == Grating.Bars ? 1.4f * pitch : 3 * pitch).Where(x => x > -0.01f))
             {
-                Bar(new(x, min.Y), new(x, max.Y));
+                Bar(new(x, min.Y), new(opening.Grating == Grating.Bars ? x : x + 0.5f * x * (max.Y - min.Y), max.Y));
             }
         }
 
@@ -71,12 +72,17 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         skin.Paint(stencil, finish, over: Finish.Paint);
     }
 
-    /// <summary>The box that carries a plate, whose face stands upright at the given point.</summary>
-    public static void AddPlate(Panels panels, Vector3 face)
+    /// <summary>A rear plate with its face at the given point: blank for a label, or with marks that pass for letters.</summary>
+    public static void AddPlate(Panels panels, Vector3 face, bool isLettered)
     {
         var size = new Vector3(PlateSize.X / 2, PlateSize.Y, 0.07f);
         panels[Finish.White with { Color = Color.Grey(0.86f, alpha: 0.1f) }]
-            .Box(face + new Vector3(size.X / 2, 0, -MathF.Sign(face.Z) * size.Z / 2), size);
+            .Box(face + new Vector3(size.X / 2, 0, size.Z / 2), size);
+        foreach (float x in isLettered ? (float[])[0.02f, 0.085f, 0.15f] : [])
+        {
+            var corner = face + new Vector3(x, -0.03f, -0.003f);
+            panels[Finish.Slat].Quad(corner, corner + new Vector3(0, 0.06f, 0), corner + new Vector3(0.04f, 0.06f, 0), corner + new Vector3(0.04f, 0, 0));
+        }
     }
 
     private static IEnumerable<float> Spread(float from, float to, float pitch)

@@ -15,15 +15,15 @@ public readonly record struct Finish(Coat Coat, Color Color)
 {
     public static readonly Finish Paint = new(Coat.Paint, Color.White);
     public static readonly Finish PaintInShade = Grey(Coat.Paint, 0.55f);
-    public static readonly Finish ShutLine = Grey(Coat.Paint, 0.4f);
+    public static readonly Finish ShutLine = Grey(Coat.Paint, 0.45f);
     public static readonly Finish Glass = new(Coat.Glass, new Color(0.025f, 0.035f, 0.05f, 1));
 
     /// <summary>The dark inside of a grille, a duct or a wheel arch.</summary>
     public static readonly Finish Hollow = Grey(Coat.Trim, 0.015f, gloss: 0);
-    public static readonly Finish Plastic = Grey(Coat.Trim, 0.09f, gloss: 0.1f);
-    public static readonly Finish Carbon = Grey(Coat.Trim, 0.06f, gloss: 0.35f);
+    public static readonly Finish Plastic = Grey(Coat.Trim, 0.12f, gloss: 0.1f);
+    public static readonly Finish Carbon = Grey(Coat.Trim, 0.085f, gloss: 0.35f);
     public static readonly Finish GlossBlack = Grey(Coat.Trim, 0.035f, gloss: 0.8f);
-    public static readonly Finish Slat = Grey(Coat.Trim, 0.17f, gloss: 0.2f);
+    public static readonly Finish Slat = Grey(Coat.Trim, 0.15f, gloss: 0.2f);
     public static readonly Finish Steel = Grey(Coat.Trim, 0.42f, gloss: 0.4f);
     public static readonly Finish Chrome = Grey(Coat.Trim, 0.72f);
     public static readonly Finish White = Grey(Coat.Trim, 0.92f, gloss: 0.6f);

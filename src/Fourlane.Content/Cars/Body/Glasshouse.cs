@@ -38,7 +38,7 @@ internal sealed class Glasshouse
     }
 
     /// <summary>The screens, the roof and the rail, and apart from them the side glass, which the pillars are painted on.</summary>
-    public (Skin Top, Skin Side) Build(Detail detail, Finish roof, Finish frame, (float From, float To) rearScreen)
+    public (Skin Top, Skin Side) Build(Detail detail, Finish roof, Finish frame, (float From, float To) rearScreen, bool isOpen)
     {
         var (steps, across) = detail switch { Detail.Show => (3, 5), Detail.Near => (2, 2), _ => (1, 1) };
         float[] places = detail == Detail.Far ? [0, 1, 3, 4] :
@@ -59,6 +59,7 @@ internal sealed class Glasshouse
         Finish? TopFinish(int row, int column) => ((places[row] + places[row + 1]) / 2) switch
         {
             _ when column >= firstSide => null,
+            < 3 when isOpen => null,
             > 3.94f => Finish.Plastic,
             > 3.06f when column < across => Finish.Glass,
             var place when column < across && place > rearScreen.From && place < rearScreen.To => Finish.Glass,
@@ -67,7 +68,8 @@ internal sealed class Glasshouse
         };
 
         Finish? SideFinish(int row, int column) =>
-            column < firstSide ? null : isFramed && (column == firstSide || column == lastSide) ? frame : Finish.Glass;
+            column < firstSide || (isOpen && places[row] < 3.5f) ? null
+            : isFramed && (column == firstSide || column == lastSide) ? frame : Finish.Glass;
     }
 
     /// <summary>The point of the top at a place, from the centre line (0) to the rail (1).</summary>

@@ -16,15 +16,15 @@ internal sealed class Hull(BodyPlan plan)
     private static readonly Contour[] Contours =
     [
         // Level, then how far it lies in at the side, the nose and the tail, and its share of the doors' hollow.
-        new(0.00f, 0.030f, 0.035f, 0.110f, 0.2f, Detail.Far),
-        new(0.14f, 0.000f, 0.000f, 0.055f, 0.1f, Detail.Near, IsCrease: true),
-        new(0.27f, 0.010f, 0.008f, 0.020f, 1.0f, Detail.Show),
-        new(0.45f, 0.004f, 0.000f, 0.000f, 0.8f, Detail.Middle),
-        new(0.64f, 0.000f, 0.000f, 0.000f, 0.4f, Detail.Show, IsCrease: true),
-        new(0.74f, 0.000f, 0.004f, 0.032f, 0.2f, Detail.Show),
-        new(1.00f, 0.000f, 0.015f, 0.040f, 0.0f, Detail.Far, IsCrease: true),
-        new(1.45f, 0.024f, 0.034f, 0.044f, 0.0f, Detail.Show),
-        new(1.80f, 0.054f, 0.064f, 0.044f, 0.0f, Detail.Middle),
+        new(0.00f, 0.040f, 0.035f, 0.110f, 0.2f, Detail.Far),
+        new(0.14f, 0.014f, 0.000f, 0.055f, 0.1f, Detail.Near, IsCrease: true),
+        new(0.27f, 0.026f, 0.008f, 0.020f, 1.0f, Detail.Show),
+        new(0.45f, 0.012f, 0.000f, 0.000f, 0.7f, Detail.Middle),
+        new(0.64f, 0.003f, 0.000f, 0.000f, 0.3f, Detail.Show),
+        new(0.76f, 0.000f, 0.004f, 0.030f, 0.1f, Detail.Show),
+        new(1.00f, 0.002f, 0.015f, 0.040f, 0.0f, Detail.Far, IsCrease: true),
+        new(1.45f, 0.028f, 0.034f, 0.044f, 0.0f, Detail.Show),
+        new(1.80f, 0.058f, 0.064f, 0.044f, 0.0f, Detail.Middle),
         new(1.95f, 0.088f, 0.110f, 0.056f, 0.0f, Detail.Show),
         new(2.00f, 0.130f, 0.170f, 0.100f, 0.0f, Detail.Far),
     ];
@@ -128,7 +128,7 @@ internal sealed class Hull(BodyPlan plan)
             : z < deckZ ? Fall(deck, tail, (deckZ - z) / MathF.Max(0.3f, plan.NoseZ + deckZ))
             : float.Lerp(cowl, deck, (cowlZ - z) / (cowlZ - deckZ));
 
-        static float Fall(float from, float to, float t) => float.Lerp(from, to, 0.35f * t + 0.65f * t * t);
+        float Fall(float from, float to, float t) => float.Lerp(from, to, float.Lerp(t, t * t, plan.Crown));
     }
 
     /// <summary>The x and z of a contour on the nose or the tail, from the centre line (0) round to the side (1).</summary>

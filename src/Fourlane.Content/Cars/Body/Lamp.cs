@@ -5,6 +5,9 @@ public enum Glow
 {
     Solid,
     Brow,
+
+    /// <summary>Two lenses under a brow.</summary>
+    Lenses,
     Hook,
     Loop,
     Eyes,
@@ -24,11 +27,11 @@ public sealed record Lamp(Vector2[] Corners, float Rounding, Glow Glow = Glow.So
     public static readonly Lamp Square = new(Outline.Of(0.54f, 0.7f, 0.54f, 0.89f, 0.92f, 0.9f, 0.92f, 0.7f), 0.02f);
     public static readonly Lamp Scowl = new(Outline.Of(0.56f, 0.68f, 0.5f, 0.8f, 0.91f, 0.92f, 0.9f, 0.7f), 0.012f);
 
-    // On a low nose the lamps lie on the wings: y is then metres back from the tip.
-    public static readonly Lamp Teardrop = OnWing(0.07f, 0.52f, 0.17f, 0.55f, 0.36f, 0.84f, 0.74f, 0.84f, 0.36f);
-    public static readonly Lamp Dagger = OnWing(0.01f, 0.44f, 0.17f, 0.52f, 0.32f, 0.87f, 0.66f, 0.83f, 0.38f);
-    public static readonly Lamp Boomerang = OnWing(0.02f, 0.66f, 0.24f, 0.6f, 0.4f, 0.78f, 0.86f, 0.87f, 0.62f);
-    public static readonly Lamp Pod = OnWing(0.09f, 0.58f, 0.2f, 0.58f, 0.5f, 0.84f, 0.62f, 0.85f, 0.34f);
+    // On a low nose the lamps lie on the wings: y is then metres back from the bonnet's edge.
+    public static readonly Lamp Teardrop = OnWing(0.06f, 0.5f, -0.04f, 0.52f, 0.12f, 0.88f, 0.34f, 0.92f, -0.03f);
+    public static readonly Lamp Dagger = OnWing(0.01f, 0.4f, -0.04f, 0.48f, 0.08f, 0.91f, 0.2f, 0.9f, -0.05f);
+    public static readonly Lamp Boomerang = OnWing(0.02f, 0.64f, -0.05f, 0.56f, 0.12f, 0.78f, 0.46f, 0.91f, 0.14f);
+    public static readonly Lamp Pod = OnWing(0.1f, 0.54f, -0.05f, 0.56f, 0.24f, 0.88f, 0.2f, 0.88f, -0.1f);
 
     public static readonly Lamp Wraparound = new(Outline.Of(0.46f, 0.76f, 0.38f, 0.89f, 0.97f, 0.88f, 0.97f, 0.7f), 0.025f);
     public static readonly Lamp Block = new(Outline.Of(0.52f, 0.68f, 0.52f, 0.89f, 0.93f, 0.88f, 0.93f, 0.68f), 0.03f);
@@ -42,7 +45,7 @@ public sealed record Lamp(Vector2[] Corners, float Rounding, Glow Glow = Glow.So
     /// <summary>The lines of the figure, in shares of the housing.</summary>
     public Vector2[][] Lines => Glow switch
     {
-        Glow.Brow => [Outline.Of(0.05f, 0.72f, 0.96f, 0.76f)],
+        Glow.Brow or Glow.Lenses => [Outline.Of(0.05f, 0.72f, 0.96f, 0.76f)],
         Glow.Hook => [Outline.Of(0.08f, 0.76f, 0.9f, 0.78f, 0.88f, 0.24f, 0.5f, 0.22f)],
         Glow.Loop => [Outline.Of(0.1f, 0.25f, 0.1f, 0.75f, 0.9f, 0.75f, 0.9f, 0.25f, 0.1f, 0.25f)],
         Glow.Eyes => [Outline.Of(0.06f, 0.12f, 0.94f, 0.12f)],
@@ -56,7 +59,7 @@ public sealed record Lamp(Vector2[] Corners, float Rounding, Glow Glow = Glow.So
     public Vector2[] Lenses => Glow switch
     {
         Glow.Eyes => Outline.Of(0.36f, 0.58f, 0.7f, 0.58f),
-        Glow.Brow when Corners[0].X > 0.4f => Outline.Of(0.45f, 0.34f, 0.72f, 0.36f),
+        Glow.Lenses => Outline.Of(0.45f, 0.33f, 0.72f, 0.35f),
         _ => [],
     };
 

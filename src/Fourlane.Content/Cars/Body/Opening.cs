@@ -55,8 +55,8 @@ public sealed record Opening(Vector2[] Corners, float Rounding, Grating Grating,
 
     public static readonly Opening[] Oval =
     [
-        Centre(0.16f, Grating.Bars, 0.56f, 0.2f, 0.52f, 0.76f) with { Frame = Finish.Chrome },
-        Side(0.04f, Grating.None, 0.68f, 0.16f, 0.7f, 0.42f, 0.88f, 0.52f, 0.87f, 0.18f),
+        Centre(0.14f, Grating.Bars, 0.52f, 0.16f, 0.47f, 0.8f) with { Frame = Finish.Chrome },
+        Side(0.04f, Grating.None, 0.64f, 0.16f, 0.66f, 0.42f, 0.88f, 0.52f, 0.87f, 0.18f),
     ];
 
     public static readonly Opening[] Fangs =
@@ -65,7 +65,7 @@ public sealed record Opening(Vector2[] Corners, float Rounding, Grating Grating,
         Side(0.012f, Grating.Lattice, 0.38f, 0.12f, 0.3f, 0.56f, 0.87f, 0.82f, 0.84f, 0.12f),
     ];
 
-    public static readonly Opening[] Grin = [Centre(0.05f, Grating.Slats, 0.66f, 0.12f, 0.87f, 0.64f)];
+    public static readonly Opening[] Grin = [Centre(0.06f, Grating.Slats, 0.62f, 0.12f, 0.8f, 0.74f)];
 
     public static readonly Opening[] Tunnels =
     [
@@ -83,12 +83,16 @@ public sealed record Opening(Vector2[] Corners, float Rounding, Grating Grating,
     /// <summary>The whole tail open, to let the engine breathe.</summary>
     public static readonly Opening[] OpenTail = [Centre(0.03f, Grating.Slats, 0.66f, 0.3f, 0.9f, 0.5f, 0.9f, 0.72f)];
 
+    /// <summary>The same openings kept low, to leave room for lamps above them.</summary>
+    public static Opening[] Squat(Opening[] openings) =>
+        [.. openings.Select(opening => opening with { Corners = [.. opening.Corners.Select(corner => corner with { Y = 0.03f + 0.68f * corner.Y })] })];
+
     /// <summary>One on the centre line, given by the corners of its right half from the bottom up.</summary>
     public static Opening Centre(float rounding, Grating grating, params float[] rightHalf)
     {
         var right = Outline.Of(rightHalf);
         var left = right.Select(corner => corner with { X = -corner.X }).Reverse();
-        return new Opening([.. right, .. left], rounding, grating, Finish.GlossBlack);
+        return new Opening([.. right, .. left], rounding, grating, Finish.Carbon);
     }
 
     private static Opening Side(float rounding, Grating grating, params float[] corners) =>

@@ -67,6 +67,11 @@ internal sealed class Skin
         }
     }
 
+    /// <summary>Gives every facet a back, for a surface that is seen from both sides.</summary>
+    public void Line(Finish lining) => facets.AddRange(facets.ConvertAll(facet => new Facet(
+        [.. Enumerable.Reverse(facet.Corners).Select(corner => corner with { Normal = -corner.Normal })],
+        facet.Finish == Finish.Glass ? Finish.Glass : lining)));
+
     public void AddTo(Func<Finish, MeshBuilder> builderFor)
     {
         foreach (var (corners, finish) in facets)

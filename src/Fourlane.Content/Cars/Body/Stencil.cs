@@ -10,7 +10,10 @@ internal sealed record View(Vector3 Right, Vector3 Up, Vector3 Outward, float De
 
     public Vector2 Scale { get; init; } = Vector2.One;
 
-    public Vector2 ToMetres(Vector2 point) => Origin + point * Scale;
+    /// <summary>Metres by which the view's base line is bent up at an x in metres.</summary>
+    public Func<float, float>? Bend { get; init; }
+
+    public Vector2 ToMetres(Vector2 point) => Origin + point * Scale + Vector2.UnitY * (Bend?.Invoke(point.X * Scale.X) ?? 0);
 
     public Vector2[] ToMetres(IEnumerable<Vector2> outline) => [.. outline.Select(ToMetres)];
 }

@@ -23,7 +23,9 @@ public enum Extras
     TwinStripes = 1 << 11,
     BlackStripe = 1 << 12,
     WingVents = 1 << 13,
-    SideIntakes = 1 << 14,
+
+    /// <summary>No roof: a windscreen, two seats and fairings behind them.</summary>
+    OpenTop = 1 << 14,
 
     /// <summary>A black blade under the nose and along the sills.</summary>
     Splitter = 1 << 15,
@@ -34,6 +36,7 @@ public enum Extras
     Fin = 1 << 18,
     LoadBed = 1 << 19,
     SpareWheel = 1 << 20,
+    TailFins = 1 << 21,
 }
 
 public enum Spoiler
@@ -72,6 +75,9 @@ public sealed record Styling(Lamp HeadLamps, Opening[] Mouth, Lamp TailLamps, Op
     public Spoiler Spoiler { get; init; }
 
     public Extras Extras { get; init; }
+
+    /// <summary>One of the <see cref="Intakes"/>, if any.</summary>
+    public Vector2[]? Intake { get; init; }
 
     /// <summary>Where the side glass ends at its foot and at its top, as shares of the length from the nose.</summary>
     public (float Foot, float Top) GlassEnd { get; init; } = (0.79f, 0.73f);

@@ -14,6 +14,13 @@ internal sealed class Views(BodyPlan plan, Hull hull)
         Scale = new Vector2(plan.HalfWidth, -1),
     };
 
+    /// <summary>Across as a share of the half width, and metres back from the bonnet's curved edge.</summary>
+    public View Wings => Above with
+    {
+        Scale = new Vector2(plan.HalfWidth - plan.Flare - 0.03f, -1),
+        Bend = x => hull.EndPoint(1, new Vector2(x, plan.Size.Y)).Z,
+    };
+
     /// <summary>In x and z.</summary>
     public View Above { get; } = new(Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, plan.Profile.Nose - 0.12f);
 
@@ -28,7 +35,7 @@ internal sealed class Views(BodyPlan plan, Hull hull)
     public Vector3 HeadLamp(Lamp lamp)
     {
         var middle = lamp.At(new Vector2(0.5f));
-        var above = Bonnet.ToMetres(middle);
+        var above = Wings.ToMetres(middle);
         return lamp.IsOnWing ? new Vector3(above.X, hull.Top(above.X, above.Y), above.Y) : OnNose(middle);
     }
 

@@ -26,7 +26,7 @@ internal static class Wheels
     public const float Radius = 0.33f;
     public const float Width = 0.24f;
 
-    public static readonly Color Rubber = Color.Grey(0.085f, alpha: 0.06f);
+    public static readonly Color Rubber = Color.Grey(0.13f, alpha: 0.08f);
     private static readonly Vector3 AxisAlongX = new(0, 0, -90);
 
     /// <summary>The tyre, and the dark barrel and brake disc behind the spokes.</summary>
@@ -77,7 +77,7 @@ internal static class Wheels
         var shape = new MeshBuilder().Paint(color);
         using (shape.At(Vector3.Zero, new Vector3(0, -90, 0)))
         {
-            return shape.Extrude([.. Outline.Arc(default, 0.205f, 135, 205, 3), .. Outline.Arc(default, 0.135f, 198, 142, 2)], 0.045f, 0.07f);
+            return shape.Extrude([.. Outline.Arc(default, 0.2f, 142, 200, 3), .. Outline.Arc(default, 0.148f, 195, 147, 2)], 0.045f, 0.07f);
         }
     }
 

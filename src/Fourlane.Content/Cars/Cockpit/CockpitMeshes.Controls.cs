@@ -10,7 +10,7 @@ internal sealed partial class CockpitMeshes
     public static readonly Vector3 Grip = new(-0.024f, 0.012f, 0.088f);
 
     private static readonly Color Suit = new(0.13f, 0.17f, 0.26f);
-    private static readonly Color Glove = new(0.8f, 0.8f, 0.82f);
+    private static readonly Color Glove = new(0.74f, 0.56f, 0.4f);
 
     public static Mesh Lever { get; } = new(() => new MeshBuilder()
         .Paint(Shade).Cone(Vector3.Zero, Vector3.UnitY * 0.06f, 0.045f, 0.012f, 8)
@@ -56,7 +56,7 @@ internal sealed partial class CockpitMeshes
         for (int finger = 0; finger < 4; finger++)
         {
             var bar = Grip + Vector3.UnitY * (0.026f - 0.0195f * finger);
-            Digit([.. Outline.Arc(Vector2.Zero, 0.027f, -35, 185, 6).Select(point => bar + new Vector3(point.X, 0, point.Y))], 0.0105f);
+            Digit([.. Outline.Arc(Vector2.Zero, 0.027f, -35, 160, 6).Select(point => bar + new Vector3(point.X, 0, point.Y))], 0.0105f);
         }
 
         Digit([new(-0.006f, 0.014f, 0.02f), Grip + new Vector3(0, 0.022f, -0.034f), Grip + new Vector3(-0.022f, 0.034f, -0.016f)], 0.015f);

@@ -5,11 +5,11 @@ namespace Fourlane.Content;
 /// <summary>The shapes of a cockpit trimmed in one colour. The origin is on the car's centre line, level with the driver's eye.</summary>
 internal sealed partial class CockpitMeshes(Color accent)
 {
-    public static readonly Vector3 Instruments = new(Cockpit.Seat, -0.238f, 0.735f);
+    public static readonly Vector3 Instruments = new(Cockpit.Seat, -0.258f, 0.665f);
 
-    private static readonly Color Leather = new(0.16f, 0.165f, 0.18f);
-    private static readonly Color Shade = new(0.07f, 0.072f, 0.08f);
-    private static readonly Color Lining = new(0.27f, 0.275f, 0.3f);
+    private static readonly Color Leather = new(0.2f, 0.205f, 0.225f);
+    private static readonly Color Shade = new(0.09f, 0.092f, 0.1f);
+    private static readonly Color Lining = new(0.36f, 0.365f, 0.39f);
     private static readonly Color Alloy = new(0.62f, 0.64f, 0.68f);
     private static readonly Vector3 MirrorPlace = new(-0.02f, 0.165f, 0.6f);
     private static readonly Vector2[] MirrorOutline = Outline.Rounded(Outline.Rectangle(-0.108f, -0.032f, 0.108f, 0.032f), 0.02f);
@@ -75,15 +75,16 @@ internal sealed partial class CockpitMeshes(Color accent)
             [.. arch.Select(point => Instruments + new Vector3(point.X * halfWidth, point.Y * height - drop, z))];
         shape.Paint(Shade).Loft([Ring(0.14f, 0.052f, 0.02f), Ring(0.15f, 0.062f, -0.045f)]).Polygon(Ring(0.15f, 0.062f, 0.02f));
         shape.Paint(Leather).Loft(
-            [Ring(0.15f, 0.062f, -0.045f), Ring(0.158f, 0.069f, -0.05f), Ring(0.168f, 0.074f, -0.02f), Ring(0.17f, 0.03f, 0.26f, 0.06f)]);
-        shape.Paint(Shade).Cylinder(new Vector3(Cockpit.Seat, -0.335f, 0.58f), new Vector3(Cockpit.Seat, -0.38f, 0.74f), 0.045f, 8);
+            [Ring(0.15f, 0.062f, -0.045f), Ring(0.158f, 0.069f, -0.05f), Ring(0.168f, 0.074f, -0.02f), Ring(0.17f, 0.03f, 0.3f, 0.06f)]);
+        shape.Paint(Shade).Cylinder(new Vector3(Cockpit.Seat, -0.34f, 0.58f), new Vector3(Cockpit.Seat, -0.4f, 0.74f), 0.035f, 8);
     }
 
     /// <summary>The right-hand pillar, door and half of the roof.</summary>
     private static void AddSide(MeshBuilder shape, Color accent)
     {
-        Vector3[] pillar = [new(0.9f, -0.34f, 0.98f), new(0.83f, -0.1f, 0.77f), new(0.74f, 0.12f, 0.53f), new(0.66f, 0.24f, 0.3f), new(0.64f, 0.27f, -0.6f)];
-        shape.Paint(Lining).Tube(pillar, 0.042f, 8, endRadius: 0.03f);
+        Vector3[] pillar =
+            Geometry.Steps(7, t => new Vector3(0.92f - 0.26f * t, -0.36f + 0.8f * t - 0.19f * t * t, 0.94f - 0.42f * t - 0.24f * t * t));
+        shape.Paint(Lining).Tube(pillar, 0.044f, 8, endRadius: 0.026f);
         Vector3[] Header(float y, float z) => Geometry.Steps(4, t => new Vector3(0.72f * t, y - 0.045f * t * t, z - 0.13f * t * t));
         shape.Paint(Shade).Loft([Header(0.245f, 0.62f), Header(0.238f, 0.585f)]);
         shape.Paint(Lining).Loft([Header(0.238f, 0.585f), Header(0.228f, 0.55f), Header(0.25f, 0.44f), Header(0.31f, -0.6f)]);
@@ -95,7 +96,7 @@ internal sealed partial class CockpitMeshes(Color accent)
     {
         var shape = new MeshBuilder().Paint(accent);
         shape.Loft(Geometry.Steps(10, t => float.Lerp(-0.86f, 0.86f, t))
-            .Select(x => new[] { Across(x, 0.673f, -0.32f), Across(x, 0.673f, -0.324f) }).ToArray());
+            .Select(x => new[] { Across(x, 0.673f, -0.32f), Across(x, 0.673f, -0.326f) }).ToArray());
         using (AtScreen(shape))
         {
             Flat(new Color(0.04f, 0.08f, 0.13f), 0, -0.115f, -0.053f, -0.115f, 0.053f, 0.115f, 0.053f, 0.115f, -0.053f);

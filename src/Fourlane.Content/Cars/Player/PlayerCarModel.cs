@@ -18,11 +18,17 @@ public sealed record CarEffectSet(
 /// <summary>A whole player car, ready for the game's components: the exterior with cockpit, lights, effects and camera anchors.</summary>
 public sealed class PlayerCarModel : CarExterior
 {
+    private static readonly Mesh Helmet = new(() => new MeshBuilder()
+        .Paint(Finish.White.Color).Sphere(Vector3.Zero, new Vector3(0.125f, 0.135f, 0.14f))
+        .Paint(Finish.Glass.Color).Sphere(new Vector3(0, 0, 0.04f), new Vector3(0.115f, 0.06f, 0.115f))
+        .Paint(Finish.Plastic.Color).Sphere(new Vector3(0, -0.26f, 0), new Vector3(0.23f, 0.16f, 0.12f))
+        .ToMesh());
+
     private PlayerCarModel(PlayerCar car)
         : base(car)
     {
         var plan = car.Plan;
-        var cowl = new Vector3(0, plan.Profile.Cowl, plan.Station(plan.Roofline.Cowl));
+        var cowl = Coachwork.Scuttle(plan);
         var bonnet = Sprung.Part("Bonnet", Meshes.Bonnet, PaintMaterial);
         bonnet.Object.SetActive(false);
         Painted = [Paintwork, bonnet];
@@ -30,13 +36,14 @@ public sealed class PlayerCarModel : CarExterior
         Anchors = new CarAnchors(
             Top: Root.Child("TopAnchor").Transform,
             Driver: Sprung.Turned("DriverAnchor", Cockpit.Eye, new Vector3(Cockpit.Downcast, 0, 0)).Transform,
-            Hood: Sprung.Child("HoodAnchor", cowl + new Vector3(0, 0.36f, -0.2f)).Transform,
+            Hood: Sprung.Child("HoodAnchor", cowl + new Vector3(0, 0.29f, -0.36f)).Transform,
             Back: Root.Child("BackAnchor", new Vector3(0, car.Size.Y - 0.6f, 2.3f - plan.NoseZ)).Transform);
+        SceneObject[] helmet = car.Styling.Has(Extras.OpenTop) ? [AddHelmet()] : [];
         Parts = new CarPartSets(
             Interior: [Cockpit.Root, Cockpit.Driver.Root, bonnet.Object],
-            Exterior: [Shell, WheelSet],
+            Exterior: [Shell, WheelSet, .. helmet],
             Hood: [bonnet.Object],
-            HiddenInGarage: [Cockpit.Root, bonnet.Object]);
+            HiddenInGarage: [Cockpit.Root, bonnet.Object, .. helmet]);
         Lights = AddLights();
         Effects = AddEffects();
     }
@@ -54,6 +61,14 @@ public sealed class PlayerCarModel : CarExterior
     public CarEffectSet Effects { get; }
 
     public static PlayerCarModel Build(int garageIndex) => new(PlayerCars.All[garageIndex]);
+
+    /// <summary>All that shows of the driver of an open car.</summary>
+    private SceneObject AddHelmet()
+    {
+        var helmet = Sprung.Part("Helmet", Helmet, new Material(Shaders.Glossy)).Object;
+        helmet.Transform.LocalPosition = Coachwork.HeadRest(Design.Plan) * new Vector3(-1, 1, 1) + new Vector3(0, 0.08f, 0.19f);
+        return helmet;
+    }
 
     private CarLights AddLights()
     {

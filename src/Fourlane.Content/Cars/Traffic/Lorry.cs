@@ -65,7 +65,7 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
         }
 
         panels[Finish.Amber].Box(lamp + new Vector3(0.22f, 0, 0.04f), new Vector3(0.09f, 0.14f, 0.06f));
-        Fascia.AddPlate(panels, lamp with { X = 0 });
+        Fascia.AddPlate(panels, lamp with { X = 0 }, detail == Detail.Near);
         Span(panels[Finish.Steel], new(0, 0.44f, tail), new(half - 0.08f, 0.55f, tail + 0.08f));
         Span(panels[Finish.Steel], new(half - 0.5f, 0.42f, Axles[1] + 0.8f), new(half - 0.03f, BedY - 0.16f, LoadFrontZ - 0.3f));
     }
