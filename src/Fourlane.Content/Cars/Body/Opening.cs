@@ -55,7 +55,7 @@ public sealed record Opening(Vector2[] Corners, float Rounding, Grating Grating,
 
     public static readonly Opening[] Oval =
     [
-        Centre(0.14f, Grating.Bars, 0.52f, 0.16f, 0.47f, 0.8f) with { Frame = Finish.Chrome },
+        Centre(0.14f, Grating.Lattice, 0.52f, 0.16f, 0.47f, 0.8f) with { Frame = Finish.Chrome },
         Side(0.04f, Grating.None, 0.64f, 0.16f, 0.66f, 0.42f, 0.88f, 0.52f, 0.87f, 0.18f),
     ];
 
