@@ -6,6 +6,7 @@ var tool = new RootCommand("Plays Fourlane by script.")
 {
     Commands.Seed,
     TourCommand.Define(),
+    GroundCommand.Define(),
     DriveCommand.Command,
 };
 return tool.Parse(args).Invoke();

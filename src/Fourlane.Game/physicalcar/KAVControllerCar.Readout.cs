@@ -27,7 +27,7 @@ public sealed partial class KAVControllerCar
             Whole("Speed : ", mSpeed),
             .. wheels.Index().Skip(2).Select(wheel => Invariant($"{WheelNames[wheel.Index]} Wheel Lon Force : {wheel.Item.Contact?.Force:0.0}")),
         ]);
-        Column(215, top, [.. Fwd ? AxleLines(WheelCollFL, WheelCollFR) : [], .. Rwd ? AxleLines(WheelCollRL, WheelCollRR) : []]);
+        Column(228, top, [.. Fwd ? AxleLines(WheelCollFL, WheelCollFR) : [], .. Rwd ? AxleLines(WheelCollRL, WheelCollRR) : []]);
         Column(425, top,
         [
             .. wheels.Select((wheel, i) => Invariant($"{WheelNames[i]} Wheel Lat Slip : {wheel.Contact?.SidewaysSlip:0.00}")),

@@ -5,7 +5,7 @@ public sealed class RendererTests : IDisposable
     private static readonly Vector3 BallCentre = new(0, 2, 0);
 
     private readonly Driver game = Driver.Empty();
-    private readonly ProvingGround yard = new();
+    private readonly WindowScene yard = new();
 
     public RendererTests()
     {

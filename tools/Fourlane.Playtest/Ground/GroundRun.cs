@@ -12,7 +12,7 @@ public sealed record GroundFigures(float TopSpeed, float StopMetres, int Samples
 public sealed class GroundRun(Driver game)
 {
     private const float SlalomFrom = 2, SlalomUntil = 8, BrakeAt = 14;
-    private const float GhostDelay = 0.45f, ShotAt = 4.2f;
+    private const float GhostDelay = 0.2f, ShotAt = 3.4f;
 
     private readonly ProvingGround ground = ProvingGround.Load(game);
     private readonly List<Vector3> path = [];
@@ -29,7 +29,7 @@ public sealed class GroundRun(Driver game)
         var swing = time is > SlalomFrom and < SlalomUntil ? 1.5f * float.SinPi((time - SlalomFrom) / 1.5f) : 0;
         var heading = Maths.DeltaAngle(0, car.Transform.Euler.Y);
         car.SetAutoShiftGearFromThrottleAndBrake(time < BrakeAt);
-        car.SetThrottle(time < BrakeAt ? 1 : 0);
+        car.SetThrottle(time is >= 0 and < BrakeAt ? 1 : 0);
         car.SetBrake(time < BrakeAt ? 0 : 1);
         car.SetSteer(Math.Clamp((5 * swing - heading) / 30, -1, 1));
     }
@@ -56,7 +56,7 @@ public sealed class GroundRun(Driver game)
     /// <summary>The replay car leads, the ghost follows it, and the real car drives the script again beside them.</summary>
     private float PlayBack(KavRe record, string? shot)
     {
-        var car = ground.PlaceCar(ProvingGround.Asphalt + new Vector3(5, 0, 0));
+        var car = ground.PlaceCar(ProvingGround.Asphalt + new Vector3(8, 0, 0));
         var replay = KAVCarUtils.Instance.CreateReplayCar(car.Object, "OpponentVehicle").Require<KAVGhostController>();
         var ghost = KAVCarUtils.Instance.CreateGhostCar(car.Object, "OpponentVehicle").Require<KAVGhostController>();
         var (offPath, isFinished, start) = (0f, false, Time.RealNow);

@@ -28,6 +28,7 @@ public static class PhysicalCarTemplate
         model.Body.Name = Name;
         model.Shadow.Object.Name = "Blob Shadow Projector";
         model.Shadow.SetParent(root.Transform);
+        model.Shadow.Translate(Vector3.UnitY * Sag / 2);
         Array.ForEach(model.Plates, plate => plate.Object.DestroyNow());
         root.Child("Collider", new Vector3(0, 0.7f, 0)).Add(new BoxCollider { Size = size with { Y = 0.9f } });
         root.Child("Exhaust out", new Vector3(0, 0.3f, -size.Z / 2));

@@ -58,18 +58,16 @@ public sealed class ProvingGround : Component, KAVManagerInterface
     {
         if (Car.Exists())
         {
-            camera.Position = Car.Transform.Position + new Vector3(3, 3.2f, -9);
-            camera.LookAt(Car.Transform.Position + new Vector3(-2.5f, -0.3f, 2));
+            camera.Position = Car.Transform.Position + new Vector3(2, 3.6f, -11);
+            camera.LookAt(Car.Transform.Position + new Vector3(-4, -0.6f, 2));
         }
     }
 
     private static void Build(SceneObject root)
     {
-        var sky = Color.Hex(0xA9CBEA);
-        var camera = root.Child("Camera").Add(new Camera { Background = sky });
+        var camera = root.Child("Camera").Add(new Camera { Background = Color.Hex(0xA9CBEA) });
         camera.Object.Add<SoundListener>();
         root.Add(new ProvingGround { camera = camera.Transform });
-        root.Add(new Atmosphere { FogColor = sky, FogStart = 60, FogEnd = 400 });
         root.Child("Sun").Add(new Light { Kind = LightKind.Sun }).Transform.Euler = new Vector3(50, -30, 0);
         root.Adopt(SkidMarks.Build());
 

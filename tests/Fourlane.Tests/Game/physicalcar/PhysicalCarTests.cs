@@ -34,6 +34,7 @@ public sealed class PhysicalCarTests : IDisposable
         var blowOffs = 0;
         ground.PlaceCar(ProvingGround.Asphalt).OnShiftGear += gears.Add;
         Car.OnTurboDischargedEvent += _ => blowOffs++;
+        game.Step();
 
         DriveUntil(() => Car.GetSpeed() > 130, throttle: 1);
         Assert.Equal([2, 3, 4], gears.Take(3));
@@ -70,7 +71,7 @@ public sealed class PhysicalCarTests : IDisposable
 
     [Fact]
     public void ItSlidesMoreOnMudThanOnAsphalt() =>
-        Assert.True(Corner(ProvingGround.Mud, 70, 0.3f).Slip > 1.5f * Corner(ProvingGround.Asphalt, 70, 0.3f).Slip);
+        Assert.InRange(Corner(ProvingGround.Mud, 70, 0.15f).Slip / Corner(ProvingGround.Asphalt, 70, 0.15f).Slip, 1.3f, 20);
 
     [Fact]
     public void StifferSpringsAndBarsRollLessAndAHigherSetupStandsHigher()

@@ -1,11 +1,11 @@
 namespace Fourlane.Tests;
 
 /// <summary>A lit, fogged yard with a ball in the middle, a hundred kilometres down the road.</summary>
-internal sealed class ProvingGround
+internal sealed class WindowScene
 {
     public static readonly Color Sky = Color.Hex(0xB0D0F0);
 
-    public ProvingGround()
+    public WindowScene()
     {
         Root.Transform.PrecisePosition = new Vector3d(0, 0, 100_000);
         Root.Add(new Atmosphere { FogColor = Sky, FogStart = 10, FogEnd = 120 });
