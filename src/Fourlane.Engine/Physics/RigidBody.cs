@@ -12,7 +12,7 @@ public readonly record struct Contact(BoxCollider Own, BoxCollider Other);
 /// Has its object moved by gravity, forces and contacts, in the shape of the boxes that are below it when it starts.
 /// Only bodies collide, so ground and walls carry kinematic ones. Units are kilograms, metres, seconds and newtons.
 /// </summary>
-public sealed class RigidBody : Component
+public sealed class RigidBody : Component, IMovingBody
 {
     public float Mass = 1;
 

@@ -128,7 +128,7 @@ public sealed class PhysicalCarTests : IDisposable
         game.WaitUntil(condition);
     }
 
-    /// <summary>The greatest sideways slip of a front wheel, and the greatest roll in degrees, in a second of coasting round a bend.</summary>
+    /// <summary>The greatest sideways slip of a rear wheel, and the greatest roll in degrees, in a second of coasting round a bend.</summary>
     private (float Slip, float Roll) Corner(Vector3 start, float speed, float steer, Action<KAVControllerCar>? setUp = null)
     {
         ground.PlaceCar(start);
@@ -139,7 +139,7 @@ public sealed class PhysicalCarTests : IDisposable
         var (slip, roll) = (0f, 0f);
         game.BeforeFrame = () =>
         {
-            slip = MathF.Max(slip, MathF.Abs(Car.WheelCollFL.Contact?.SidewaysSlip ?? 0));
+            slip = MathF.Max(slip, MathF.Abs(Car.WheelCollRL.Contact?.SidewaysSlip ?? 0));
             roll = MathF.Max(roll, MathF.Abs(Maths.DeltaAngle(0, Car.Transform.Euler.Z)));
         };
         game.Wait(1);
