@@ -36,7 +36,10 @@ internal static class CareerPanel
     {
         var view = home.View;
         var lines = card.Column("Lines", 14).Inset(32);
-        lines.Note("YOUR CAR").High(30);
+        var tally = lines.Group("Tally").High(34);
+        tally.Note("COMPLETED").Left().Inset(0, 0, 130, 0);
+        var bar = lines.Group("Progress").High(12).Bar("Done", Theme.Mint);
+        lines.Space(10);
         card.Object.Add(new SelectedCarDisplay
         {
             Name = lines.Readout("CarName", "", Theme.LargeSize).Racing().High(50),
@@ -51,8 +54,13 @@ internal static class CareerPanel
         var hint = lines.Group("HintRoom").Paragraph("Upgrade your car for this level.", 26).Tinted(Theme.Amber).Hidden();
         var garage = lines.SecondaryButton("CareerGarage", "GARAGE", Icons.Wrench).OnClick(home.OpenGarage);
         view.upgradeCarImage = [hint.Object, garage.Alert().Hidden().Object];
-        lines.PrimaryButton("NextLevel", "RACE", Icons.Flag).High(110).Tracked("Career", "NextLevel")
-            .OnClick(view.OnNextLevelClicked).Words().FontSize = 48;
+        var next = lines.PrimaryButton("NextLevel", "", Icons.Flag).High(110).Tracked("Career", "NextLevel").OnClick(view.OnNextLevelClicked);
+        card.Object.Add(new CareerProgressDisplay
+        {
+            Bar = bar,
+            Count = tally.Readout("Count").Right(),
+            NextLevel = next.Words().FollowingLanguage().With(words => words.FontSize = 46),
+        });
     }
 
     private static Label Rating(UiRect ratings, string caption, Color color)

@@ -71,10 +71,8 @@ internal static class LevelButton
     private static void Stakes(UIvButton level, UiRect room)
     {
         var rewards = room.Group("Rewards").High(48).At(Anchor.Top);
-        level.priceText = rewards.Amount("Price", Icons.Cash).Left().Wide(150).At(Anchor.Left);
-        level.bonusText = rewards.Amount("Bonus", Icons.Gold).Left().Wide(86).At(Anchor.Left, 190);
-        level.rewardsImage = rewards.Icon(Icons.Tick, 26, Theme.Mint).At(Anchor.Left, 150).Hidden().Object;
-        level.bonusTickImage = rewards.Icon(Icons.Tick, 26, Theme.Mint).At(Anchor.Right, -6).Hidden().Object;
+        (level.priceText, level.rewardsImage) = Reward(rewards.Group("Price").Wide(184).At(Anchor.Left), Icons.Cash);
+        (level.bonusText, level.bonusTickImage) = Reward(rewards.Group("Bonus").Wide(116).At(Anchor.Right), Icons.Gold);
 
         level.prBGImage = room.Panel("Required", Tag, Theme.Faint).High(46).At(Anchor.Bottom);
         level.prBGImageColors = RatingColors;
@@ -82,6 +80,14 @@ internal static class LevelButton
         var best = room.Panel("Best", Tag, Theme.White.WithAlpha(0.07f)).High(46).At(Anchor.Bottom).Hidden();
         level.highScoreImage = best.Object;
         level.highScoreText = best.Readout("Value", "", 24).Tinted(Theme.Amber).Inset(10, 0).FollowingLanguage();
+    }
+
+    private static (Label Amount, SceneObject Earned) Reward(UiRect room, FigureSprite currency)
+    {
+        var amount = room.Panel("Plate", Tag, Theme.Ink.WithAlpha(0.35f)).Amount("Amount", currency, "", 28).Inset(10, 0);
+        var earned = room.Panel("Earned", Theme.Pill, Theme.Mint).Sized(26, 26).At(Anchor.TopRight, 5, 8).Hidden();
+        earned.Icon(Icons.Tick, 17, Theme.Ink);
+        return (amount, earned.Object);
     }
 
     private static void Mark(UIvButton level, UiRect room)
