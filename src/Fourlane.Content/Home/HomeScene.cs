@@ -14,7 +14,13 @@ public static class HomeScene
         // Each screen lies over those before it.
         HomeMenus.Build(home);
         HomeNitroShop.Build(home);
+        SettingsPanel.Build(home);
+        DailyBonusPanel.Build(home);
         GiftsDialog.Build(home);
+        StatisticsDialog.Build(home);
+        NoCashDialog.Build(home);
+        SaveLoadDialog.Build(home);
+        MessageBoxDialog.Build(home);
         HomeLoading.Build(home);
         GameServices.Join(root, isMenu: true);
     }

@@ -79,11 +79,11 @@ public static partial class Ui
         this IHasRect parent, string name, string english, FigureSprite? icon, Action step, ToggleType type = ToggleType.None) =>
         parent.SettingRow(name, english, icon).Stepper(name, step, type);
 
-    /// <summary>A value between two arrows. The arrows (NAMEPrevious, NAMENext) and the value itself (NAME) all call the action.</summary>
-    public static Toggle Stepper(this IHasRect parent, string name, Action step, ToggleType type = ToggleType.None)
+    /// <summary>A value between two arrows. The arrows (NAMEPrevious, NAMENext) and the value itself (NAME) all step, unless a way back is given.</summary>
+    public static Toggle Stepper(this IHasRect parent, string name, Action step, ToggleType type = ToggleType.None, Action? back = null)
     {
         var line = parent.Row(name + "Stepper", 12).High(60);
-        var previous = line.IconButton(name + "Previous", Icons.ChevronLeft, 60).OnClick(step);
+        var previous = line.IconButton(name + "Previous", Icons.ChevronLeft, 60).OnClick(back ?? step);
         var value = line.TileButton(name, Theme.SwitchOff).OnClick(step);
         var next = line.IconButton(name + "Next", Icons.ChevronRight, 60).OnClick(step);
         return new Toggle

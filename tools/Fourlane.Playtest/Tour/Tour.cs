@@ -9,6 +9,7 @@ public sealed class Tour(string folder, int width, int height, int language, int
     public static IReadOnlyDictionary<string, Action<Tour>> Legs { get; } = new Dictionary<string, Action<Tour>>
     {
         ["menus"] = MenuLeg.Walk,
+        ["dialogs"] = DialogsLeg.Walk,
     };
 
     public int Shots { get; private set; }

@@ -1,0 +1,11 @@
+namespace Fourlane.Game;
+
+/// <summary>Plays the clips of its object from their start each time that the object is enabled.</summary>
+public sealed class UITweenStarter : Component
+{
+    private ClipPlayer[] tweens = [];
+
+    protected override void OnCreate() => tweens = [.. Object.Components.OfType<ClipPlayer>()];
+
+    protected override void OnEnable() => Array.ForEach(tweens, tween => tween.PlayFrom(0));
+}
