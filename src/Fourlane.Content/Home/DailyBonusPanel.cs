@@ -7,7 +7,7 @@ internal static class DailyBonusPanel
 {
     private static readonly (int Cash, int Gold)[] Rewards = [(500, 0), (750, 2), (1000, 0), (1500, 5), (2000, 0), (3000, 10), (5000, 25)];
 
-    public static DailyBonusController Build(HomeFrame home)
+    public static void Build(HomeFrame home)
     {
         var animations = home.Animations;
         var bonus = home.Managers.Add(Controller(home));
@@ -33,12 +33,13 @@ internal static class DailyBonusPanel
         animations.dailyRewardsPanel = panel.Rect;
         animations.dailyRewardsPanelImage = (UiRect)body.Parent!;
         animations.dailyRewardsSlots = days.Items();
-        return bonus;
     }
 
     private static DailyBonusController Controller(HomeFrame home) => new()
     {
         menuManager = home.View,
+        garageNotificationManager = home.Managers.Get<GarageManagerInfo>() ?? new(), // PENDING Require
+        uiGarage = home.Managers.Get<UIGarage>() ?? new(),
         uiAnimationManager = home.Animations,
         coinList = [.. Rewards.Select(reward => reward.Cash)],
         goldList = [.. Rewards.Select(reward => reward.Gold)],
