@@ -1,0 +1,56 @@
+namespace Fourlane.Game;
+
+/// <summary>An orbiting camera that turns its parent pivot by drags, and slowly by itself when it is left alone.</summary>
+public sealed class QUVRTS : Component
+{
+    private const int PanButton = 1;
+    private const string IdleTurnTween = "idle turn";
+
+    public float ConstantRotationSpeed = 0.05f;
+    public float rotXSpeedModifier = 0.25f, rotYSpeedModifier = 0.25f, panSpeedModifier = 1;
+    /// <summary>The limits of the pitch, in degrees.</summary>
+    public float minRotX = -20, maxRotX = 70;
+    public float mDistance = -5.8f;
+
+    // Degrees per sixtieth of a second.
+    private float orbitSpeedX, orbitSpeedY, mConstantRotationSpeed;
+    private bool mAutoRotationEnabled = true;
+
+    private Transform Pivot => Transform.Parent!;
+
+    public void SetDistance(float distance, float strafe, float up) => Tween.MoveLocal(Transform, new Vector3(strafe, up, distance), 0.2f);
+
+    public void SetAutoRotationEnabled(bool aEnabled) => mAutoRotationEnabled = aEnabled;
+
+    /// <summary>The second button pans; any other orbits.</summary>
+    public void OnDragging(Vector2 delta, int button)
+    {
+        if (button == PanButton)
+            Pivot.Translate(Rotations.Euler(0, Pivot.Euler.Y, 0).Turn(new Vector3(-delta.X, 0, -delta.Y)) * panSpeedModifier * Time.Delta);
+        else
+            (orbitSpeedX, orbitSpeedY) = (-delta.Y * rotXSpeedModifier, delta.X * rotYSpeedModifier);
+
+        Tween.StopAll(Object, IdleTurnTween);
+        ChangeIdleTurn(0, 1.5f).OnComplete(() => ChangeIdleTurn(ConstantRotationSpeed, 0.5f).After(5));
+    }
+
+    protected override void OnEnable() => mConstantRotationSpeed = ConstantRotationSpeed;
+
+    protected override void OnStart() => Transform.LocalPosition = new Vector3(0, 0.3f, mDistance);
+
+    protected override void OnUpdate()
+    {
+        if (Input.IsPointerHeld && !Input.PointerWentDown && Input.PointerDelta != Vector2.Zero)
+            OnDragging(Input.PointerDelta, button: 0);
+
+        float frames = 60 * Time.Delta;
+        float pitch = Math.Clamp(Maths.DeltaAngle(0, Transform.Euler.X) + orbitSpeedX * frames, minRotX, maxRotX);
+        float yawStep = (orbitSpeedY + (mAutoRotationEnabled ? mConstantRotationSpeed : 0)) * frames / KAVPilorControl.Game.TimeScale;
+        Pivot.Euler = new Vector3(pitch, Pivot.Euler.Y + yawStep, 0);
+        orbitSpeedX *= 1 - 12 * Time.Delta;
+        orbitSpeedY *= 1 - 3 * Time.Delta;
+    }
+
+    private Tween ChangeIdleTurn(float to, float seconds) =>
+        Tween.Value(Object, () => mConstantRotationSpeed, to, seconds, speed => mConstantRotationSpeed = speed).InRealTime().OfKind(IdleTurnTween);
+}

@@ -1,0 +1,76 @@
+using static Fourlane.Game.CarRating;
+
+namespace Fourlane.Game;
+
+// The performance figures and the rating, measured a moment after each change to the car.
+public sealed partial class UIGarage
+{
+    private const int Miles = 1;
+    private const float KilometresPerMile = 1.6f;
+
+    public UpgradeSlider engineSlider = null!, brakeSlider = null!;
+    public UpgradeSliderHandling handlingSlider = null!;
+    public Label levelPanelPr = null!, upgradeCarPrText = null!, upgradeCarMaxPrText = null!;
+    /// <summary>The best rating that each car can reach, before the display's factor.</summary>
+    public int[] maxPrList = [];
+
+    /// <summary>The scales of the four bars.</summary>
+    public float maxSpeed = 415.8f, maxAcceleration = 3.06f, maxBrake = 1.044f, maxHandling = 1.628f;
+    public Image topSpeedFillImage = null!, accelerationFillImage = null!, brakeFillImage = null!, handlingFillImage = null!;
+    public Label topSpeedText = null!, accelerationText = null!, brakeText = null!, handlingText = null!;
+
+    private Routine? mPendingRating;
+
+    public void RefreshVehiclePropertiesUIData(bool fistVehicleOnSceneLoad)
+    {
+        engineSlider.Value = Shown(mVehicleSetup.Power);
+        brakeSlider.Value = Shown(mVehicleSetup.BrakeWithUpgrade);
+        handlingSlider.Value = mVehicleSetup.HandlingWithUpgrade * DisplayFactor;
+        bodyPalette.HideButtons();
+        rimPalette.HideButtons();
+
+        mPendingRating?.Stop();
+        mPendingRating = StartRoutine(RateAfter(fistVehicleOnSceneLoad ? 0.2f : 0.1f));
+    }
+
+    private void SetSliderMaxima()
+    {
+        var setup = mVehicleSetup;
+        engineSlider.MaxValue = setup.StandartPower + setup.EngineUpgradeCount_ * setup.EngineUpgradeGain_;
+        brakeSlider.MaxValue = setup.StandartBrake + setup.BrakeUpgradeCount_ * setup.BrakeUpgradeGain_;
+        handlingSlider.MaxValue = setup.StandartHandling + setup.HandlingUpgradeCount_ * setup.HandlingUpgradeGain_;
+    }
+
+    private IEnumerable<Wait> RateAfter(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        var run = Measure(mVehicle);
+        DrawFigures(run, mVehicleSetup.Handling);
+
+        int rating = Shown(run.PerformanceRating);
+        upgradeCarPrText.SetNumber(rating);
+        levelPanelPr.SetNumber(rating);
+        upgradeCarMaxPrText.SetNumber(Shown(maxPrList[vehicleIndex]), prefix: "/");
+        Store.SetInt(CurrentVehicle, rating);
+
+        GarageManager.Instance.SetLockIcon();
+        KAVPilorControl.Game.PlayerVehiclePerformancedata = run;
+        menuManager.CheckForUpgrade();
+    }
+
+    private void DrawFigures(KAV_PerformanceData run, float handling)
+    {
+        bool miles = Player.Units == Miles;
+        topSpeedText.SetNumber(MathF.Round(run.TopSpeed * DisplayFactor / (miles ? KilometresPerMile : 1)));
+        accelerationText.SetNumber((miles ? run.AccTimeMil : run.AccTime) * DisplayFactor, "0.0");
+        brakeText.SetNumber((miles ? run.BrakingTimeMil : run.BrakingTime) * DisplayFactor, "0.00");
+        handlingText.SetNumber(handling * DisplayFactor, "0.00");
+
+        static void Fill(Image bar, float share) => bar.FillTo(share * DisplayFactor, PanelMotion.Duration);
+
+        Fill(topSpeedFillImage, run.TopSpeed / maxSpeed);
+        Fill(accelerationFillImage, maxAcceleration / run.AccTime);
+        Fill(brakeFillImage, maxBrake / run.BrakingTime);
+        Fill(handlingFillImage, handling / maxHandling);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Fourlane.Game;
+
+/// <summary>One upgrade on the upgrade tab: a button that shows its level, and rises to uncover the panel that sells the next.</summary>
+public sealed class UpgradeRow : Component
+{
+    /// <summary>The y of the button at rest, and of the panel when it is out. Both hide as far below the edge.</summary>
+    public const float ButtonY = 102.5f, PanelY = 191.5f;
+
+    private const float RaisedButtonY = 304.2f;
+    private const int ShownStepCount = 6;
+
+    public UpgradeKind Kind = null!;
+    public Button Button = null!;
+    public UiRect Panel = null!;
+    public Image IconBackground = null!;
+    public Label LevelText = null!, PriceText = null!, GainText = null!;
+    public SceneObject GainImage = null!, MaxReached = null!;
+    /// <summary>One for each step.</summary>
+    public SceneObject[] LevelImages = [];
+
+    public bool IsOpen { get; set; }
+
+    public void Draw(UpgradeProgress progress, Color openColor, Color completeColor)
+    {
+        bool forSale = !progress.IsComplete;
+        foreach (var part in (SceneObject[])[PriceText.Object, LevelText.Object, GainImage])
+            part.SetActive(forSale);
+        MaxReached.SetActive(!forSale);
+        Button.Interactable = forSale;
+        IconBackground.Color = forSale ? openColor : completeColor;
+
+        GainText.SetNumber(progress.Gain, Kind.GainFormat, "+", Kind.Unit);
+        PriceText.SetNumber(progress.NextCost);
+        LevelText.Text = $"LEVEL {progress.Level}/{ShownStepCount}";
+        foreach (var (step, image) in LevelImages.Index())
+            image.SetActive(step < progress.Level);
+        if (!forSale)
+            Close();
+    }
+
+    public void Open()
+    {
+        IsOpen = true;
+        Tween.StopAll(Panel.Object);
+        Panel.Object.SetActive(true);
+        Panel.AnchoredPosition = Panel.AnchoredPosition with { Y = -PanelY };
+        Panel.SlideYTo(PanelY, PanelMotion.Duration);
+        Button.Rect.SlideYTo(RaisedButtonY, PanelMotion.Duration);
+    }
+
+    public void Close()
+    {
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        Panel.SlideYTo(-PanelY, PanelMotion.Duration).OnComplete(() => Panel.Object.SetActive(false));
+        Button.Rect.SlideYTo(ButtonY, PanelMotion.Duration);
+    }
+}
