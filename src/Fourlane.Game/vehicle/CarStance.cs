@@ -13,6 +13,8 @@ public abstract class CarStance : Component
     public Transform? RLCamberTransform;
     public Transform? RRCamberTransform;
     public Label[] Plates = [];
+    /// <summary>What the plates read until the player has given them a text.</summary>
+    public string FactoryPlate = "";
 
     private Vector3 mBodyRestPosition;
     private int mRideHeight;
@@ -47,7 +49,7 @@ public abstract class CarStance : Component
     public string Plate
     {
         get => Plates.FirstOrDefault()?.Text ?? "";
-        set => Array.ForEach(Plates, plate => plate.Text = value);
+        set => Array.ForEach(Plates, plate => plate.Text = value.Length > 0 ? value : FactoryPlate);
     }
 
     /// <summary>The way the body moves when the ride height grows.</summary>

@@ -38,6 +38,6 @@ public sealed class GarageCamAnims : Component
         if (angles is { } euler)
             cameraTouchMovementControl.TurnTo(euler);
         if (place is { } position)
-            Tween.MoveLocal(cameraTouchMovementControl.Transform, position, PanelMotion.Duration);
+            Tween.MoveLocal(cameraTouchMovementControl.Transform, position, MenuMotion.Duration);
     }
 }

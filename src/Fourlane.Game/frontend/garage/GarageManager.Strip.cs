@@ -65,7 +65,7 @@ public sealed partial class GarageManager
     {
         float position = mCurrentVehicleIndex / (Catalogue.Count - 1f);
         Tween.StopAll(scrollbar.Object);
-        Tween.Value(scrollbar.Object, scrollbar.Value, position, PanelMotion.Duration, value => scrollbar.Value = value).Eased(Ease.Linear);
+        Tween.Value(scrollbar.Object, scrollbar.Value, position, MenuMotion.Duration, value => scrollbar.Value = value).Eased(Ease.Linear);
         garageCarNameText.Text = upgradeCarNameText.Text = carSlots[mCurrentVehicleIndex].Name;
     }
 
@@ -99,8 +99,8 @@ public sealed partial class GarageManager
     private void SlideButtons(bool owned)
     {
         ShowRaceButton(owned);
-        buyButton.SlideXTo(owned ? 500 : 0, PanelMotion.Duration);
-        raceButton.SlideXTo(owned ? -282 : 382, PanelMotion.Duration);
+        buyButton.SlideXTo(owned ? 500 : 0, MenuMotion.Duration);
+        raceButton.SlideXTo(owned ? -282 : 382, MenuMotion.Duration);
         SlideTabButtons(garageSideButtonsRects, owned);
     }
 
@@ -109,10 +109,10 @@ public sealed partial class GarageManager
     {
         foreach (var (index, button) in buttons.Index())
         {
-            float delay = PanelMotion.Stagger * index;
+            float delay = MenuMotion.Stagger * index;
             button.Alpha = shown ? 0 : 1;
-            button.FadeTo(shown ? 1 : 0, PanelMotion.Duration).After(delay);
-            button.SlideXTo(shown ? 200 : -250, PanelMotion.Duration).After(delay);
+            button.FadeTo(shown ? 1 : 0, MenuMotion.Duration).After(delay);
+            button.SlideXTo(shown ? 200 : -250, MenuMotion.Duration).After(delay);
         }
     }
 }

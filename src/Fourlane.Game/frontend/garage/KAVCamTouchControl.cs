@@ -20,7 +20,7 @@ public sealed class KAVCamTouchControl : Component
     public void TurnTo(Vector3 euler)
     {
         mSpeed = Vector2.Zero;
-        Tween.Turn(Transform, euler, PanelMotion.Duration);
+        Tween.Turn(Transform, euler, MenuMotion.Duration);
     }
 
     protected override void OnUpdate()

@@ -66,7 +66,7 @@ public sealed partial class UIGarage
         brakeText.SetNumber((miles ? run.BrakingTimeMil : run.BrakingTime) * DisplayFactor, "0.00");
         handlingText.SetNumber(handling * DisplayFactor, "0.00");
 
-        static void Fill(Image bar, float share) => bar.FillTo(share * DisplayFactor, PanelMotion.Duration);
+        static void Fill(Image bar, float share) => bar.FillTo(share * DisplayFactor, MenuMotion.Duration);
 
         Fill(topSpeedFillImage, run.TopSpeed / maxSpeed);
         Fill(accelerationFillImage, maxAcceleration / run.AccTime);

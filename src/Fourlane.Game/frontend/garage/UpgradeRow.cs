@@ -44,8 +44,8 @@ public sealed class UpgradeRow : Component
         Tween.StopAll(Panel.Object);
         Panel.Object.SetActive(true);
         Panel.AnchoredPosition = Panel.AnchoredPosition with { Y = -PanelY };
-        Panel.SlideYTo(PanelY, PanelMotion.Duration);
-        Button.Rect.SlideYTo(RaisedButtonY, PanelMotion.Duration);
+        Panel.SlideYTo(PanelY, MenuMotion.Duration);
+        Button.Rect.SlideYTo(RaisedButtonY, MenuMotion.Duration);
     }
 
     public void Close()
@@ -53,7 +53,7 @@ public sealed class UpgradeRow : Component
         if (!IsOpen)
             return;
         IsOpen = false;
-        Panel.SlideYTo(-PanelY, PanelMotion.Duration).OnComplete(() => Panel.Object.SetActive(false));
-        Button.Rect.SlideYTo(ButtonY, PanelMotion.Duration);
+        Panel.SlideYTo(-PanelY, MenuMotion.Duration).OnComplete(() => Panel.Object.SetActive(false));
+        Button.Rect.SlideYTo(ButtonY, MenuMotion.Duration);
     }
 }

@@ -29,7 +29,7 @@ public class UpgradeSlider : Component
         set
         {
             currentValue = value;
-            fillImage.FillTo(value / ShownMaximum, PanelMotion.Duration);
+            fillImage.FillTo(value / ShownMaximum, MenuMotion.Duration);
             DrawText();
         }
     }

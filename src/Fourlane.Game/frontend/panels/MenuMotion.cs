@@ -17,6 +17,15 @@ public static class MenuMotion
         rect.FadeTo(1, Duration);
     }
 
+    /// <summary>Covers the screen at once, and then clears.</summary>
+    public static void FadeAway(this Image curtain, float seconds)
+    {
+        Tween.StopAll(curtain.Object);
+        curtain.Object.SetActive(true);
+        curtain.Alpha = 1;
+        curtain.FadeTo(0, seconds).Eased(Ease.Linear).OnComplete(() => curtain.Object.SetActive(false));
+    }
+
     public static void PopIn(this UiRect rect) => rect.ScaleIn(PopScale);
 
     public static void ScaleIn(this UiRect rect, float fromScale)

@@ -1,4 +1,4 @@
-using static Fourlane.Game.PanelMotion;
+using static Fourlane.Game.MenuMotion;
 
 namespace Fourlane.Game;
 
@@ -111,7 +111,7 @@ public sealed partial class UIAnimationManager
         SlideCarBoxes(shown: !backButton.IsActiveSelf, Duration);
         yield return Wait.Seconds(Duration);
 
-        foreach (var wait in OneByOne(slots, PanelMotion.PopIn, 0.05f))
+        foreach (var wait in OneByOne(slots, MenuMotion.PopIn, 0.05f))
             yield return wait;
     }
 
