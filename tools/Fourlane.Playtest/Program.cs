@@ -5,6 +5,7 @@ Driver.NoteStatics();
 var tool = new RootCommand("Plays Fourlane by script.")
 {
     Commands.Seed,
+    CarsCommand.Define(),
     TourCommand.Define(),
     GroundCommand.Define(),
     DriveCommand.Command,

@@ -1,5 +1,3 @@
-using Fourlane.Game;
-
 namespace Fourlane.Content;
 
 public enum Axles { Front, Rear, Both }
@@ -35,6 +33,9 @@ public sealed partial record CarFigures(
 
     /// <summary>Horsepower per engine upgrade.</summary>
     public int EngineGain => 3 + (int)MathF.Round(Engine.Horsepower * 0.014f);
+
+    /// <summary>What nitro multiplies the throttle by. A weak engine needs more for the same kick.</summary>
+    public float NitroBoost => 1.3f + 220f / Engine.Horsepower;
 
     public static CarFigures Of(string name) => All.First(car => car.Name == name);
 

@@ -1,5 +1,3 @@
-using Fourlane.Game;
-
 namespace Fourlane.Content;
 
 public enum CylinderLayout { Inline, V, Flat }

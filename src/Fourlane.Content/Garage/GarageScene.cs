@@ -32,7 +32,6 @@ internal sealed class GarageScene
             emptyPanel = home.Curtains.Blocker("GarageBlocker").Hidden().Object,
         });
         home.Managers.Add(new CarAvailableGarage { uiAnimationManager = Animations, garageCamAnims = Camera.Views, garageManager = Manager });
-        home.HoldEscapeDuring(Panel.emptyPanel);
 
         Animations.uiGarage = Panel;
         Animations.garageNotificationManager = Marks;

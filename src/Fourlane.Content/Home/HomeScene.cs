@@ -13,6 +13,7 @@ public static class HomeScene
 
         // Each screen lies over those before it.
         HomeMenus.Build(home);
+        GarageScene.Build(home);
         HomeNitroShop.Build(home);
         SettingsPanel.Build(home);
         DailyBonusPanel.Build(home);

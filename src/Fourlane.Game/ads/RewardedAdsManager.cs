@@ -57,11 +57,11 @@ public sealed class RewardedAdsManager : Component
 
     public void AD_NitroMenu() => nitroShop?.AddNitro(NitroCharges, NitroShopVideoSlot);
 
-    public void EngineUpgrade() { } // PENDING => uIGarage?.AD_upgradeEngine();
+    public void EngineUpgrade() => uIGarage?.AD_upgradeEngine();
 
-    public void BrakeUpgrade() { } // PENDING => uIGarage?.AD_upgradeBrake();
+    public void BrakeUpgrade() => uIGarage?.AD_upgradeBrake();
 
-    public void HandlingUpgrade() { } // PENDING => uIGarage?.AD_UpgradeHandling();
+    public void HandlingUpgrade() => uIGarage?.AD_UpgradeHandling();
 
     public void AD_Revive() => StartRoutine(delay());
 

@@ -75,7 +75,8 @@ public sealed partial class KAV_CarMechanism
             StepOffline(step);
             Clock(step, ref data.BrakingTime, ref data.BrakingTimeMil);
             elapsed += step;
-            if (mSpeedKmh < 156)
+            // Looks a step ahead: strong brakes would jump into the timed range, and better ones could then rate worse.
+            if (mSpeedKmh + mAcceleration * step * KmhPerMs < 156)
                 step = dT / 5;
         }
     }

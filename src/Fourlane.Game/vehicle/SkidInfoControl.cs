@@ -61,12 +61,7 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
         mIndices.EnsureCapacity(6 * count);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SetMaxMarks(maxMarks);
-        Get<MeshRenderer>()?.Mesh = Mesh;
-    }
+    protected override void OnCreate() => SetMaxMarks(maxMarks);
 
     protected override void OnLateUpdate()
     {

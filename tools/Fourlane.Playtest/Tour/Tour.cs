@@ -10,6 +10,7 @@ public sealed class Tour(string folder, int width, int height, int language, int
     {
         ["menus"] = MenuLeg.Walk,
         ["dialogs"] = DialogsLeg.Walk,
+        ["garage"] = GarageLeg.Walk,
     };
 
     public int Shots { get; private set; }

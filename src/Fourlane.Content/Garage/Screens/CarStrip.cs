@@ -26,7 +26,7 @@ internal static class CarStrip
     {
         var tile = list.TileButton($"Car{index}").Sized(226, 152).OnClick(() => manager.SelectCar(index));
         var shine = tile.Panel("Shine", Theme.ChosenTile).With(image => image.Shines = true).Hidden();
-        tile.Panel("Picture", CarPictures.Of(index)).Inset(8, 6, 8, 36);
+        tile.Picture("Picture", CarPictures.Of(index)).Sized(220, 110).At(Anchor.Top, 0, -8);
         tile.Readout("Name", car.DisplayName, 23).Racing().Left().High(34).At(Anchor.Bottom, 0, 6).Inset(14, 0, 66, 0);
         var rating = tile.Readout($"Car{index}Rating", "", 23).Right().Tinted(Theme.Mint).Sized(56, 34).At(Anchor.BottomRight, -14, 6);
 
