@@ -1,0 +1,50 @@
+namespace Fourlane.Tests;
+
+public sealed class WidgetPainterTests : ScreenTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    public WidgetPainterTests()
+    {
+        VirtualDisplay.Use();
+        Game.OpenWindow(960, 540);
+    }
+
+    [Fact]
+    public void ImagesAreRoundedFilledClippedAndFaded()
+    {
+        Root.Panel("Disc", Theme.Pill, Red).Sized(400, 400).At(Anchor.Centre, -600)
+            .With(disc => (disc.FillDirection, disc.Fill) = (FillDirection.Clockwise, 0.75f));
+        Root.Panel("Bar", null, Red).Sized(400, 100).With(bar => bar.Fill = 0.25f);
+        Root.Group("Window").Sized(200, 200).At(Anchor.Centre, 600).With(window => (window.ClipsChildren, window.Alpha) = (true, 0.5f))
+            .Panel("Large", null, Red).Sized(400, 400);
+        var picture = Game.Picture();
+
+        (float X, float Y, int Red)[] probes =
+            [(-500, 100, 255), (-700, -100, 255), (-700, 100, 0), (-420, 180, 0), (-110, 0, 255), (-90, 0, 0), (690, 0, 128), (710, 0, 0)];
+        Assert.All(probes, probe => Assert.InRange(RedAt(picture, probe.X, probe.Y), probe.Red - 2, probe.Red + 2));
+    }
+
+    [Theory]
+    [InlineData("ĞÜŞİ")]
+    [InlineData("ЖЩЮЯ")]
+    public void EveryLetterIsDrawnAndLongTextStaysInItsRectangle(string letters)
+    {
+        var label = Root.Readout("Text", "", 300).Sized(400, 400);
+        foreach (string text in letters.Select(letter => $"{letter}").Append(letters + letters))
+        {
+            label.Text = text;
+            var picture = Game.Picture();
+            var inked = Enumerable.Range(-900, 1800).Where(x => RedAt(picture, x, 0) > 200).ToList();
+
+            Assert.NotEmpty(inked);
+            Assert.All(inked, x => Assert.InRange(x, -200, 200));
+        }
+    }
+
+    private static int RedAt(Texture picture, float x, float y)
+    {
+        var pixel = Canvas.ToPixels(new Vector3(x, y, 0));
+        return picture.Pixels[(int)pixel.Y * picture.Width + (int)pixel.X].R;
+    }
+}
