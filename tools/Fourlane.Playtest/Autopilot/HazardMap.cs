@@ -18,6 +18,8 @@ public sealed class HazardMap
     private const float SafeGap = 0.3f;
     private const float NearMissGap = 0.58f;
 
+    private const float NearMissReward = 12;
+
     // How fast traffic moves over once it has signalled, in metres a real second.
     private const float LaneChangeDrift = 1f;
 
@@ -52,7 +54,7 @@ public sealed class HazardMap
 
     private static void Add(float[] row, float from, float to, float cost)
     {
-        for (int cell = CellOf(from), last = CellOf(to); cell <= last; cell++)
+        for (int cell = CellOf(from), last = CellOf(to); cost != 0 && cell <= last; cell++)
         {
             row[cell] += cost;
         }
@@ -60,9 +62,6 @@ public sealed class HazardMap
 
     private void DrawCar(RoadView view, Sighting car, int step, ReadOnlySpan<float> travelled, DrivingStyle style)
     {
-        var seconds = (step + 1) * StepSeconds;
-        var aheadBefore = car.Ahead + car.Speed * (seconds - StepSeconds) - travelled[step];
-        var aheadAfter = car.Ahead + car.Speed * seconds - travelled[step + 1];
         var reach = view.HalfWidth + car.HalfWidth;
         var isFollowing = car.Ahead < -view.HalfLength - car.HalfLength && MathF.Abs(car.X - view.X) < reach;
         if (isFollowing)
@@ -70,29 +69,64 @@ public sealed class HazardMap
             return;
         }
 
-        var left = car.X - reach + seconds * MathF.Min(0, car.Signal < 0 ? -LaneChangeDrift : car.Drift);
-        var right = car.X + reach + seconds * MathF.Max(0, car.Signal > 0 ? LaneChangeDrift : car.Drift);
-        var length = view.HalfLength + car.HalfLength;
-        var gapAhead = MathF.Min(aheadBefore, aheadAfter) - length - 1 - 1.5f * seconds;
-        var gapBehind = -MathF.Max(aheadBefore, aheadAfter) - length - 0.3f - 0.5f * seconds;
-        var trust = 1 / (1 + seconds * seconds);
-        if (gapAhead < 0 && gapBehind < 0)
-        {
-            Add(dangers[step], left - TouchingGap, right + TouchingGap, LeastTouch + 300 * trust * MathF.Abs(aheadBefore - aheadAfter));
-            Add(dangers[step], left - SafeGap, right + SafeGap, 6);
-        }
-        else if (gapAhead >= 0 && gapAhead < 3 * (aheadBefore - aheadAfter))
-        {
-            // Less than three steps from running into it: better to have pulled out already.
-            Add(dangers[step], left, right, 1.2f * (aheadBefore - aheadAfter) / (1 + gapAhead / 4));
-        }
+        var seconds = (step + 1) * StepSeconds;
+        var before = car.Ahead + car.Speed * (seconds - StepSeconds) - travelled[step];
+        var after = car.Ahead + car.Speed * seconds - travelled[step + 1];
+        var meeting = new Meeting(step, seconds, reach, view.HalfLength + car.HalfLength, before, after);
+        DrawDanger(car, meeting);
 
-        var noseAtFarEnd = view.HalfLength - car.HalfLength + 1;
-        if (style.SeeksNearMisses && car.Signal == 0 && aheadBefore > noseAtFarEnd - 1 && aheadAfter < noseAtFarEnd + 1 && aheadBefore > aheadAfter)
+        // A near miss is counted as the player's nose draws level with the other car's far end.
+        var level = view.HalfLength - car.HalfLength + 1;
+        if (style.SeeksNearMisses && car.Signal == 0 && before > level - 1 && after < level + 1 && meeting.Closing > 0)
         {
-            var reward = -12 * MathF.Sqrt(trust) * MathF.Min(1, (aheadBefore - aheadAfter) / 2);
+            var reward = -NearMissReward * MathF.Sqrt(meeting.Trust) * MathF.Min(1, meeting.Closing / 2);
             Add(rewards[step], car.X - reach - NearMissGap, car.X - reach - SafeGap, reward);
             Add(rewards[step], car.X + reach + SafeGap, car.X + reach + NearMissGap, reward);
         }
+    }
+
+    private void DrawDanger(Sighting car, Meeting meeting)
+    {
+        var (row, seconds, reach) = (dangers[meeting.Step], meeting.Seconds, meeting.Reach);
+        var left = car.X - reach + seconds * MathF.Min(0, car.Signal < 0 ? -LaneChangeDrift : car.Drift);
+        var right = car.X + reach + seconds * MathF.Max(0, car.Signal > 0 ? LaneChangeDrift : car.Drift);
+        var gapAhead = meeting.GapAhead - 1 - 1.5f * seconds;
+        if (gapAhead >= 0)
+        {
+            // About to run into it: better to have pulled out already.
+            Add(row, left, right, gapAhead < 3 * meeting.Closing ? 1.2f * meeting.Closing / (1 + gapAhead / 4) : 0);
+            return;
+        }
+
+        if (meeting.GapBehind > 0.3f + 0.5f * seconds)
+        {
+            return;
+        }
+
+        Add(row, left - SafeGap, right + SafeGap, 6);
+        Add(row, left - TouchingGap, right + TouchingGap, LeastTouch);
+
+        // The cost climbs towards the car's middle, so that where every line is bad, the least bad still leads out.
+        var blow = 100 * meeting.Trust * (0.3f + MathF.Abs(meeting.Closing)) * (meeting.GapAhead < 0 && meeting.GapBehind < 0 ? 1 : 0.4f);
+        var middle = car.X + car.Drift * seconds;
+        for (var halfWidth = reach; halfWidth > reach / 2; halfWidth -= 0.2f)
+        {
+            Add(row, middle - halfWidth, middle + halfWidth, halfWidth == reach ? 2 * blow : blow / 2);
+        }
+    }
+
+    /// <summary>Where a car is along the road, from the player's, before and after one step.</summary>
+    /// <param name="Reach">The two cars' half widths together.</param>
+    /// <param name="Length">Their half lengths together.</param>
+    private readonly record struct Meeting(int Step, float Seconds, float Reach, float Length, float Before, float After)
+    {
+        public float Closing => Before - After;
+
+        public float GapAhead => MathF.Min(Before, After) - Length;
+
+        public float GapBehind => -MathF.Max(Before, After) - Length;
+
+        /// <summary>From 1 now, down towards 0 where there is time to think again.</summary>
+        public float Trust => 1 / (1 + Seconds * Seconds);
     }
 }

@@ -17,15 +17,19 @@ public sealed class LinePlanner
     // The car yaws as it moves over, which swings its corners out by up to this many metres.
     private const float CornerSwing = 0.55f;
 
+    // Lines that cost this much more than the best are given up.
+    private const float HopelessCost = 2 * HazardMap.LeastTouch;
+
     private static readonly int[] Moves = [0, -1, 1, -3, 3, -6, 6];
 
-    private Node[] nodes = new Node[Positions];
-    private Node[] next = new Node[Positions];
+    // Three to a position: reached by a hard move left, by a gentle one, and by a hard move right.
+    private Node[] nodes = new Node[3 * Positions];
+    private Node[] next = new Node[3 * Positions];
 
     public Line Plan(RoadView view, HazardMap map)
     {
         Array.Fill(nodes, Node.Unreached);
-        nodes[Here] = new Node(0, 0, view.SteeredX, view.X, 0);
+        nodes[3 * Here] = new Node(0, 0, view.SteeredX, view.X, 0);
         for (var step = 0; step < HazardMap.Steps; step++)
         {
             Array.Fill(next, Node.Unreached);
@@ -33,13 +37,19 @@ public sealed class LinePlanner
             (nodes, next) = (next, nodes);
         }
 
+        var best = Cheapest();
+        return new Line(best.FirstMove, best.Cost);
+    }
+
+    private Node Cheapest()
+    {
         var best = Node.Unreached;
         foreach (var node in nodes)
         {
             best = node.Cost < best.Cost ? node : best;
         }
 
-        return new Line(best.FirstMove, best.Cost);
+        return best;
     }
 
     private void Advance(RoadView view, HazardMap map, int step)
@@ -48,10 +58,11 @@ public sealed class LinePlanner
         var keyFollow = 1 - MathF.Exp(-HazardMap.StepSeconds / view.KeyLag);
         var tyreFollow = 1 - MathF.Exp(-HazardMap.StepSeconds / RoadView.TyreLag);
         var swingPerMetre = 1.6f * CornerSwing / (view.FullDrift * HazardMap.StepSeconds);
-        for (var position = 0; position < Positions; position++)
+        var hopeless = Cheapest().Cost + HopelessCost;
+        for (var index = 0; index < nodes.Length; index++)
         {
-            var from = nodes[position];
-            if (from.Cost == float.MaxValue)
+            var (from, position) = (nodes[index], index / 3);
+            if (from.Cost >= hopeless)
             {
                 continue;
             }
@@ -72,9 +83,10 @@ public sealed class LinePlanner
                 // Only the worst touch counts, or a quick crash would seem cheaper than a long nudge.
                 var risk = danger < HazardMap.LeastTouch ? danger : MathF.Max(0, danger - from.WorstDanger);
                 var cost = from.Cost + risk + map.RewardAt(step, (x + from.X) / 2) + MathF.Abs(move) * (0.04f + 0.002f * step);
-                if (cost < next[position + move].Cost)
+                ref var to = ref next[3 * (position + move) + 1 + Math.Sign(move / 3)];
+                if (cost < to.Cost)
                 {
-                    next[position + move] = new Node(cost, MathF.Max(from.WorstDanger, danger), steered, x, step == 0 ? move : from.FirstMove);
+                    to = new Node(cost, MathF.Max(from.WorstDanger, danger), steered, x, step == 0 ? move : from.FirstMove);
                 }
             }
         }
