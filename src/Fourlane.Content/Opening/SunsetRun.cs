@@ -24,7 +24,7 @@ internal static class SunsetRun
     {
         root.Add(new Atmosphere
         {
-            AmbientColor = Color.Hex(0x7A6C9C),
+            AmbientColor = Color.Hex(0x9A86B4),
             FogColor = Haze,
             FogStart = 20,
             FogEnd = Reach,
@@ -47,7 +47,8 @@ internal static class SunsetRun
 
     private static void PlaceCar(SceneObject root)
     {
-        var car = PlayerCarModel.Build(HeroCar);
+        var car = new CarExterior(PlayerCars.All[HeroCar]);
+        car.TailLamps.OwnMaterial.Floats[ShaderProperties.Intensity] = 1.2f;
         root.Adopt(car.Root).Transform.LocalPosition = Lane;
         foreach (var wheel in car.Wheels)
         {
@@ -87,16 +88,23 @@ internal static class SunsetRun
     private static MeshBuilder Horizon()
     {
         var shape = new MeshBuilder();
-        for (var halo = 12; halo >= 0; halo--)
-        {
-            var radius = 4.2f + halo * 0.55f;
-            shape.Paint(Color.Hex(0xFFE3A0, halo == 0 ? 1 : 0.035f))
-                .Polygon([.. Enumerable.Range(0, 48).Select(step => OnSky(radius * float.SinPi(step / 24f), 3.6f + radius * float.CosPi(step / 24f)))]);
-        }
-
+        var sunlight = Color.Hex(0xFFE3A0);
+        SunDisc(shape, 13, sunlight.WithAlpha(0.6f), Color.Hex(0xFF7A59, 0));
+        SunDisc(shape, 4.2f, Color.Hex(0xFFF4CF), sunlight);
         Ridge(shape.Paint(Color.Hex(0xB0486A)), 5.5f, 0.19f);
         Ridge(shape.Paint(Color.Hex(0x62295E)), 3.2f, 0.31f);
         return shape;
+    }
+
+    private static void SunDisc(MeshBuilder shape, float degrees, Color middle, Color rim)
+    {
+        for (var step = 0; step < 48; step++)
+        {
+            shape.Face(Corner(0, step, middle), Corner(degrees, step, rim), Corner(degrees, step + 1, rim));
+        }
+
+        static Vertex Corner(float radius, int step, Color color) =>
+            new(OnSky(radius * float.SinPi(step / 24f), 3.6f + radius * float.CosPi(step / 24f)), -Vector3.UnitZ, default, color);
     }
 
     // The hills dip where the road runs into them.
@@ -117,22 +125,21 @@ internal static class SunsetRun
     private static MeshBuilder Road()
     {
         var shape = new MeshBuilder();
-        Strip(shape.Paint(Color.Hex(0x1C1230)), 0, 1600, -0.3f);
-        Strip(shape.Paint(Color.Hex(0x211D33)), 0, 2 * HalfRoad, 0);
-        shape.Mirror(() =>
+        return shape.Mirror(() =>
         {
-            Strip(shape.Paint(Color.Hex(0xC9B8C8)), HalfRoad - 0.6f, 0.14f, 0.01f);
-            shape.Paint(Theme.Mint).Box(new Vector3(HalfRoad, 0.7f, Reach / 2 - Period), new Vector3(0.05f, 0.04f, Reach + 2 * Period));
             for (var z = -Period; z < Reach; z += Period)
             {
+                Strip(shape.Paint(Color.Hex(0x1C1230)), HalfRoad, 800, -0.3f, z);
+                Strip(shape.Paint(Color.Hex(0x211D33)), 0, HalfRoad, 0, z);
+                Strip(shape.Paint(Color.Hex(0xC9B8C8)), HalfRoad - 0.7f, HalfRoad - 0.55f, 0.01f, z);
+                shape.Paint(Theme.Mint).Box(new Vector3(HalfRoad, 0.7f, z + Period / 2), new Vector3(0.05f, 0.04f, Period));
                 Roadside(shape, z);
             }
         });
-        return shape;
     }
 
-    private static void Strip(MeshBuilder shape, float x, float width, float y) =>
-        shape.Box(new Vector3(x, y - 0.05f, Reach / 2), new Vector3(width, 0.1f, Reach + 4 * Period));
+    private static void Strip(MeshBuilder shape, float left, float right, float y, float z) =>
+        shape.Polygon(new(left, y, z), new(left, y, z + Period), new(right, y, z + Period), new(right, y, z));
 
     private static void Roadside(MeshBuilder shape, float z)
     {

@@ -8,6 +8,7 @@ public sealed class Tour(string folder, int width, int height, int language, int
     /// <summary>The legs by name. Each begins with a <see cref="Launch"/> of its own, so any can be walked alone.</summary>
     public static IReadOnlyDictionary<string, Action<Tour>> Legs { get; } = new Dictionary<string, Action<Tour>>
     {
+        ["opening"] = OpeningLeg.Walk,
         ["menus"] = MenuLeg.Walk,
         ["dialogs"] = DialogsLeg.Walk,
         ["garage"] = GarageLeg.Walk,
