@@ -11,7 +11,7 @@ internal enum Pass
     /// <summary>Opaque things that reach the fog's end, where they need the sky behind them. From far to near.</summary>
     Melting,
 
-    /// <summary>Glossy floors: over the mirror image below them, and under the shadows that lie on them.</summary>
+    /// <summary>Glossy floors and road paint: over what is below them, and under the shadows that lie on them.</summary>
     Floor,
     SeeThrough,
 }
@@ -33,7 +33,7 @@ internal readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 Mod
     {
         Shaders.Sky => Pass.Sky,
         Shaders.SkyLayer => Pass.SkyLayers,
-        Shaders.GlossyFloor => Pass.Floor,
+        Shaders.GlossyFloor or Shaders.RoadPaint => Pass.Floor,
         Shaders.Glass or Shaders.Transparent or Shaders.Additive => Pass.SeeThrough,
         _ => Pass.Opaque,
     };

@@ -61,7 +61,7 @@ internal sealed class DrawList
             // The size counts a little, so that a car comes before the stretch of road that it stands on.
             Rank = pass == Pass.Opaque ? distance + bounds.Reach.Length() / 2 : -bounds.Centre.Length(),
             IsShadowed = view.HasShadows && renderer.ReceivesShadows && near < ShadowMap.Reach,
-            Lamps = lamps.Reaching(bounds),
+            Lamps = lamps.Reaching(bounds, isScenery: material.Shader is Shaders.Scenery or Shaders.Facade or Shaders.RoadPaint),
         };
     }
 }

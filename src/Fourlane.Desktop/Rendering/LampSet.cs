@@ -8,6 +8,9 @@ internal sealed class LampSet
     private const int MostPerView = 64;
     private const int VectorsPerLamp = 3;
 
+    /// <summary>Metres from the camera beyond which a street lamp's light on a car would hardly be seen.</summary>
+    private const float BakedReach = 120;
+
     /// <summary>The outer share of a spot light's cone, by cosine, over which it fades.</summary>
     private const float Penumbra = 0.7f;
 
@@ -18,9 +21,10 @@ internal sealed class LampSet
         lamps.Clear();
         foreach (var light in view.Scene.Lamps)
         {
-            if (!view.IsMinor)
+            var place = view.PlaceOf(light.Transform);
+            if (!view.IsMinor && (!light.IsBaked || (view.Quality > QualityLevel.Low && place.Length() < BakedReach)))
             {
-                lamps.Add(new Lamp(light, view.PlaceOf(light.Transform)));
+                lamps.Add(new Lamp(light, place));
             }
         }
 
@@ -28,12 +32,12 @@ internal sealed class LampSet
     }
 
     /// <summary>One bit for each lamp that may shine on the box.</summary>
-    public ulong Reaching(in Box box)
+    public ulong Reaching(in Box box, bool isScenery)
     {
         ulong bits = 0;
         for (var i = 0; i < Math.Min(lamps.Count, MostPerView) && BitOperations.PopCount(bits) < MostPerSurface; i++)
         {
-            if (lamps[i].Reaches(box))
+            if (!(isScenery && lamps[i].Light.IsBaked) && lamps[i].Reaches(box))
             {
                 bits |= 1UL << i;
             }

@@ -68,7 +68,7 @@ internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Te
     {
         var shader = draw.Material.Shader;
         var isShiny = shader is Shaders.Glossy or Shaders.CarPaint or Shaders.Glass;
-        var isLit = isShiny || shader is Shaders.Lit or Shaders.Scenery or Shaders.Facade or Shaders.GlossyFloor;
+        var isLit = isShiny || shader is Shaders.Lit or Shaders.Scenery or Shaders.Facade or Shaders.RoadPaint or Shaders.GlossyFloor;
         return new Variant(
             shader,
             IsTextured: draw.Material.MainTexture is not null,
@@ -102,8 +102,8 @@ internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Te
         var isFromBothSides = draw.Material.IsTwoSided || draw.Material.Shader is Shaders.Additive or Shaders.Sky or Shaders.SkyLayer;
         Gl.Switch(Gl.CullFace, !isFromBothSides);
         Gl.FrontFace(draw.Model.GetDeterminant() < 0 == view.Camera.IsMirrored ? Gl.Clockwise : Gl.CounterClockwise);
-        Gl.Switch(Gl.PolygonOffsetFill, draw.Pass == Pass.SeeThrough);
-        Gl.DepthMask(draw.Pass is Pass.Opaque or Pass.Melting or Pass.Floor);
+        Gl.Switch(Gl.PolygonOffsetFill, draw.Pass == Pass.SeeThrough || draw.Material.Shader == Shaders.RoadPaint);
+        Gl.DepthMask(draw.Pass is Pass.Opaque or Pass.Melting || draw.Material.Shader == Shaders.GlossyFloor);
     }
 
     private void SendView(ShaderProgram program)

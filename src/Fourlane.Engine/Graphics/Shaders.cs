@@ -16,6 +16,9 @@ public static class Shaders
     /// <summary>As <see cref="Scenery"/>, but where the texture's alpha is low it glows with the lamp level: windows, signs.</summary>
     public const string Facade = "Facade";
 
+    /// <summary>A line on the road, lit as <see cref="Scenery"/>. The paint lies between u = -1 and 1, and its edges are smoothed.</summary>
+    public const string RoadPaint = "RoadPaint";
+
     /// <summary>The base colour whatever the light, opaque: screens, the mirror, light strips.</summary>
     public const string Unlit = "Unlit";
 
@@ -51,7 +54,7 @@ public static class Shaders
     /// <summary>Adds base colour × "_TintColor" (white), weighted by their alphas: beams, flames, sparks. Seen from both sides.</summary>
     public const string Additive = "Additive";
 
-    /// <summary>Unlit, without fog, infinitely far away: only the direction from the object's origin to a vertex counts.</summary>
+    /// <summary>Unlit, without fog, infinitely far away: a vertex is a direction in the world, wherever its object is.</summary>
     public const string Sky = "Sky";
 
     /// <summary>As <see cref="Sky"/>, blended over it by alpha in the order of the mesh's triangles: clouds, stars, skylines.</summary>

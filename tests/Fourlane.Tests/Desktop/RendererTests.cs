@@ -73,7 +73,7 @@ public sealed class RendererTests : IDisposable
         var red = Texture.Paint(2, 2, (_, _) => new Color(1, 0, 0));
         foreach (var shader in typeof(Shaders).GetFields().Select(field => (string)field.GetValue(null)!))
         {
-            // A sky is seen by its direction from its origin.
+            // A sky is seen in the direction of its vertices.
             yard.Ball.Mesh = new MeshBuilder().Sphere(new Vector3(0, 0, 7), 1).ToMesh();
             yard.Ball.Transform.LocalPosition = new Vector3(0, 2.3f, -7);
             yard.Ball.Material = new Material(shader) { MainTexture = red };

@@ -12,6 +12,8 @@ public sealed class Tour(string folder, int width, int height, int language, int
         ["menus"] = MenuLeg.Walk,
         ["dialogs"] = DialogsLeg.Walk,
         ["garage"] = GarageLeg.Walk,
+        ["tracks"] = TrackLegs.Race,
+        ["pieces"] = TrackLegs.Pieces,
     };
 
     public int Shots { get; private set; }

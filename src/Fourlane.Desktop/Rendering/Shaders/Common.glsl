@@ -4,7 +4,7 @@
 #if defined(GLOSSY) || defined(CARPAINT) || defined(GLASS)
 #define SHINY
 #endif
-#if defined(SCENERY) || defined(FACADE)
+#if defined(SCENERY) || defined(FACADE) || defined(ROADPAINT)
 #define BAKED
 #endif
 #if defined(SHINY) || defined(BAKED) || defined(LIT) || defined(EMISSIVE) || defined(GLOSSYFLOOR)
@@ -23,7 +23,7 @@ uniform vec3 uAmbient;
 uniform float uLampLevel;
 
 PASSED vec4 vColor;
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(ROADPAINT)
 PASSED vec2 vUv;
 #endif
 #ifndef DISTANT

@@ -71,7 +71,7 @@ void main()
 {
     vec4 base = vColor;
 #ifdef TEXTURED
-    vec4 texel = texture(uTexture, vUv);
+    vec4 texel = texture(uTexture, vUv, -0.7);
     base *= texel;
 #endif
     vec3 color = base.rgb;
@@ -105,6 +105,10 @@ void main()
 
 #if defined(FACADE) && defined(TEXTURED)
     color = mix(color, texel.rgb * vec3(1.5, 1.3, 0.95) + vec3(0.5, 0.38, 0.18), (1.0 - texel.a) * uLampLevel);
+#elif defined(ROADPAINT)
+    float pixel = fwidth(vUv.x) + 1e-4;
+    cover = clamp((min(vUv.x + pixel * 0.5, 1.0) - max(vUv.x - pixel * 0.5, -1.0)) / pixel, 0.0, 1.0);
+    color *= cover;
 #elif defined(EMISSIVE)
     color += base.rgb * uIntensity + max(uIntensity - 1.0, 0.0) * 0.3;
 #elif defined(GLOSSY)

@@ -21,17 +21,17 @@ const float ShadowLift = 0.09;  // metres; keeps a surface from shadowing itself
 void main()
 {
     vColor = aColor * uColor;
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(ROADPAINT)
     vUv = aUv;
 #endif
 #ifdef DISTANT
-    gl_Position = (uViewProjection * vec4(mat3(uModel) * aPosition, 0.0)).xyww;
+    gl_Position = (uViewProjection * vec4(aPosition, 0.0)).xyww;
 #else
     vec3 position = (uModel * vec4(aPosition, 1.0)).xyz;
     gl_Position = uViewProjection * vec4(position, 1.0);
 
     float depth = clamp((gl_Position.w - uFogRange.x) * uFogRange.y, 0.0, 1.0);
-    float fog = depth * (0.45 + 0.5 * depth);
+    float fog = depth * (0.4 + 0.45 * depth);
     vFog = vec4(uFogColor * fog * (1.0 - 0.85 * aBakedLight.a), 1.0 - fog);
     vPresence = 1.0 - smoothstep(MELT_START, 1.0, depth);
 #endif

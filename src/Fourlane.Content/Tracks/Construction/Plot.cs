@@ -1,0 +1,147 @@
+namespace Fourlane.Content;
+
+/// <summary>The meshes that a stretch of road is split into, by how they are drawn.</summary>
+internal enum Batch
+{
+    Asphalt,
+    FarAsphalt,
+    OneWayPaint,
+    TwoWayPaint,
+    Ground,
+    Solid,
+
+    /// <summary>Small things, drawn only close by.</summary>
+    Near,
+
+    /// <summary>Props that the lowest quality does without.</summary>
+    Extra,
+    Facades,
+}
+
+/// <summary>A model that can be put down any number of times. It stands on the origin; a roadside one faces -x.</summary>
+internal sealed record Prop(MeshBuilder Solid, MeshBuilder? Facades = null)
+{
+    public static implicit operator Prop(MeshBuilder solid) => new(solid);
+}
+
+/// <summary>
+/// A road piece in the making. z runs from 0 to <see cref="Length"/> and the road lies along x = 0. Shapes are sorted into
+/// stretches by their z, so that what is behind the camera or lost in the fog costs nothing.
+/// </summary>
+internal sealed class Plot(Landscape landscape, int seed)
+{
+    public const float Length = 400;
+    public const float StretchLength = 50;
+    public const int Stretches = (int)(Length / StretchLength);
+
+    /// <summary>The two sides of the road, as the sign of x.</summary>
+    public static readonly IReadOnlyList<int> Sides = [-1, 1];
+
+    private readonly Dictionary<(Batch Batch, int Stretch), MeshBuilder> shapes = [];
+    private readonly Random random = new(seed);
+
+    public Landscape Landscape { get; } = landscape;
+
+    public Terrain? Terrain { get; set; }
+
+    public Lamplight Lamplight { get; } = new();
+
+    /// <summary>The hubs of wind turbines, whose rotors are objects of their own.</summary>
+    public List<Vector3> Rotors { get; } = [];
+
+    public MeshBuilder this[Batch batch, float z]
+    {
+        get
+        {
+            var key = (batch, Math.Clamp((int)(z / StretchLength), 0, Stretches - 1));
+            return shapes.TryGetValue(key, out var shape) ? shape : shapes[key] = new MeshBuilder();
+        }
+    }
+
+    /// <summary>The middles of the lengths into which a span divides.</summary>
+    public static IEnumerable<float> Every(float spacing, float from = 0, float to = Length) =>
+        Enumerable.Range(0, (int)MathF.Round((to - from) / spacing)).Select(i => from + (i + 0.5f) * spacing);
+
+    public float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+
+    public bool Chance(float share) => random.NextSingle() < share;
+
+    public T Any<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+
+    public float HeightAt(float x, float z) => Terrain?.HeightAt(x, z) ?? 0;
+
+    /// <summary>Stands a prop on the ground. On the left it is turned about, to face the road from there.</summary>
+    public void Put(Prop prop, float x, float z, float scale = 1, float turn = 0, Batch batch = Batch.Solid, Color? tint = null) =>
+        Place(prop, new Vector3(x, HeightAt(x, z), z), new Vector3(scale), turn + (x < 0 ? 180 : 0), batch, tint);
+
+    public void Place(Prop prop, Vector3 place, Vector3? scale = null, float turn = 0, Batch batch = Batch.Solid, Color? tint = null)
+    {
+        Add(batch, prop.Solid);
+        Add(Batch.Facades, prop.Facades);
+
+        void Add(Batch to, MeshBuilder? part)
+        {
+            if (part is not null)
+            {
+                using var frame = this[to, place.Z].At(place, new Vector3(0, turn, 0), scale ?? Vector3.One);
+                this[to, place.Z].Add(part, tint);
+            }
+        }
+    }
+
+    /// <summary>Lines both sides of the road with props.</summary>
+    public void Row(IReadOnlyList<Prop> props, float distance, float spacing, float from = 0, float to = Length, Batch batch = Batch.Solid)
+    {
+        foreach (var side in Sides)
+        {
+            foreach (var z in Every(spacing, from, to))
+            {
+                Put(Any(props), side * distance, z, batch: batch);
+            }
+        }
+    }
+
+    /// <summary>Strews props over dry land, more densely towards the road. Unless they are small, two in five are extras.</summary>
+    /// <param name="props">The kinds to choose from.</param>
+    /// <param name="count">How many are tried.</param>
+    /// <param name="distance">The nearest and the farthest from the road's centre.</param>
+    /// <param name="scale">The middle of the range of sizes.</param>
+    /// <param name="where">Says which places (x, z) will do.</param>
+    /// <param name="areSmall">Whether they show only close by.</param>
+    public void Scatter(
+        IReadOnlyList<Prop> props, int count, (float Near, float Far) distance, float scale = 1, Func<float, float, bool>? where = null, bool areSmall = false)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var x = Any(Sides) * float.Lerp(distance.Near, distance.Far, MathF.Pow(Between(0, 1), 1.6f));
+            var z = Between(2, Length - 2);
+            if (HeightAt(x, z) > Terrain.Waterline + 1 && where?.Invoke(x, z) != false)
+            {
+                var batch = areSmall ? Batch.Near : i % 5 < 2 ? Batch.Extra : Batch.Solid;
+                Put(Any(props), x, z, scale * Between(0.7f, 1.35f), Between(0, 360), batch, Color.Grey(Between(0.8f, 1)));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Runs a profile along both sides of the road. It is given for the right side, where a part that climbs faces the road
+    /// and one that leads outwards faces up; each part takes the colour of the point at which it begins.
+    /// </summary>
+    public void Run(IReadOnlyList<(float X, float Y, Color Color)> profile, float from = 0, float to = Length, float step = 12.5f, Batch batch = Batch.Solid)
+    {
+        foreach (var z in Every(step, from, to))
+        {
+            var (shape, near, far) = (this[batch, z], z - step / 2, z + step / 2);
+            shape.Mirror(() =>
+            {
+                foreach (var (a, b) in profile.Zip(profile.Skip(1)))
+                {
+                    shape.Paint(a.Color).Polygon(new(a.X, a.Y, near), new(a.X, a.Y, far), new(b.X, b.Y, far), new(b.X, b.Y, near));
+                }
+            });
+        }
+    }
+
+    public PieceModel Finish() => new(
+        shapes.ToDictionary(entry => entry.Key, entry => entry.Value.Adjust(Lamplight.Bake).ToMesh()), Lamplight.Heads, Rotors, Lamplight.Tunnel);
+}
