@@ -22,7 +22,6 @@ public sealed partial class RaceInterface
     {
         (this.race, this.input) = (race, input);
         logic = screen.Group("Logic").Object;
-        logic.Add(new OutputManager());
         result = race.uiGameOverManager = logic.Add(new GameEndManager());
         continuePopup = logic.Add(new GameEnd());
         settings = logic.Add(new PauseManager());

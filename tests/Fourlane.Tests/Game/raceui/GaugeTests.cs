@@ -1,0 +1,164 @@
+namespace Fourlane.Tests;
+
+public sealed class GaugeTests : IDisposable
+{
+    private readonly Driver game = Driver.Empty();
+    private readonly UiRect screen = Ui.NewScreen("Gauges");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheRevCounterClimbsAtALimitedRateAndStopsJustPastItsScale()
+    {
+        var bar = screen.Panel("Bar");
+        var revs = bar.Object.Add(new KAV_RmpControl { fillImages = [bar], maxValue = 8000, maxFill = 0.5f });
+        Place();
+
+        revs.Value = 20000;
+        Assert.Equal(8000 * 1.2f / 60 / 8000 * 0.5f, bar.Fill, 1e-4f);
+
+        for (int i = 0; i < 200; i++)
+            revs.Value = 20000;
+        Assert.Equal(0.525f, bar.Fill, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(false, 6000, 0.755f)]
+    [InlineData(false, 4000, 1)]
+    [InlineData(true, 6000, 0.853f)]
+    public void TheRedLineFollowsTheScaleWhichOnlyABarGaugeCanChange(bool hasNeedle, float redLine, float fill)
+    {
+        var (bar, mark) = (screen.Panel("Bar"), screen.Panel("Mark"));
+        var revs = bar.Object.Add(new KAV_RmpControl
+        {
+            fillImages = [bar],
+            RedLineSprite = mark,
+            needle = hasNeedle ? screen.Group("Needle").Object : null,
+            maxValue = 10000,
+        });
+        Place();
+
+        revs.SetRMPLimit(8000);
+        revs.SetRedline(redLine, 5000, 1, 0.265f);
+
+        Assert.Equal(fill, mark.Fill, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(25, 157.5f)]
+    [InlineData(65, 190)]
+    [InlineData(100, 280)]
+    [InlineData(900, 300)]
+    public void AThreeSegmentNeedleShowsItsFirstValueAtOnce(float value, float degrees)
+    {
+        var needle = screen.Object.Child("Needle");
+        var gauge = needle.Add(new KAVDiameter3 { needle = needle });
+        Place();
+
+        gauge.Value = value;
+
+        Assert.Equal(0, Maths.DeltaAngle(degrees, needle.Transform.LocalEuler.Y), 0.05f);
+    }
+
+    [Fact]
+    public void ADampedBarFollowsLaterValuesSlowlyAndBlinksItsWarning()
+    {
+        var (bar, lamp) = (screen.Panel("Bar"), screen.Panel("Lamp"));
+        var gauge = bar.Object.Add(new KAVDiameter2 { FilledSprite = bar, EffectSprite1 = lamp, EffectColor1 = Theme.Red, effectValue = 8000 });
+        Place();
+
+        var colors = Enumerable.Range(0, 20).Select(_ =>
+        {
+            gauge.Value = 9000;
+            return lamp.Color;
+        }).ToList();
+        gauge.Value = 0;
+
+        Assert.Equal((Theme.Red, Color.White, Theme.Red), (colors[0], colors[8], colors[15]));
+        Assert.Equal(1 - 1 / 60f, bar.Fill, 1e-4f);
+    }
+
+    [Fact]
+    public void TheSpeedometerShowsTheDisplaySpeedButSweepsByTheModelSpeed()
+    {
+        Store.SetFloat("TopSpeed", 200);
+        var meter = screen.Object.Add(new SpeedoMeter
+        {
+            speedText = screen.Readout("Speed"),
+            gearText = screen.Readout("Gear"),
+            needle = screen.Group("Needle"),
+            fillImage = screen.Panel("Arc"),
+            maxAngle = 270,
+            maxFill = 0.75f,
+        });
+        screen.Readout("Copy").Object.Add(new DigitalSpeedo());
+        Place();
+
+        meter.UpdateSpeedoMeter(100, "3");
+        game.Step();
+
+        Assert.Equal(("120", "120", "3", 0.375f), (game.Read("Speed"), game.Read("Copy"), game.Read("Gear"), meter.fillImage.Fill));
+        Assert.Equal(0, Maths.DeltaAngle(-135, meter.needle.LocalEuler.Z), 0.05f);
+    }
+
+    [Fact]
+    public void ChannelsConvertWhatTheyCarryForEachMember()
+    {
+        const OutputManager.EOutputChannel last = OutputManager.EOutputChannel.TWENTYTHREE;
+        var (label, bar, button) = (screen.Readout("Label"), screen.Panel("Bar"), screen.TileButton("Button"));
+        var labelNode = label.Object.Add(new OutputN { channel = last, componentName = "Label", PropertyName = "Text", prefix = " KM" });
+        bar.Object.Add(new OutputN { channel = last, componentName = "Image", PropertyName = "Fill" });
+        button.Object.Add(new OutputN { channel = last, componentName = "Button", PropertyName = "Interactable" });
+        button.Object.Add(new GameObjectDisable());
+        button.Object.Add(new OutputN { channel = last, componentName = "GameObjectDisable", MethodName = "Disable" });
+        label.Object.Add(new OutputN { channel = last, componentName = "Image", PropertyName = "Fill" });
+        Place();
+        var channels = OutputManager.Instance;
+
+        channels.SetData(last, 0.3456f);
+        Assert.Equal(("0.35 KM", 0.3456f, true), (label.Text, bar.Fill, button.Interactable));
+        channels.SetData(last, 0);
+        Assert.Equal(("0 KM", 0f, false), (label.Text, bar.Fill, button.Interactable));
+        channels.SetData(last, true);
+        Assert.Equal(("0 KM", 0f, true), (label.Text, bar.Fill, button.Interactable));
+
+        labelNode.IsEnabled = false;
+        channels.SetData(last, "off");
+        Assert.Equal("0 KM", label.Text);
+        labelNode.IsEnabled = true;
+        channels.SetData(last, "on");
+        Assert.Equal(("on KM", true), (label.Text, button.Object.IsActive));
+
+        channels.SetData(last);
+        Assert.False(button.Object.IsActive);
+    }
+
+    [Fact]
+    public void APopUpThatIsToldEveryFrameSlidesOnceAndSurvivesItsOldSlideOut()
+    {
+        var tag = screen.Group("Holder").Hidden().Panel("Tag").Sized(200, 80).At(Anchor.Centre, PopUpUI.HiddenX);
+        var popup = tag.Object.Add(new PopUpUI { animRectTranform = tag.Rect, valueText = tag.Readout("Seconds") });
+        Place();
+
+        for (int frame = 0; frame < 10; frame++)
+            popup.SetStatus(true);
+        Assert.Equal(1, Tween.Count(tag.Object));
+
+        game.Wait(0.5f);
+        popup.SetStatus(false);
+        game.Wait(0.2f);
+        popup.SetStatus(true);
+        game.Wait(1);
+        Assert.Equal((true, 0f), (tag.Object.IsActive, tag.Rect.AnchoredPosition.X));
+
+        popup.SetStatus(false);
+        game.Wait(0.5f);
+        Assert.False(tag.Object.IsActive);
+    }
+
+    private void Place()
+    {
+        Stage.Place(screen.Object);
+        game.Step();
+    }
+}
