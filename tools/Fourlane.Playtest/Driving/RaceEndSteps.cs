@@ -1,0 +1,59 @@
+namespace Fourlane.Playtest;
+
+/// <summary>The ways in which a player brings a race to its end, and the steps through the screens that follow.</summary>
+public static class RaceEndSteps
+{
+    private const float AimTolerance = 0.5f;
+    private const float LookAheadSeconds = 0.35f;
+
+    /// <summary>Steers at the traffic ahead, at full throttle, until a crash ends the run.</summary>
+    public static void CrashIntoTraffic(this Driver game)
+    {
+        var car = game.Race.PlayerVehicle.Transform;
+        float lastX = car.Position.X;
+        Work(game, Key.Up, () =>
+        {
+            var target = game.Race.vehicleAlive.Children.Where(other => other.Object.IsActive && other.Position.Z > car.Position.Z + 3)
+                .MinBy(other => other.Position.Z);
+            float drift = (car.Position.X - lastX) * Driver.FramesPerSecond * LookAheadSeconds;
+            float miss = (target?.Position.X ?? lastX) - car.Position.X - drift;
+            lastX = car.Position.X;
+            Input.ReportKey(Key.Left, miss < -AimTolerance);
+            Input.ReportKey(Key.Right, miss > AimTolerance);
+        });
+    }
+
+    /// <summary>Crawls along until the clock has run out.</summary>
+    public static void RunOutOfTime(this Driver game) => Work(game, Key.Down, () => { });
+
+    /// <summary>Drives a career level to its goal, paying to go on after any mishap, and stops as the celebration starts.</summary>
+    public static void WinLevel(this Driver game)
+    {
+        for (game.Drive(300); !game.Race.hasCompleted; game.Drive(300))
+            game.ContinueRace();
+    }
+
+    /// <summary>Presses a reward button and sits through the video.</summary>
+    public static void WatchVideoOn(this Driver game, string button)
+    {
+        game.Press(button);
+        game.SitThroughVideo();
+    }
+
+    public static void SitThroughVideo(this Driver game)
+    {
+        game.WaitUntil(() => game.Shows("CloseVideo"), 2);
+        game.WaitUntil(() => !game.Shows("CloseVideo"), 10);
+        game.Wait(0.35f);
+    }
+
+    private static void Work(Driver game, Key pedal, Action steer)
+    {
+        game.Hold(pedal);
+        game.BeforeFrame += steer;
+        game.WaitUntil(() => !game.Race.IsRacing, 300, "the run to end");
+        game.BeforeFrame -= steer;
+        foreach (var key in new[] { pedal, Key.Left, Key.Right })
+            game.Release(key);
+    }
+}
