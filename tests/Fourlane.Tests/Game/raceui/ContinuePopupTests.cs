@@ -1,0 +1,113 @@
+using static Fourlane.Game.LevelDesing;
+
+namespace Fourlane.Tests;
+
+public sealed class ContinuePopupTests : RaceScreenTest
+{
+    [Fact]
+    public void ACrashCannotBePausedAndGoingOnCostsOneGoldOnce()
+    {
+        Start();
+        int gold = Player.Gold;
+        Game.CrashIntoTraffic();
+        Game.Tap(Key.Escape);
+        Game.Tap(Key.F);
+        Assert.False(Game.Shows("Resume"));
+        Assert.Equal("CRASHED!", Game.Read("ContinueTitle"));
+        Assert.False(Game.Shows("ContinueByGold") || Game.Shows("ContinueRetry"));
+        Assert.Equal("X 1", Game.Read("ContinuePrice"));
+
+        DoubleClick("ContinueByGold");
+        Game.Tap(Key.Escape);
+
+        AssertRaceRunsFreely();
+        Assert.Equal((gold - 1, 4), (Player.Gold, NitroCharges.Count));
+        Assert.False(Game.Shows("CrackedGlass") || Game.Shows("TimeAdded"));
+    }
+
+    [Fact]
+    public void WithoutGoldAWholeVideoRevivesTheCarEvenAcrossAPause()
+    {
+        Player.Gold = 0;
+        Start();
+        Game.CrashIntoTraffic();
+        Game.Press("ContinueByVideo");
+        Game.Press("CloseVideo");
+        Game.Wait(3);
+        Assert.False(Game.Race.IsRacing || Game.Shows("ContinueByGold"));
+
+        Game.WatchVideoOn("ContinueByVideo");
+        Game.Press("Pause");
+        Game.Wait(3);
+        Assert.True(GameEnd.tempRevive && !Game.Race.IsRacing);
+        Game.Press("Resume");
+        Game.WaitUntil(() => !GameEnd.tempRevive, 2);
+
+        AssertRaceRunsFreely();
+        Assert.True(Game.Car.Transform.Children[0].Object.IsActive && Game.Car.MainCollider.Object.IsActive);
+        Assert.Equal((0, 120f), (Player.Gold, Game.Car.tempSqrMagnitude));
+    }
+
+    [Fact]
+    public void TheFirstLevelRevivesForFreeAndLeavingMidBlinkLeavesNoShieldBehind()
+    {
+        Start(RaceChoice.Career(1, car: 8));
+        Game.CrashIntoTraffic();
+        Game.WaitUntil(() => GameEnd.tempRevive && Game.CanPress("Pause"), 4);
+        Assert.False(Game.Shows("ContinueCard"));
+
+        Game.Press("Pause");
+        Game.Press("PauseHome");
+        Game.WaitForScene(GameLoader.HomeScene);
+
+        Assert.False(GameEnd.tempRevive);
+    }
+
+    [Theory]
+    [InlineData("ContinueByGold", true)]
+    [InlineData("ContinueDecline", false)]
+    public void OnlyAContinueAfterATimeUpShowsTheTimeAdded(string answer, bool goesOn)
+    {
+        Start(RaceChoice.Career(4));
+        Game.RunOutOfTime();
+        Assert.Equal(("TIME'S UP!", "RETRY"), (Game.Read("ContinueTitle"), Game.Read("ContinueRetry")));
+
+        Game.Press(answer);
+        Game.Wait(1);
+
+        Assert.Equal((goesOn, goesOn), (Game.Find<Image>("TimeAdded").Object.IsActive, Game.Race.IsRacing));
+        Assert.Equal(!goesOn, Game.Shows("ResultCard"));
+    }
+
+    [Fact]
+    public void RetryInTheCareerStartsTheLevelAgain()
+    {
+        Start(RaceChoice.Career(4));
+        var first = Game.Race;
+        Game.RunOutOfTime();
+
+        DoubleClick("ContinueRetry");
+
+        Game.WaitUntil(() => !first.Exists() && !Scenes.IsLoading && Game.Race.IsRacing);
+        AssertRaceRunsFreely();
+    }
+
+    [Theory]
+    [InlineData("TakeExtraLife", true)]
+    [InlineData("DeclineExtraLife", false)]
+    [InlineData(null, false)]
+    public void TheExtraLifeIsTakenDeclinedOrLapses(string? answer, bool goesOn)
+    {
+        Start();
+        Game.Race.HandleExtraLife();
+        Game.WaitUntil(() => Game.Shows("ExtraLifeCard"));
+        Game.Wait(1.84f);
+        Assert.Equal(0.5f, Game.Find<Image>("ExtraLifeCard/Body/Page/TimeLeftTrack/TimeLeft").Fill, 0.03f);
+
+        if (answer != null)
+            Game.Press(answer);
+        Game.Wait(3);
+
+        Assert.Equal((goesOn, !goesOn, false), (Game.Race.IsRacing, Game.Shows("ResultCard"), Game.Shows("ExtraLifeCard")));
+    }
+}

@@ -1,0 +1,97 @@
+using static Fourlane.Game.LevelDesing;
+
+namespace Fourlane.Tests;
+
+public sealed class PauseScreenTests : RaceScreenTest
+{
+    [Fact]
+    public void EscapePausesClosesWhatIsOnTopAndResumes()
+    {
+        Start(new RaceChoice { Mode = EModeType.eTIME });
+        Game.Tap(Key.Escape);
+        float left = Game.Race.RemainingRaceTime;
+        Game.Press("PauseSettings");
+        Game.Wait(1);
+
+        Game.Tap(Key.Escape);
+        Game.Wait(1);
+        Assert.True(Game.CanPress("Resume") && !Game.Shows("RaceSettings"));
+        Assert.Equal(left, Game.Race.RemainingRaceTime);
+
+        Game.Tap(Key.Escape);
+        AssertRaceRunsFreely();
+    }
+
+    [Fact]
+    public void APauseDuringTheCountdownEndsInARaceWithItsControls()
+    {
+        Game.LoadRace(new RaceChoice());
+        Game.Wait(1);
+        DoubleClick("Pause");
+        Game.Wait(4);
+        Assert.False(Game.Race.IsRacing);
+
+        DoubleClick("Resume");
+        AssertRaceRunsFreely();
+        Game.WaitUntil(() => Game.CanPress("Nitro") && Game.CanPress("Brake") && Game.Shows("Dial"), 5);
+    }
+
+    [Fact]
+    public void EverySettingIsStoredAndActsOnTheRunningRace()
+    {
+        Start();
+        Game.Press("Pause");
+        Game.Press("PauseSettings");
+        Game.Slide("MusicSlider", 0.25f);
+        Game.Slide("SoundSlider", 0.75f);
+        Game.Press("Units");
+        Assert.Equal(("25%", "75%", "MPH"), (Game.Read("MusicValue"), Game.Read("SoundValue"), Game.Read("UnitsValue")));
+        Game.Press("ControlsTab");
+        Game.Slide("SensitivitySlider", 1);
+        Game.Press("UseButtons");
+        Game.Press("AutoThrottle");
+        Game.Press("AutoGears");
+        Game.Press("AdvancedTab");
+        bool hadMirrors = Player.MirrorsEnabled;
+        foreach (string row in new[] { "CrashEffect", "Mirrors", "FloatingDashboard" })
+            Game.Press(row);
+        Game.Press("CloseRaceSettings");
+        Game.Press("Resume");
+        float speed = Game.Car.GetSpeed();
+        Game.Wait(2);
+
+        Assert.Equal((0.25f, 0.75f, 1f, 3), (Player.MusicLevel, Player.SoundLevel, Player.ControllerSensitivity, Player.ControllerMode));
+        Assert.Equal((true, !hadMirrors), (Player.AutomaticTransmission, Player.MirrorsEnabled));
+        Assert.Equal(("MPH", "MIL"), (Game.Read("SpeedUnit"), Game.Read("DistanceUnit")));
+        Assert.True(Game.CanPress("TurnLeft") && !Game.CanPress("Acceleration") && Game.Car.GetSpeed() > speed + 5);
+        Assert.NotEqual(Vector3.Zero, Game.Find<Image>("Dial").Rect.LocalPosition);
+        Game.CrashIntoTraffic();
+        Game.Wait(0.3f);
+        Assert.True(Game.Shows("RedCrashEffect") && Game.Shows("CrackedGlass"));
+    }
+
+    [Fact]
+    public void TheHeadlightsOfANightRaceStayOnThroughAPause()
+    {
+        Start(new RaceChoice { Time = ETimeOfDayType.eMIDNIGHT });
+        var lights = Game.Car.Object.GetBelow<KAV_CarLightControl>()!;
+        Game.Tap(Key.Escape);
+        Game.Tap(Key.Escape);
+        Game.Step();
+        Assert.True(lights.IsLightOn);
+
+        Game.Tap(Key.L);
+        Assert.False(lights.IsLightOn);
+    }
+
+    [Fact]
+    public void TheMenuButtonLeadsHomeAtNormalSpeed()
+    {
+        Start();
+        Game.Press("Pause");
+        DoubleClick("PauseHome");
+
+        Game.WaitForScene(GameLoader.HomeScene);
+        Assert.True(Time.Scale >= 1);
+    }
+}
