@@ -14,6 +14,7 @@ public sealed class Tour(string folder, int width, int height, int language, int
         ["garage"] = GarageLeg.Walk,
         ["tracks"] = TrackLegs.Race,
         ["pieces"] = TrackLegs.Pieces,
+        ["race-screens"] = RaceInterfaceLeg.Walk,
     };
 
     public int Shots { get; private set; }

@@ -74,14 +74,13 @@ public sealed class PauseScreenTests : RaceScreenTest
     public void TheHeadlightsOfANightRaceStayOnThroughAPause()
     {
         Start(new RaceChoice { Time = ETimeOfDayType.eMIDNIGHT });
-        var lights = Game.Car.Object.GetBelow<KAV_CarLightControl>()!;
         Game.Tap(Key.Escape);
         Game.Tap(Key.Escape);
         Game.Step();
-        Assert.True(lights.IsLightOn);
+        Assert.True(Game.Car.GetSelector());
 
         Game.Tap(Key.L);
-        Assert.False(lights.IsLightOn);
+        Assert.False(Game.Car.GetSelector());
     }
 
     [Fact]

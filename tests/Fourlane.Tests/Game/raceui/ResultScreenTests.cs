@@ -64,7 +64,7 @@ public sealed class ResultScreenTests : RaceScreenTest
     public void AFirstWinAsksForARatingThenOffersACarAndASecondWinDoesNeither()
     {
         Player.Language = 2;
-        var cheapest = LevelDesing.Instance.GetVehicleList()[1];
+        var cheapest = KAVPlayerData.VehicleInfo.GetVehicleInfoByName(CarFigures.All[1].Name)!;
         Player.Cash = cheapest.Price;
         Start(RaceChoice.Career(1));
         Game.WinLevel();
