@@ -99,7 +99,7 @@ public sealed partial class RaceInterface
     private static CarAvailableManager.Car Offered(CarFigures car, int garageIndex)
     {
         var record = KAVPlayerData.VehicleInfo.GetVehicleInfoByName(car.Name)!;
-        return new(car.DisplayName, record.PriceType, record.Price, car.BestRating, () => CarPictures.Of(garageIndex));
+        return new(car.DisplayName, record.PriceType, record.Price, car.BestRating, () => new PictureSprite(CarPictures.Of(garageIndex)));
     }
 
     private SceneObject RateUsPrompt()
