@@ -9,7 +9,7 @@ public sealed partial class RaceInterface
     private const float ControlsFloor = 44;
     private const float PedalsRight = -Edge - DialSize - 20;
 
-    private static readonly PanelSprite RoundGlass = Theme.Glass with { Radius = 999 };
+    private static PanelSprite RoundPlate => Plate with { Radius = 999 };
 
     private void DrivingControls(Camera camera)
     {
@@ -21,7 +21,7 @@ public sealed partial class RaceInterface
             Controllers = [.. Enumerable.Range(0, 2 * ControlTypes).Select(mode => ControlSet(panel, mode))],
             ManualGearButtons = [Shifter(panel, Control.ShiftUp, Icons.Plus, 330), Shifter(panel, Control.ShiftDown, Icons.Minus, 230)],
         });
-        var horn = HoldButton(panel, Control.Horn, RoundGlass, Key.E).Sized(104, 104).At(Anchor.BottomRight, -Edge - 200, DialSize + 64);
+        var horn = HoldButton(panel, Control.Horn, RoundPlate, Key.E).Sized(104, 104).At(Anchor.BottomRight, -Edge - 200, DialSize + 64);
         horn.Icon(Icons.Horn, 52);
         horn.KeyHint("E").At(Anchor.Bottom, 0, -20);
         NitroButton(camera, horn.Object);
@@ -44,7 +44,7 @@ public sealed partial class RaceInterface
     /// <summary>A desktop cannot be tilted, so the tilt set only names the keys that steer.</summary>
     private static void SteeringKeys(UiRect set)
     {
-        var plate = set.Panel("SteeringKeys", Theme.Glass).Sized(250, 76).At(Anchor.BottomLeft, Edge, ControlsFloor - 20);
+        var plate = set.Panel("SteeringKeys", Plate).Sized(250, 76).At(Anchor.BottomLeft, Edge, ControlsFloor - 20);
         plate.KeyHint(Icons.ArrowLeft).At(Anchor.Left, 28);
         plate.Icon(Icons.SteeringWheel, 48);
         plate.KeyHint(Icons.ArrowRight).At(Anchor.Right, -28);
@@ -57,7 +57,7 @@ public sealed partial class RaceInterface
 
         Button TurnButton(Control type, FigureSprite icon, FigureSprite hint, params Key[] keys)
         {
-            var button = HoldButton(set, type, Theme.Glass, keys).Sized(150, 132);
+            var button = HoldButton(set, type, Plate, keys).Sized(150, 132);
             button.Icon(icon, 72);
             button.KeyHint(hint).At(Anchor.Bottom, 0, -20);
             return button;
@@ -66,7 +66,7 @@ public sealed partial class RaceInterface
 
     private static void Wheel(UiRect set)
     {
-        var hub = set.Panel("SteeringWheel", RoundGlass).Sized(300, 300).At(Anchor.BottomLeft, Edge + 16, ControlsFloor).PivotAt(Anchor.Centre);
+        var hub = set.Panel("SteeringWheel", RoundPlate).Sized(300, 300).At(Anchor.BottomLeft, Edge + 16, ControlsFloor).PivotAt(Anchor.Centre);
         var rim = hub.Panel("Rim", RaceIcons.Wheel).Inset(10);
         hub.Object.Add(new PointerArea());
         hub.Object.Add(new KAVSteeringWheel { Wheel = rim.Rect, MaxSteerAngle = 100, ReleaseSpeed = 400 });
@@ -76,7 +76,7 @@ public sealed partial class RaceInterface
 
     private Button Pedal(UiRect set, Control type, FigureSprite hint, params Key[] keys)
     {
-        var pedal = HoldButton(set, type, Theme.Glass, keys);
+        var pedal = HoldButton(set, type, Plate, keys);
         var tread = pedal.Column("Tread", 0).Inset(22, 14, 22, 22);
         bool isBrake = type == Control.Brake;
         for (int i = 0; i < (isBrake ? 3 : 5); i++)
@@ -86,7 +86,7 @@ public sealed partial class RaceInterface
     }
 
     private SceneObject Shifter(UiRect panel, Control type, FigureSprite icon, float y) =>
-        HoldButton(panel, type, Theme.Glass).Sized(92, 88).At(Anchor.BottomRight, PedalsRight, y).With(button => button.Icon(icon)).Hidden().Object;
+        HoldButton(panel, type, Plate).Sized(92, 88).At(Anchor.BottomRight, PedalsRight, y).With(button => button.Icon(icon)).Hidden().Object;
 
     private Button HoldButton(IHasRect parent, Control type, PanelSprite face, params Key[] keys) =>
         parent.TileButton(type.ToString(), face).With(button => button.Object.Add(new PointerUpHandlerButton
@@ -102,7 +102,7 @@ public sealed partial class RaceInterface
     private void NitroButton(Camera camera, SceneObject horn)
     {
         var place = screen.Group("NitroPlace").Sized(156, 156).At(Anchor.BottomRight, -Edge, DialSize + 74);
-        var button = place.TileButton("Nitro", RoundGlass).With(nitro => nitro.DisabledAlpha = 1);
+        var button = place.TileButton("Nitro", RoundPlate).With(nitro => nitro.DisabledAlpha = 1);
         button.Panel("Track", Theme.Ring(10), Theme.White.WithAlpha(0.14f)).Inset(8);
         var level = button.Panel("Level", Theme.Ring(10), Theme.Blue).Inset(8).With(ring => ring.FillDirection = FillDirection.Clockwise);
         var bottle = button.Group("Bottle");

@@ -25,10 +25,10 @@ public sealed partial class RaceInterface
     private void Stats(UiRect hud)
     {
         var stats = hud.Row("Stats", 12, align: 1, collapses: true).Sized(3 * StatWidth, StatHeight).At(Anchor.TopRight, -Edge, -Edge);
-        var score = stats.Panel("ScoreBox", Theme.Glass).Wide(StatWidth);
+        var score = stats.Panel("ScoreBox", Plate).Wide(StatWidth);
         input.scoreText = Stat(score, "Score", "SCORE", "0");
         Multiplier(score);
-        var distance = stats.Panel("DistanceBox", Theme.Glass).Wide(StatWidth);
+        var distance = stats.Panel("DistanceBox", Plate).Wide(StatWidth);
         input.distanceText = Stat(distance, "Distance", "DISTANCE", "00.00");
         UnitLabel(distance, isSpeed: false).Right().Sized(56, 40).At(Anchor.BottomRight, -16, 4);
         (ui.scoreImage, ui.distanceImage) = (score.Object, distance.Object);
@@ -56,7 +56,7 @@ public sealed partial class RaceInterface
     /// <summary>The time trial's clock. Its caption turns red in the last ten seconds, and its number in the last five.</summary>
     private void Clock(UiRect hud)
     {
-        var box = hud.Panel("ClockBox", Theme.Glass).Sized(280, 124).At(Anchor.Top, 0, -Edge);
+        var box = hud.Panel("ClockBox", Plate).Sized(280, 124).At(Anchor.Top, 0, -Edge);
         ui.timeImage = box.Object;
         ui.timeText = box.Note("TIME").Tinted(Theme.Mint).WithIcon(Icons.Stopwatch).High(32).At(Anchor.Top, 0, -8).Inset(16, 0);
         ui.timePFText = box.Readout("Seconds", "s", 32).Tinted(Theme.Mint).Sized(36, 44).At(Anchor.BottomRight, -14, 14);
@@ -83,7 +83,7 @@ public sealed partial class RaceInterface
 
     private static (UiRect Tag, Label Value) Streak(UiRect streaks, string name, string english, FigureSprite icon, Color accent)
     {
-        var tag = streaks.Group(name).High(StatHeight).Hidden().Panel("Tag", Theme.Glass).At(Anchor.Centre, PopUpUI.HiddenX);
+        var tag = streaks.Group(name).High(StatHeight).Hidden().Panel("Tag", Plate).At(Anchor.Centre, PopUpUI.HiddenX);
         tag.Icon(icon, 50, accent).At(Anchor.Left, 18);
         tag.Note(english).Left().With(note => note.FontSize = 20).High(30).At(Anchor.Top, 0, -6).Inset(84, 0, 14, 0);
         return (tag.Rect, tag.Readout(name + "Value", "", 42).Racing().Left().Tinted(accent).Inset(84, 30, 14, 10));
@@ -93,7 +93,7 @@ public sealed partial class RaceInterface
     {
         ui.ExterriorGauges = hud.Group("ExteriorGauges").Object;
         var place = hud.Group("InteriorGauges").Sized(DialSize, DialSize).At(Anchor.BottomRight, -Edge, Edge);
-        var dial = place.Panel("Dial", Theme.Glass with { Radius = DialSize });
+        var dial = place.Panel("Dial", Plate with { Radius = DialSize });
         ui.InterriorGauges = place.Object;
         ui.AcceleratedUIs1 = [dial.Object];
 
@@ -144,10 +144,10 @@ public sealed partial class RaceInterface
         continuePopup.pauseButton = pause.Tracked("Race", "Pause");
         CornerButton(hud, "Camera", Icons.Camera, place: 1).OnClick(buttons.OnChangeCameraClicked).KeyHint("C").At(Anchor.Bottom, 0, -20);
         var lights = CornerButton(hud, "Lights", Icons.Headlamp, place: 2).OnClick(animations.OnLightButtonClicked).WithKey(Key.L, "L");
-        (animations.lightButtonImage, animations.normalSprite, animations.pressedSprite) = (lights.Face(), Theme.Glass, Theme.TileIn(Theme.Amber));
+        (animations.lightButtonImage, animations.normalSprite, animations.pressedSprite) = (lights.Face(), Plate, Theme.TileIn(Theme.Amber));
     }
 
     private static Button CornerButton(IHasRect parent, string name, FigureSprite icon, int place) =>
-        parent.IconButton(name, icon, StatHeight).With(button => button.Face().Sprite = Theme.Glass)
+        parent.IconButton(name, icon, StatHeight).With(button => button.Face().Sprite = Plate)
             .At(Anchor.TopLeft, Edge + place * (StatHeight + 12), -Edge);
 }

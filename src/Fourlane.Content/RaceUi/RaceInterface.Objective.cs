@@ -14,7 +14,7 @@ public sealed partial class RaceInterface
         main.mainSide = ObjectiveGauges(hud, "Objective", main).At(Anchor.Top, 0, -Edge).Object;
         main.rightSide = ObjectiveGauges(hud, "ObjectiveRight", main.RightGauges).At(Anchor.TopRight, -Edge, -Edge - StatHeight - 12).Object;
 
-        var banner = screen.Panel("ObjectiveBanner", Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.78f) })
+        var banner = screen.Panel("ObjectiveBanner", Plate)
             .Sized(960, 116).At(Anchor.Top, -PanelMotion.Parked, -200).Hidden();
         banner.Note("OBJECTIVE").Tinted(Theme.Mint).WithIcon(Icons.Flag).High(34).At(Anchor.Top, 0, -10);
         main.mainObjective = banner.Rect;
@@ -43,7 +43,7 @@ public sealed partial class RaceInterface
     /// <summary>What is left to do, beside the time that is left for it.</summary>
     private static (SceneObject Panel, Label Left, Label Time) Goal(UiRect side, string name, string english, FigureSprite icon)
     {
-        var panel = side.Panel(name + "Goal", Theme.Glass with { BorderColor = Theme.Mint.WithAlpha(0.6f), BorderWidth = 2 }).Hidden();
+        var panel = side.Panel(name + "Goal", Plate with { BorderColor = Theme.Mint.WithAlpha(0.6f), BorderWidth = 2 }).Hidden();
         var (goal, time) = (panel.Group("Goal").Spanning(0, 0, 0.5f, 1), panel.Group("Time").Spanning(0.5f, 0, 1, 1));
         goal.Icon(icon, 34, Theme.Mint).At(Anchor.BottomRight, -14, 14);
         time.Icon(Icons.Stopwatch, 34, Theme.Mint).At(Anchor.BottomRight, -16, 14);
@@ -64,7 +64,7 @@ public sealed partial class RaceInterface
     private void Messages()
     {
         var labels = Enumerable.Range(0, NearMissLabels)
-            .Select(_ => screen.Group("NearMiss").Readout("NearMissText", "", 44).Racing().Outlined().Tinted(Theme.Amber).Sized(460, 60))
+            .Select(_ => screen.Group("NearMiss").Readout("NearMissText", "", 50).Racing().Outlined().Tinted(Theme.Amber).Sized(480, 64))
             .ToArray();
         ui.mOvertake = logic.Add(new UIObutton { OvertakeLabels = labels, Containers = [.. labels.Select(label => (UiRect)label.Rect.Parent!)] });
 
@@ -76,19 +76,25 @@ public sealed partial class RaceInterface
 
     private UiRect Countdown(string english, Color color)
     {
-        var panel = screen.Group("Countdown " + english).Sized(1000, 240).At(Anchor.Centre, PanelMotion.Parked, 250).With(rect => rect.Alpha = 0);
-        panel.Panel("Shade", Theme.Halo, Theme.Ink.WithAlpha(0.55f)).Inset(0, -40);
-        panel.Caption(english, 168).Racing().Outlined().Tinted(color).Inset(60, 0);
+        var panel = Band("Countdown " + english, color).Sized(780, 176).At(Anchor.Centre, PanelMotion.Parked, 290);
+        panel.Alpha = 0;
+        panel.Caption(english, 132).Racing().Tinted(color).Inset(70, 0);
         return panel;
     }
 
     /// <summary>A hidden, leaning band with a few large words, which slides across above the road.</summary>
     private UiRect Ribbon(string name, string english, Color color, FigureSprite icon, float y = 290)
     {
-        var band = screen.Panel(name, Theme.Slanted with { Fill = Theme.Ink.WithAlpha(0.82f) }).Sized(860, 116).At(Anchor.Centre, 0, y).Hidden();
-        band.Panel("Stripe", Theme.Slanted, color).Wide(18).At(Anchor.Left, -26);
-        band.Panel("Stripe", Theme.Slanted, color).Wide(18).At(Anchor.Right, 26);
+        var band = Band(name, color).Sized(860, 116).At(Anchor.Centre, 0, y).Hidden();
         band.Caption(english, 68).Racing().WithIcon(icon, color).Inset(48, 0);
+        return band;
+    }
+
+    private UiRect Band(string name, Color stripes)
+    {
+        var band = screen.Panel(name, Theme.Slanted with { Fill = Theme.Ink.WithAlpha(0.82f) });
+        band.Panel("Stripe", Theme.Slanted, stripes).Wide(18).At(Anchor.Left, -26);
+        band.Panel("Stripe", Theme.Slanted, stripes).Wide(18).At(Anchor.Right, 26);
         return band.Rect;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class RaceInterface
     private void SettingsPanel(UiRect pause)
     {
         var panel = animations.pausePanel = pause.SlidingPanel("RaceSettings");
-        var body = panel.EscapableDialog("RaceSettings", "SETTINGS", 1240, 850, WithClick(animations.OnSettingPanelClose));
+        var body = panel.EscapableDialog("RaceSettings", "SETTINGS", 1240, 812, WithClick(animations.OnSettingPanelClose));
         (settings.onColor, settings.offColor, settings.onSprite, settings.offSprite) = (Theme.Mint, Theme.Muted, Theme.SwitchOn, Theme.SwitchOff);
         (settings.controllerBGOnSprite, settings.controllerBGOffSprite) = (Theme.ChosenTile, Theme.Tile);
 

@@ -5,6 +5,9 @@ public sealed partial class RaceInterface
 {
     private const float Edge = 32;
 
+    /// <summary>Darker than the menus' glass, since it stands against a bright sky.</summary>
+    private static readonly PanelSprite Plate = Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.76f) };
+
     private readonly GameManager race;
     private readonly InputManager input;
     private readonly UiRect screen = Ui.NewScreen("RaceInterface");

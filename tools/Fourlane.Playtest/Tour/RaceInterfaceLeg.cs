@@ -7,7 +7,7 @@ public static class RaceInterfaceLeg
 {
     public static void Walk(Tour tour)
     {
-        var game = tour.Launch();
+        var game = tour.Launch().GoToMainMenu();
         FirstRace(tour, game);
         PauseScreen(tour, game);
         CrashAndResult(tour, game);

@@ -31,8 +31,10 @@ public sealed class SpeedoMeter : Component
         currentSpeed = (int)MathF.Round(speed * DisplayFactor);
         speedText.SetNumber(currentSpeed, "0");
         gearText.Text = gear;
-        fillImage.Fill = speed / maxSpeed * maxFill;
-        needle.LocalEuler = new Vector3(0, 0, -speed / maxSpeed * maxAngle);
+        // Nitro takes the car beyond its top speed; the needle rests against its stop meanwhile.
+        float share = Math.Min(speed / maxSpeed, 1);
+        fillImage.Fill = share * maxFill;
+        needle.LocalEuler = new Vector3(0, 0, -share * maxAngle);
     }
 }
 

@@ -41,6 +41,7 @@ public sealed class NitroFill : Component
         if (isEmpty && !hasRemoved)
             nitroManager.RemoveNitro();
         hasRemoved = isEmpty;
+        canAdd &= isEmpty;
     }
 
     public void OnNitroButtonClick()
@@ -53,7 +54,7 @@ public sealed class NitroFill : Component
             nitroManager.NitroAmountDeduction();
             StartRoutine(Burn());
         }
-        else if (hasRemoved && canAdd)
+        else if (canAdd)
         {
             OfferVideo();
         }
@@ -80,7 +81,7 @@ public sealed class NitroFill : Component
         }
         uiEventForwarder.OnNitroButtonReleased();
         SetBurning(false);
-        canAdd = hasRemoved;
+        StartRoutine(AllowOfferSoon());
     }
 
     private void SetBurning(bool isBurning)
@@ -92,10 +93,11 @@ public sealed class NitroFill : Component
         HornButton.SetActive(!isBurning);
     }
 
+    // The wait keeps a hurried press, as the fill runs out or is about to be refilled, from starting a video.
     private IEnumerable<Wait> AllowOfferSoon()
     {
         yield return Wait.Seconds(OfferDelay);
-        canAdd |= hasRemoved;
+        canAdd = hasRemoved;
     }
 
     private void OfferVideo()

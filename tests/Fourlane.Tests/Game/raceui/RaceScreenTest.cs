@@ -3,7 +3,7 @@ namespace Fourlane.Tests;
 /// <summary>A fresh install, launched with its ads running, on its way into a race.</summary>
 public abstract class RaceScreenTest : IDisposable
 {
-    protected RaceScreenTest() => Game.WaitForScene(GameLoader.HomeScene);
+    protected RaceScreenTest() => Game.GoToMainMenu();
 
     protected Driver Game { get; } = Driver.Launch();
 
