@@ -15,7 +15,7 @@ public sealed partial class RaceInterface
         main.rightSide = ObjectiveGauges(hud, "ObjectiveRight", main.RightGauges).At(Anchor.TopRight, -Edge, -Edge - StatHeight - 12).Object;
 
         var banner = screen.Panel("ObjectiveBanner", Plate)
-            .Sized(960, 116).At(Anchor.Top, -PanelMotion.Parked, -200).Hidden();
+            .Sized(800, 116).At(Anchor.Top, -PanelMotion.Parked, -200).Hidden();
         banner.Note("OBJECTIVE").Tinted(Theme.Mint).WithIcon(Icons.Flag).High(34).At(Anchor.Top, 0, -10);
         main.mainObjective = banner.Rect;
         main.mainObjectiveText = banner.Readout("ObjectiveText", "", 38).Racing().Inset(28, 42, 28, 12);
@@ -85,7 +85,7 @@ public sealed partial class RaceInterface
     /// <summary>A hidden, leaning band with a few large words, which slides across above the road.</summary>
     private UiRect Ribbon(string name, string english, Color color, FigureSprite icon, float y = 290)
     {
-        var band = Band(name, color).Sized(860, 116).At(Anchor.Centre, 0, y).Hidden();
+        var band = Band(name, color).Sized(780, 116).At(Anchor.Centre, 0, y).Hidden();
         band.Caption(english, 68).Racing().WithIcon(icon, color).Inset(48, 0);
         return band;
     }

@@ -12,7 +12,8 @@ public sealed partial class RaceInterface
         var card = panel.Card("ResultCard").Sized(1240, 920);
         ResultTitle(card);
         Earnings(card.Column("Earnings", 8).Inset(Theme.Margin, 190, Theme.Margin, 180).With(rows => rows.ClipsChildren = true));
-        ResultButtons(card.Row("Buttons", 36).High(100).At(Anchor.Bottom, 0, Theme.Margin).Inset(Theme.Margin, 0));
+        ResultButtons(card.Row("Buttons", 36, collapses: true).High(100).At(Anchor.Bottom, 0, Theme.Margin).Inset(Theme.Margin, 0));
+        animations.hiddenByResult = [race.inGameUIPanel, race.controllerPanel, race.nitroButton.Object, continuePopup.pauseButton.Object];
         result.confettiList = [Confetti.Build(panel)];
     }
 

@@ -93,6 +93,9 @@ public static class RaceInterfaceLeg
         game.StartRace(new RaceChoice { Mode = EModeType.eTIME, Track = City, View = KAVCameraController.ECameraMode.Inside });
         game.Drive(8);
         tour.Shot("race-time-trial");
+        game.Press("Pause");
+        game.Press("PauseHome");
+        game.GoToMainMenu();
         game.StartRace(RaceChoice.Career(7) with { View = KAVCameraController.ECameraMode.Inside });
         game.Drive(8);
         tour.Shot("race-objective-cockpit");

@@ -14,6 +14,7 @@ public sealed partial class GameUIAnimationManager : Component
     /// <summary>Keeps the pointer and the keys from the panels while they move.</summary>
     public SceneObject emptyPanel = null!;
     public SceneObject levelCompletePanel = null!;
+    public SceneObject[] hiddenByResult = [];
     public UiRect[] levelSlots = [];
     public Button restartBtn = null!;
     public Button continueBtn = null!;
@@ -70,6 +71,8 @@ public sealed partial class GameUIAnimationManager : Component
         // A flag left from an earlier result would hold this one's offers back.
         AdsAndAnalytics.showingRateUs = false;
         levelCompletePanel.SetActive(true);
+        foreach (var item in hiddenByResult)
+            item.SetActive(false);
         RacePopup.HideEdgeBanners();
         AdsAndAnalytics.instance?.ShowSqBan_Win();
 

@@ -26,6 +26,20 @@ public sealed class NitroTests : RaceScreenTest
     }
 
     [Fact]
+    public void HammeringTheKeyBurnsEveryChargeBeforeAnyVideo()
+    {
+        NitroCharges.Count = 2;
+        Start(QuietRoad);
+
+        while (NitroCharges.Count > 0)
+        {
+            Input.ReportKey(Key.F, isDown: Game.CanPress("Nitro") && !Input.IsHeld(Key.F));
+            Game.Step();
+            Assert.True(Game.Race.IsRacing);
+        }
+    }
+
+    [Fact]
     public void AFillBoughtForTheRaceNeverTakesTheCountBelowZero()
     {
         (NitroCharges.Count, LevelDesing.Instance.UseNitro) = (0, true);
@@ -100,5 +114,9 @@ public sealed class NitroTests : RaceScreenTest
         Assert.Equal(($"{chargesAfter}", 100f), (Game.Read("NitroCharges"), Game.Car.GetNitroLevel()));
     }
 
-    private void FinishBurn() => Assert.True(Game.TryDriveUntil(() => Game.CanPress("Nitro"), 8));
+    private void FinishBurn()
+    {
+        Assert.True(Game.TryDriveUntil(() => Game.CanPress("Nitro"), 8));
+        Game.Step();
+    }
 }
