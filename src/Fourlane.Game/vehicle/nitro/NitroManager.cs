@@ -24,6 +24,7 @@ public sealed class NitroManager : Component
     /// <summary>The car's fill has run empty.</summary>
     public void RemoveNitro()
     {
+        Log.Info("Remove Nitro");
         // A fill bought for this race is used up now; from here on the player's own charges refill the car.
         LevelDesing.Instance.UseNitro = false;
         NitroCharges.NextFill = 1;

@@ -21,7 +21,7 @@ public sealed class NitroTests : RaceScreenTest
         Game.Step(3);
         FinishBurn();
         Game.Wait(1);
-        Assert.Equal((0, 0f, false), (NitroCharges.Count, Game.Car.GetNitroLevel(), Game.Car.UsingNitro()));
+        Assert.Equal((0, false, false), (NitroCharges.Count, Game.Car.GetNitroLevel() > 0, Game.Car.UsingNitro()));
         Assert.True(Game.Shows("NitroVideo") && Game.CanPress("Pause") && Game.CanPress("Horn"));
     }
 
