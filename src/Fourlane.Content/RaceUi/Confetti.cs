@@ -28,7 +28,8 @@ internal sealed class Confetti : UiComponent
             var (across, lag, spin) = (i * 0.618034f % 1, i * 0.414214f % 1, i * 0.732051f % 1 + 0.5f);
             float fallen = seconds / FallSeconds * (2 + 0.6f * spin) - lag * 1.2f;
             var scrap = (UiRect)Rect.Children[i];
-            scrap.AnchoredPosition = new Vector2(across - 0.5f + 0.02f * MathF.Sin(4 * spin * seconds + i), 0.52f - fallen) * Canvas.Size;
+            scrap.AnchoredPosition =
+                new Vector2(across - 0.5f + 0.02f * MathF.Sin(4 * spin * seconds + i), 0.52f - fallen) * Canvas.Size;
             scrap.LocalEuler = new Vector3(0, 0, 240 * spin * seconds + 37 * i);
             scrap.LocalScale = new Vector3(1, 0.15f + MathF.Abs(MathF.Sin(6 * spin * seconds + i)), 1);
         }

@@ -19,7 +19,8 @@ public static class NitroShopPanel
         shop.remainingNitroCountText = rest.Charges.Named("MissingNitro");
         shop.remainingNitroPriceText = Price(rest.Card, "BuyRemainingNitro", shop.BuyRemainingNitro);
         var video = Offer(offers, bottles: 2, "+2");
-        OnFoot(video.Card.PrimaryButton("NitroByVideo", "FREE", Icons.Video)).Rewards(RewardType.NitroMenu).Tracked("NitroShop", "Video");
+        OnFoot(video.Card.PrimaryButton("NitroByVideo", "FREE", Icons.Video)).Rewards(RewardType.NitroMenu)
+            .Tracked("NitroShop", "Video");
 
         shop.nitroSlots = offers.Items();
         shop.iconTemplate = shop.nitroPanel.Icon(Icons.Nitro, 84).Named("FlyingCharge").Hidden().Object;
@@ -32,7 +33,8 @@ public static class NitroShopPanel
         var line = body.Panel("Holdings", Theme.Well).High(Theme.RowHeight).At(Anchor.Top);
         var stock = line.Amount("NitroStock", Icons.Nitro, "", 46).Racing().Left().Wide(200).At(Anchor.Left, 28);
         line.Paragraph("Each charge is one full boost.", 28).Inset(240, 0);
-        shop.goldText = line.Amount("ShopGold", Icons.Gold, "", 46).Racing().Right().Tinted(Theme.Amber).Wide(200).At(Anchor.Right, -28);
+        shop.goldText = line.Amount("ShopGold", Icons.Gold, "", 46).Racing().Right().Tinted(Theme.Amber).Wide(200)
+            .At(Anchor.Right, -28);
         shop.nitroCountTexts.Add(stock);
         shop.endPosition = stock.Group("Target").Sized(56, 56).At(Anchor.Left).PivotAt(Anchor.Centre);
     }

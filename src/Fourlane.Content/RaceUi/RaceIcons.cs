@@ -11,7 +11,8 @@ internal static class RaceIcons
         .Aggregate((all, mark) => all + mark));
 
     public static readonly FigureSprite Wheel = new(
-        (Ring(12, 12, 10.4f, 2.2f) + Box(2, 10.8f, 20, 2.6f, 1) + Box(10.8f, 12, 2.4f, 10) + Disc(12, 12.4f, 3.4f), Theme.White.WithAlpha(0.85f)),
+        (Ring(12, 12, 10.4f, 2.2f) + Box(2, 10.8f, 20, 2.6f, 1) + Box(10.8f, 12, 2.4f, 10) + Disc(12, 12.4f, 3.4f),
+            Theme.White.WithAlpha(0.85f)),
         (Disc(12, 12.4f, 1.5f), Theme.Ink),
         (Box(11.3f, 0.5f, 1.4f, 2.2f), Theme.Red));
 }

@@ -19,11 +19,13 @@ public sealed partial class RaceInterface
         ui.ControllerManager = logic.Add(new UIControllerManager
         {
             Controllers = [.. Enumerable.Range(0, 2 * ControlTypes).Select(mode => ControlSet(panel, mode))],
-            ManualGearButtons = [Shifter(panel, Control.ShiftUp, Icons.Plus, 330), Shifter(panel, Control.ShiftDown, Icons.Minus, 230)],
+            ManualGearButtons =
+                [Shifter(panel, Control.ShiftUp, Icons.Plus, 330), Shifter(panel, Control.ShiftDown, Icons.Minus, 230)],
         });
-        var horn = HoldButton(panel, Control.Horn, RoundPlate, Key.E).Sized(104, 104).At(Anchor.BottomRight, -Edge - 200, DialSize + 64);
+        var horn = HoldButton(panel, Control.Horn, RoundPlate, Key.E).Sized(104, 104)
+            .At(Anchor.BottomRight, -Edge - 200, DialSize + 64);
         horn.Icon(Icons.Horn, 52);
-        horn.KeyHint("E").At(Anchor.Bottom, 0, -20);
+        horn.KeyHint("E").Below();
         NitroButton(camera, horn.Object);
     }
 
@@ -35,7 +37,8 @@ public sealed partial class RaceInterface
         steering[mode / 2](set);
         bool hasThrottlePedal = mode % 2 == 0;
         if (hasThrottlePedal)
-            Pedal(set, Control.Acceleration, Icons.ArrowUp, Key.Up, Key.W).Sized(92, 164).At(Anchor.BottomRight, PedalsRight, ControlsFloor);
+            Pedal(set, Control.Acceleration, Icons.ArrowUp, Key.Up, Key.W).Sized(92, 164)
+                .At(Anchor.BottomRight, PedalsRight, ControlsFloor);
         Pedal(set, Control.Brake, Icons.ArrowDown, Key.Down, Key.S).Sized(116, 116)
             .At(Anchor.BottomRight, PedalsRight - (hasThrottlePedal ? 106 : 0), ControlsFloor);
         return set.Object;
@@ -53,20 +56,22 @@ public sealed partial class RaceInterface
     private void TurnButtons(UiRect set)
     {
         TurnButton(Control.TurnLeft, Icons.ChevronLeft, Icons.ArrowLeft, Key.Left, Key.A).At(Anchor.BottomLeft, Edge, ControlsFloor);
-        TurnButton(Control.TurnRight, Icons.ChevronRight, Icons.ArrowRight, Key.Right, Key.D).At(Anchor.BottomLeft, Edge + 164, ControlsFloor);
+        TurnButton(Control.TurnRight, Icons.ChevronRight, Icons.ArrowRight, Key.Right, Key.D)
+            .At(Anchor.BottomLeft, Edge + 164, ControlsFloor);
 
         Button TurnButton(Control type, FigureSprite icon, FigureSprite hint, params Key[] keys)
         {
             var button = HoldButton(set, type, Plate, keys).Sized(150, 132);
             button.Icon(icon, 72);
-            button.KeyHint(hint).At(Anchor.Bottom, 0, -20);
+            button.KeyHint(hint).Below();
             return button;
         }
     }
 
     private static void Wheel(UiRect set)
     {
-        var hub = set.Panel("SteeringWheel", RoundPlate).Sized(300, 300).At(Anchor.BottomLeft, Edge + 16, ControlsFloor).PivotAt(Anchor.Centre);
+        var hub = set.Panel("SteeringWheel", RoundPlate).Sized(300, 300).At(Anchor.BottomLeft, Edge + 16, ControlsFloor)
+            .PivotAt(Anchor.Centre);
         var rim = hub.Panel("Rim", RaceIcons.Wheel).Inset(10);
         hub.Object.Add(new PointerArea());
         hub.Object.Add(new KAVSteeringWheel { Wheel = rim.Rect, MaxSteerAngle = 100, ReleaseSpeed = 400 });
@@ -81,12 +86,13 @@ public sealed partial class RaceInterface
         bool isBrake = type == Control.Brake;
         for (int i = 0; i < (isBrake ? 3 : 5); i++)
             tread.Group("Step").Panel("Rib", Theme.Pill, (isBrake ? Theme.Red : Theme.White).WithAlpha(0.85f)).High(8);
-        pedal.KeyHint(hint).At(Anchor.Bottom, 0, -20);
+        pedal.KeyHint(hint).Below();
         return pedal;
     }
 
     private SceneObject Shifter(UiRect panel, Control type, FigureSprite icon, float y) =>
-        HoldButton(panel, type, Plate).Sized(92, 88).At(Anchor.BottomRight, PedalsRight, y).With(button => button.Icon(icon)).Hidden().Object;
+        HoldButton(panel, type, Plate).Sized(92, 88).At(Anchor.BottomRight, PedalsRight, y)
+            .With(button => button.Icon(icon)).Hidden().Object;
 
     private Button HoldButton(IHasRect parent, Control type, PanelSprite face, params Key[] keys) =>
         parent.TileButton(type.ToString(), face).With(button => button.Object.Add(new PointerUpHandlerButton
@@ -104,10 +110,11 @@ public sealed partial class RaceInterface
         var place = screen.Group("NitroPlace").Sized(156, 156).At(Anchor.BottomRight, -Edge, DialSize + 74);
         var button = place.TileButton("Nitro", RoundPlate).With(nitro => nitro.DisabledAlpha = 1);
         button.Panel("Track", Theme.Ring(10), Theme.White.WithAlpha(0.14f)).Inset(8);
-        var level = button.Panel("Level", Theme.Ring(10), Theme.Blue).Inset(8).With(ring => ring.FillDirection = FillDirection.Clockwise);
+        var level = button.Panel("Level", Theme.Ring(10), Theme.Blue).Inset(8)
+            .With(ring => ring.FillDirection = FillDirection.Clockwise);
         var bottle = button.Group("Bottle");
         var stock = button.Panel("Stock", Theme.Pill, Theme.Blue).Sized(48, 48).At(Anchor.TopRight, 4, 4);
-        button.KeyHint("F").At(Anchor.Bottom, 0, -20);
+        button.KeyHint("F").Below();
 
         race.nitroManager = logic.Add(new NitroManager
         {

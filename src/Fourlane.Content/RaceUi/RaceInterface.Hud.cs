@@ -24,7 +24,8 @@ public sealed partial class RaceInterface
 
     private void Stats(UiRect hud)
     {
-        var stats = hud.Row("Stats", 12, align: 1, collapses: true).Sized(3 * StatWidth, StatHeight).At(Anchor.TopRight, -Edge, -Edge);
+        var stats = hud.Row("Stats", 12, align: 1, collapses: true).Sized(3 * StatWidth, StatHeight)
+            .At(Anchor.TopRight, -Edge, -Edge);
         var score = stats.Panel("ScoreBox", Plate).Wide(StatWidth);
         input.scoreText = Stat(score, "Score", "SCORE", "0");
         Multiplier(score);
@@ -45,7 +46,7 @@ public sealed partial class RaceInterface
     {
         var label = box.Readout("Multiplier", "", 28).Racing().Right().Sized(50, 40).At(Anchor.BottomRight, -16, 6).Object;
         // PENDING label.Add(new BELColorChange { Colors = [Color.Clear, Color.Clear, Theme.Amber, Theme.Amber, Theme.Red] });
-        label.Add(new OutputN { channel = Channel.SEVENTEEN, componentName = nameof(Label), PropertyName = nameof(Label.Text), prefix = "x" });
+        label.Add(new OutputN { channel = Channel.SEVENTEEN, componentName = nameof(Label), PropertyName = "Text", prefix = "x" });
         label.Add(new OutputN { channel = Channel.SEVENTEEN, componentName = nameof(BELColorChange), PropertyName = "Value" });
     }
 
@@ -140,11 +141,14 @@ public sealed partial class RaceInterface
     private void ViewButtons(UiRect hud)
     {
         // The pause button stands outside the readouts, which the countdown hides.
-        var pause = CornerButton(screen, "Pause", Icons.Pause, place: 0).OnClick(buttons.OnPauseButtonClicked).WithKey(Key.Escape, "ESC");
+        var pause = CornerButton(screen, "Pause", Icons.Pause, place: 0).OnClick(buttons.OnPauseButtonClicked)
+            .WithKey(Key.Escape, "ESC");
         continuePopup.pauseButton = pause.Tracked("Race", "Pause");
-        CornerButton(hud, "Camera", Icons.Camera, place: 1).OnClick(buttons.OnChangeCameraClicked).KeyHint("C").At(Anchor.Bottom, 0, -20);
-        var lights = CornerButton(hud, "Lights", Icons.Headlamp, place: 2).OnClick(animations.OnLightButtonClicked).WithKey(Key.L, "L");
-        (animations.lightButtonImage, animations.normalSprite, animations.pressedSprite) = (lights.Face(), Plate, Theme.TileIn(Theme.Amber));
+        CornerButton(hud, "Camera", Icons.Camera, place: 1).OnClick(buttons.OnChangeCameraClicked).KeyHint("C").Below();
+        var lights = CornerButton(hud, "Lights", Icons.Headlamp, place: 2).OnClick(animations.OnLightButtonClicked)
+            .WithKey(Key.L, "L");
+        (animations.lightButtonImage, animations.normalSprite, animations.pressedSprite) =
+            (lights.Face(), Plate, Theme.TileIn(Theme.Amber));
     }
 
     private static Button CornerButton(IHasRect parent, string name, FigureSprite icon, int place) =>

@@ -12,7 +12,8 @@ public sealed partial class RaceInterface
         var main = ui.CarrierMultiGauge = logic.Add(new UIGameObjectiveInfo());
         main.RightGauges = logic.Add(new UIGameObjectiveInfo2());
         main.mainSide = ObjectiveGauges(hud, "Objective", main).At(Anchor.Top, 0, -Edge).Object;
-        main.rightSide = ObjectiveGauges(hud, "ObjectiveRight", main.RightGauges).At(Anchor.TopRight, -Edge, -Edge - StatHeight - 12).Object;
+        main.rightSide = ObjectiveGauges(hud, "ObjectiveRight", main.RightGauges)
+            .At(Anchor.TopRight, -Edge, -Edge - StatHeight - 12).Object;
 
         var banner = screen.Panel("ObjectiveBanner", Plate)
             .Sized(800, 116).At(Anchor.Top, -PanelMotion.Parked, -200).Hidden();
@@ -52,21 +53,28 @@ public sealed partial class RaceInterface
 
     private static void CheckpointBar(UiRect side, ObjectiveGauge gauge)
     {
-        var bar = side.Panel("CheckpointBar", Theme.Pill, Theme.Ink.WithAlpha(0.65f)).Sized(ObjectiveWidth - 28, 12).At(Anchor.Bottom, 0, -28);
+        var bar = side.Panel("CheckpointBar", Theme.Pill, Theme.Ink.WithAlpha(0.65f)).Sized(ObjectiveWidth - 28, 12)
+            .At(Anchor.Bottom, 0, -28);
         gauge.checkPointRace = bar.Hidden();
         gauge.playerProgressFillImage = bar.Panel("Progress", Theme.Pill).With(fill => fill.Fill = 0);
         gauge.checkPointPassedFillImage = bar.Panel("Passed", Theme.Pill, Theme.Mint).With(fill => fill.Fill = 0);
         gauge.checkPointColor = Theme.Mint;
         var dot = Theme.Pill with { BorderWidth = 3, BorderColor = Theme.Ink };
-        gauge.markImages = [.. Enumerable.Range(0, MostCheckpoints).Select(_ => bar.Panel("Mark", dot).Sized(24, 24).At(Anchor.Left).PivotAt(Anchor.Centre))];
+        gauge.markImages = [.. Enumerable.Range(0, MostCheckpoints)
+            .Select(_ => bar.Panel("Mark", dot).Sized(24, 24).At(Anchor.Left).PivotAt(Anchor.Centre))];
     }
 
     private void Messages()
     {
         var labels = Enumerable.Range(0, NearMissLabels)
-            .Select(_ => screen.Group("NearMiss").Readout("NearMissText", "", 50).Racing().Outlined().Tinted(Theme.Amber).Sized(480, 64))
+            .Select(_ => screen.Group("NearMiss").Readout("NearMissText", "", 50)
+                .Racing().Outlined().Tinted(Theme.Amber).Sized(480, 64))
             .ToArray();
-        ui.mOvertake = logic.Add(new UIObutton { OvertakeLabels = labels, Containers = [.. labels.Select(label => (UiRect)label.Rect.Parent!)] });
+        ui.mOvertake = logic.Add(new UIObutton
+        {
+            OvertakeLabels = labels,
+            Containers = [.. labels.Select(label => (UiRect)label.Rect.Parent!)],
+        });
 
         ui.StartTimer.countDownCG = ui.StartTimer.countDownRect =
             [Countdown("READY", Theme.White), Countdown("SET", Theme.Amber), Countdown("GO!", Theme.Mint)];

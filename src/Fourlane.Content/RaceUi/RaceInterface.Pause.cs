@@ -28,14 +28,16 @@ public sealed partial class RaceInterface
         ui.nitroShop = NitroShopPanel.Build(screen);
         ui.nitroShop.nitroManager = race.nitroManager;
         ui.nitroShop.nitroCountTexts.Add(Stat(store.Group("Stock").Inset(84, 12, 200, 12), "PauseNitroStock", "NITRO", ""));
-        store.PrimaryButton("OpenNitroShop", "SHOP", Icons.Plus, Theme.Blue).Sized(230, 76).At(Anchor.Right, -20).OnClick(ui.nitroShop.OpenNitroShop);
+        store.PrimaryButton("OpenNitroShop", "SHOP", Icons.Plus, Theme.Blue).Sized(230, 76).At(Anchor.Right, -20)
+            .OnClick(ui.nitroShop.OpenNitroShop);
     }
 
     private void SettingsPanel(UiRect pause)
     {
         var panel = animations.pausePanel = pause.SlidingPanel("RaceSettings");
         var body = panel.EscapableDialog("RaceSettings", "SETTINGS", 1240, 812, WithClick(animations.OnSettingPanelClose));
-        (settings.onColor, settings.offColor, settings.onSprite, settings.offSprite) = (Theme.Mint, Theme.Muted, Theme.SwitchOn, Theme.SwitchOff);
+        (settings.onColor, settings.offColor, settings.onSprite, settings.offSprite) =
+            (Theme.Mint, Theme.Muted, Theme.SwitchOn, Theme.SwitchOff);
         (settings.controllerBGOnSprite, settings.controllerBGOffSprite) = (Theme.ChosenTile, Theme.Tile);
 
         var strip = body.Row("Tabs").High(Theme.ButtonHeight).At(Anchor.Top);
@@ -63,7 +65,8 @@ public sealed partial class RaceInterface
     private UiRect[] GeneralSettings(UiRect page)
     {
         (settings.musicSlider, settings.musicText) = page.SliderRow("Music", "MUSIC", Icons.Music, settings.OnMusicLevelChanged);
-        (settings.soundFXSlider, settings.soundText) = page.SliderRow("Sound", "SOUND EFFECTS", Icons.Sound, settings.OnSoundFXLevelChanged);
+        (settings.soundFXSlider, settings.soundText) =
+            page.SliderRow("Sound", "SOUND EFFECTS", Icons.Sound, settings.OnSoundFXLevelChanged);
         settings.unitToggle = page.ToggleRow("Units", "UNITS", Icons.Gauge, WithClick(settings.OnUnitsChanged), ToggleType.Unit);
         page.SecondaryButton("PrivacyPolicy", "PRIVACY POLICY", Icons.Shield).OnClick(WithClick(settings.PrivacyPolicy));
         return page.Items();
@@ -89,7 +92,8 @@ public sealed partial class RaceInterface
     }
 
     private void ThrottleRow(UiRect page, string name) =>
-        settings.throttleToggle.Add(page.ToggleRow(name, "AUTOMATIC THROTTLE", Icons.Pedal, WithClick(settings.OnAutomaticThrottleChanged)));
+        settings.throttleToggle.Add(page.ToggleRow(name, "AUTOMATIC THROTTLE", Icons.Pedal,
+            WithClick(settings.OnAutomaticThrottleChanged)));
 
     private void ControlCards(UiRect page, string namePrefix)
     {
@@ -116,7 +120,8 @@ public sealed partial class RaceInterface
         ThrottleRow(page, "ChooseAutoThrottle");
         KeyLegend(page);
         buttons.selectorPanel = panel.Object;
-        settings.selectControllerGoButton = page.PrimaryButton("StartDriving", "GO!", Icons.Play).OnClick(WithClick(choice.OnGoClick)).Keyed(Key.Enter).Object;
+        settings.selectControllerGoButton = page.PrimaryButton("StartDriving", "GO!", Icons.Play)
+            .OnClick(WithClick(choice.OnGoClick)).Keyed(Key.Enter).Object;
     }
 
     private static void KeyLegend(UiRect page)

@@ -10,6 +10,9 @@ internal static class RaceWidgets
         return button;
     }
 
+    /// <summary>Hangs a key cap over the lower edge of its control.</summary>
+    public static void Below(this Image keyHint) => keyHint.At(Anchor.Bottom, 0, -20);
+
     /// <summary>A hidden, full-size panel to be slid in and out, which darkens and blocks what lies behind it.</summary>
     public static UiRect SlidingPanel(this IHasRect parent, string name)
     {
@@ -30,5 +33,6 @@ internal static class RaceWidgets
 /// <summary>Fades its rectangle in as the panel that it belongs to slides into place.</summary>
 internal sealed class SlideShade : UiComponent
 {
-    protected override void OnLateUpdate() => Rect.Alpha = 1 - Maths.Clamp01(MathF.Abs(((UiRect)Rect.Parent!).AnchoredPosition.X) / PanelMotion.Parked);
+    protected override void OnLateUpdate() =>
+        Rect.Alpha = 1 - Maths.Clamp01(MathF.Abs(((UiRect)Rect.Parent!).AnchoredPosition.X) / PanelMotion.Parked);
 }

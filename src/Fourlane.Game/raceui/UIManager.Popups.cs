@@ -11,7 +11,8 @@ public sealed partial class UIManager
 
     public void ShowGameOverContinueMenu(
         bool isTimeOut, int coinCount, bool dontShowCoin, Action? onAccept, Action? onReject, Action? onWatchVideo) =>
-        ShowBackGround(() => mGameOverContinue?.ShowGameOverContinueMenu(isTimeOut, coinCount, ThenUndim(onAccept), onReject, onWatchVideo));
+        ShowBackGround(() =>
+            mGameOverContinue?.ShowGameOverContinueMenu(isTimeOut, coinCount, ThenUndim(onAccept), onReject, onWatchVideo));
 
     public void HideGameOverContinueMenu(Action? onComplete, bool hideOnlyDialog, bool canShow) =>
         HideGameOverContinueMenu(Conf.MenuTranstitionTime, Conf.MenuDelayTime, onComplete, hideOnlyDialog, canShow);

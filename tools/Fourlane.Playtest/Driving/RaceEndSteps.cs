@@ -13,7 +13,8 @@ public static class RaceEndSteps
         float lastX = car.Position.X;
         Work(game, Key.Up, () =>
         {
-            var target = game.Race.vehicleAlive.Children.Where(other => other.Object.IsActive && other.Position.Z > car.Position.Z + 3)
+            var target = game.Race.vehicleAlive.Children
+                .Where(other => other.Object.IsActive && other.Position.Z > car.Position.Z + 3)
                 .MinBy(other => other.Position.Z);
             float drift = (car.Position.X - lastX) * Driver.FramesPerSecond * LookAheadSeconds;
             float miss = (target?.Position.X ?? lastX) - car.Position.X - drift;

@@ -40,8 +40,8 @@ public abstract class ObjectiveGauge : Component
 
     protected override void OnDestroy() => PauseManager.OnUnitChanged -= ReadUnits;
 
-    public virtual void SetGaugeMode(
-        bool aMultiplayer, ObjectiveType aMode, string aRaceInfo, string aPlayerVehicleSpriteName, int aDistance, int aTime, int aCount)
+    public virtual void SetGaugeMode(bool aMultiplayer, ObjectiveType aMode, string aRaceInfo,
+        string aPlayerVehicleSpriteName, int aDistance, int aTime, int aCount)
     {
         ObjectiveType? shown = aMultiplayer ? null : aMode;
         checkPointRace.Object.SetActive(shown is ObjectiveType.eCheckPoint);

@@ -139,7 +139,8 @@ public sealed class NitroShop : Component
     {
         var icon = iconTemplate.Parent!.Adopt(iconTemplate.Copy());
         icon.SetActive(true);
-        icon.Transform.Position = slot.Position + new Vector3(Rng.Range(-IconScatter, IconScatter), Rng.Range(-IconScatter, IconScatter), 0);
+        var scatter = new Vector3(Rng.Range(-IconScatter, IconScatter), Rng.Range(-IconScatter, IconScatter), 0);
+        icon.Transform.Position = slot.Position + scatter;
         icon.Transform.LocalScale = Vector3.Zero;
         Tween.Scale(icon.Transform, Vector3.One, PanelMotion.Seconds).Eased(Ease.OutBack).InRealTime();
         return icon;

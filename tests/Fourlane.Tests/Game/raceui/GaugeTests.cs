@@ -64,7 +64,8 @@ public sealed class GaugeTests : IDisposable
     public void ADampedBarFollowsLaterValuesSlowlyAndBlinksItsWarning()
     {
         var (bar, lamp) = (screen.Panel("Bar"), screen.Panel("Lamp"));
-        var gauge = bar.Object.Add(new KAVDiameter2 { FilledSprite = bar, EffectSprite1 = lamp, EffectColor1 = Theme.Red, effectValue = 8000 });
+        var gauge = bar.Object.Add(
+            new KAVDiameter2 { FilledSprite = bar, EffectSprite1 = lamp, EffectColor1 = Theme.Red, effectValue = 8000 });
         Place();
 
         var colors = Enumerable.Range(0, 20).Select(_ =>
@@ -106,7 +107,8 @@ public sealed class GaugeTests : IDisposable
     {
         const OutputManager.EOutputChannel last = OutputManager.EOutputChannel.TWENTYTHREE;
         var (label, bar, button) = (screen.Readout("Label"), screen.Panel("Bar"), screen.TileButton("Button"));
-        var labelNode = label.Object.Add(new OutputN { channel = last, componentName = "Label", PropertyName = "Text", prefix = " KM" });
+        var labelNode =
+            label.Object.Add(new OutputN { channel = last, componentName = "Label", PropertyName = "Text", prefix = " KM" });
         bar.Object.Add(new OutputN { channel = last, componentName = "Image", PropertyName = "Fill" });
         button.Object.Add(new OutputN { channel = last, componentName = "Button", PropertyName = "Interactable" });
         button.Object.Add(new GameObjectDisable());

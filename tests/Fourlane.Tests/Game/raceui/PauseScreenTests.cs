@@ -60,7 +60,8 @@ public sealed class PauseScreenTests : RaceScreenTest
         float speed = Game.Car.GetSpeed();
         Game.Wait(2);
 
-        Assert.Equal((0.25f, 0.75f, 1f, 3), (Player.MusicLevel, Player.SoundLevel, Player.ControllerSensitivity, Player.ControllerMode));
+        Assert.Equal((0.25f, 0.75f, 1f, 3),
+            (Player.MusicLevel, Player.SoundLevel, Player.ControllerSensitivity, Player.ControllerMode));
         Assert.Equal((true, !hadMirrors), (Player.AutomaticTransmission, Player.MirrorsEnabled));
         Assert.Equal(("MPH", "MIL"), (Game.Read("SpeedUnit"), Game.Read("DistanceUnit")));
         Assert.True(Game.CanPress("TurnLeft") && !Game.CanPress("Acceleration") && Game.Car.GetSpeed() > speed + 5);

@@ -58,7 +58,8 @@ public sealed class ResultScreenTests : RaceScreenTest
     [InlineData(60, 250)]
     [InlineData(300, 500)]
     [InlineData(1200, 700)]
-    public void ATimeOnABoundaryTakesTheHigherBonus(float seconds, int bonus) => Assert.Equal(bonus, GameEndManager.TimeBonus(seconds));
+    public void ATimeOnABoundaryTakesTheHigherBonus(float seconds, int bonus) =>
+        Assert.Equal(bonus, GameEndManager.TimeBonus(seconds));
 
     [Fact]
     public void AFirstWinAsksForARatingThenOffersACarAndASecondWinDoesNeither()
@@ -82,7 +83,8 @@ public sealed class ResultScreenTests : RaceScreenTest
         Start(RaceChoice.Career(1));
         Game.WinLevel();
         Game.WaitUntil(() => Game.CanPress("ResultContinue"));
-        Assert.Equal(("--", 1, 1), (Game.Read("MissionMoney"), Store.GetInt("TempCurrentLevel"), Store.GetInt("CarAvailableClosed1")));
+        Assert.Equal(("--", 1, 1),
+            (Game.Read("MissionMoney"), Store.GetInt("TempCurrentLevel"), Store.GetInt("CarAvailableClosed1")));
     }
 
     [Theory]
