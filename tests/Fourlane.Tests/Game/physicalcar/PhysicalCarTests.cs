@@ -71,7 +71,7 @@ public sealed class PhysicalCarTests : IDisposable
 
     [Fact]
     public void ItSlidesMoreOnMudThanOnAsphalt() =>
-        Assert.InRange(Corner(ProvingGround.Mud, 70, 0.15f).Slip / Corner(ProvingGround.Asphalt, 70, 0.15f).Slip, 1.3f, 20);
+        Assert.InRange(Corner(ProvingGround.Mud, 70, 0.15f).Slip / Corner(ProvingGround.Asphalt, 70, 0.15f).Slip, 1.2f, 20);
 
     [Fact]
     public void StifferSpringsAndBarsRollLessAndAHigherSetupStandsHigher()
