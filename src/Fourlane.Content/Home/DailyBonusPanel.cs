@@ -38,8 +38,8 @@ internal static class DailyBonusPanel
     private static DailyBonusController Controller(HomeFrame home) => new()
     {
         menuManager = home.View,
-        garageNotificationManager = home.Managers.Get<GarageManagerInfo>() ?? new(), // PENDING Require
-        uiGarage = home.Managers.Get<UIGarage>() ?? new(),
+        garageNotificationManager = home.Managers.Require<GarageManagerInfo>(),
+        uiGarage = home.Managers.Require<UIGarage>(),
         uiAnimationManager = home.Animations,
         coinList = [.. Rewards.Select(reward => reward.Cash)],
         goldList = [.. Rewards.Select(reward => reward.Gold)],
@@ -74,11 +74,12 @@ internal static class DailyBonusPanel
 
         var tick = prize.Panel("Claimed", Theme.Rounded, Theme.Ink.WithAlpha(0.65f)).Inset(0, -62);
         tick.Panel("Disc", Theme.Pill, Theme.Mint).Sized(72, 72).At(Anchor.Centre, 0, 42).Icon(Icons.Tick, 42, Theme.Ink);
-        var padlock = tile.Icon(Icons.Lock, 20, Theme.Muted).At(Anchor.TopRight, -9, -9);
+        var padlock = prize.Panel("Padlock", Theme.Glass with { Radius = 20, Fill = Theme.Ink }).Sized(40, 40).At(Anchor.TopRight, -14, -4);
+        padlock.Icon(Icons.Lock, 22, Theme.Muted);
 
         bonus.slotButtons = [.. bonus.slotButtons, tile];
         bonus.slotImages = [.. bonus.slotImages, tile.Face()];
-        bonus.dayTexts = [.. bonus.dayTexts, tile.Caption($"DAY {day + 1}", 26).Racing().High(62).At(Anchor.Top).Inset(28, 0)];
+        bonus.dayTexts = [.. bonus.dayTexts, tile.Caption($"DAY {day + 1}", 26).Racing().High(62).At(Anchor.Top).Inset(12, 0)];
         bonus.bottomText = [.. bonus.bottomText, tile.Readout($"Day{day + 1}State", "", 22).High(62).At(Anchor.Bottom).Inset(10, 0)];
         bonus.lockIcons = [.. bonus.lockIcons, padlock.Object];
         bonus.claimedTicks = [.. bonus.claimedTicks, tick.Object];

@@ -84,7 +84,8 @@ public static class Icons
     public static readonly FigureSprite Bolt = new(Lightning.Grow(0.3f));
     public static readonly FigureSprite Flame = new(Blob(12, 1, 12, 1, 15, 7, 21, 12, 19, 22.5f, 5, 22.5f, 3, 13, 7, 7.5f, 7, 7.5f, 9.5f, 10, 12, 5)
         - Blob(12, 12, 12, 12, 17, 19, 12, 22, 7, 19));
-    public static readonly FigureSprite Crash = new(Figure.Star(12, 12, 11.3f, 5.8f, 9) - Figure.Star(12, 12, 4.6f, 2.4f, 6));
+    public static readonly FigureSprite Crash = new(Polygon(
+        10.5f, 0.8f, 13.3f, 7, 20.5f, 2.5f, 17.3f, 9.8f, 23.3f, 12.5f, 17, 14.6f, 19.5f, 22, 12.8f, 17.3f, 8, 23, 7.8f, 16, 0.8f, 16, 6, 11.3f, 2, 5, 8.6f, 7.2f));
     public static readonly FigureSprite Horn = new(Polygon(2, 10.5f, 10, 10, 17, 5, 17, 19, 10, 14, 2, 13.5f).Grow(0.5f) + Arc(15, 12, 7, 58, 122).Grow(-0.2f));
     public static readonly FigureSprite Headlamp = new((Box(-2, 5, 24, 14, 7) & Box(11.5f, 0, 14, 24)) + Line(2.5f, 7, 8, 7) + Line(2.5f, 12, 8, 12)
         + Line(2.5f, 17, 8, 17));

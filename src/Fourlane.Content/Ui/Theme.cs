@@ -25,8 +25,8 @@ public static class Theme
     /// <summary>A large panel that floats over the scene.</summary>
     public static readonly PanelSprite Card = new(24)
     {
-        Fill = Color.Hex(0x172133).WithAlpha(0.95f),
-        FillBottom = Color.Hex(0x0A101C).WithAlpha(0.95f),
+        Fill = Color.Hex(0x172133).WithAlpha(0.975f),
+        FillBottom = Color.Hex(0x0A101C).WithAlpha(0.975f),
         BorderWidth = 1.5f,
         BorderColor = White.WithAlpha(0.13f),
         Glow = 30,

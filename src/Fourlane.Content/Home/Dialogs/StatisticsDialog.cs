@@ -43,10 +43,10 @@ internal static class StatisticsDialog
 
     private static void Lifetime(UiRect grid, KAVStatData page)
     {
-        page.StatsTotalDistanceValueLabel = Figure(grid, "Distance", "TOTAL DISTANCE", Icons.Road);
+        page.StatsTotalDistanceValueLabel = Figure(grid, "Distance", "TOTAL DISTANCE", Icons.Road).InUnits(isSpeed: false);
         page.StatsTotalRaceTimeValueLabel = Figure(grid, "RaceTime", "TIME RACED", Icons.Stopwatch);
-        page.StatsMaxSpeedValueLabel = Figure(grid, "TopSpeed", "TOP SPEED", Icons.Bolt);
-        page.StatsAverageSpeedValueLabel = Figure(grid, "AverageSpeed", "AVERAGE SPEED", Icons.Gauge);
+        page.StatsMaxSpeedValueLabel = Figure(grid, "TopSpeed", "TOP SPEED", Icons.Bolt).InUnits(isSpeed: true);
+        page.StatsAverageSpeedValueLabel = Figure(grid, "AverageSpeed", "AVERAGE SPEED", Icons.Gauge).InUnits(isSpeed: true);
         page.StatsTotalOvertakesValueLabel = Figure(grid, "Overtakes", "OVERTAKES", Icons.Overtake);
         page.StatsTotalComboValueLabel = Figure(grid, "Combo", "BEST COMBO", Icons.Star);
         page.StatsHighSpeedTimeValueLabel = Figure(grid, "HighSpeed", "HIGH SPEED", Icons.Flame);
@@ -65,5 +65,12 @@ internal static class StatisticsDialog
         cell.Icon(icon, 44).At(Anchor.Left, 22);
         cell.Note(english).Left().High(26).At(Anchor.Top, 0, -12).Inset(86, 0, 14, 0).FontSize = 21;
         return cell.Readout("Stat" + name, "", 34).Left().High(44).At(Anchor.Bottom, 0, 9).Inset(86, 0, 14, 0);
+    }
+
+    private static Label InUnits(this Label value, bool isSpeed)
+    {
+        var unit = value.Readout("Unit", "", 22).Right().Tinted(Theme.Muted).Inset(0, 8, 8, 0);
+        unit.Object.Add(new UIKMButton { unitText = unit, isSpeed = isSpeed, changeOnEnable = true });
+        return value;
     }
 }

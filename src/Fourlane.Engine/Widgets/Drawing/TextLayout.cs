@@ -18,10 +18,14 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
     public const float IconSize = 1.2f;
     private const float IconGap = 0.38f;
     private const float LineHeight = 1.28f;
+    private const float Nestle = 0.08f;
 
     private const float ShrinkStep = 0.94f;
     private const string EndTag = "[-]";
     private const int ColorTagLength = 8;
+
+    /// <summary>Capitals, Latin and then Cyrillic, whose shapes leave a hole unless they are set closer.</summary>
+    private static readonly (string First, string Second)[] NestlingPairs = [("AL", "TVWY"), ("FPTVWY", "A"), ("А", "ТУ"), ("ГРТУ", "АД")];
 
     private readonly List<PlacedCharacter> characters = [];
     private readonly List<(int End, float Width)> lines = [];
@@ -61,6 +65,18 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
             && int.TryParse(text[1..(ColorTagLength - 1)], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out rgb);
     }
 
+    private float AdvanceAt(ReadOnlySpan<char> text, Label label)
+    {
+        float advance = advanceOf(text[0], label.Weight) + label.Spacing;
+        foreach (var (first, second) in NestlingPairs)
+        {
+            if (text.Length > 1 && first.Contains(text[0]) && second.Contains(text[1]))
+                return advance - Nestle;
+        }
+
+        return advance;
+    }
+
     private void Read(Label label)
     {
         characters.Clear();
@@ -87,7 +103,7 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
             }
             else
             {
-                characters.Add(new PlacedCharacter(text[0], color, text[0] == '\n' ? 0 : advanceOf(text[0], label.Weight) + label.Spacing));
+                characters.Add(new PlacedCharacter(text[0], color, text[0] == '\n' ? 0 : AdvanceAt(text, label)));
             }
 
             text = text[taken..];
