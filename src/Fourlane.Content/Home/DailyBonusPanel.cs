@@ -5,7 +5,8 @@ namespace Fourlane.Content;
 /// <summary>The seven days of the daily bonus, and what each pays.</summary>
 internal static class DailyBonusPanel
 {
-    private static readonly (int Cash, int Gold)[] Rewards = [(500, 0), (750, 2), (1000, 0), (1500, 5), (2000, 0), (3000, 10), (5000, 25)];
+    private static readonly (int Cash, int Gold)[] Rewards =
+        [(500, 0), (750, 2), (1000, 0), (1500, 5), (2000, 0), (3000, 10), (5000, 25)];
 
     public static void Build(HomeFrame home)
     {
@@ -20,10 +21,13 @@ internal static class DailyBonusPanel
 
         var days = body.Row("Days", 12).High(350).At(Anchor.Top);
         for (int day = 0; day < Rewards.Length; day++)
+        {
             Slot(days, bonus, day);
+        }
 
         var footer = body.Group("Footer").High(Theme.ButtonHeight).At(Anchor.Bottom);
-        bonus.currentDay = footer.Readout("CurrentDay", "", Theme.LargeSize).Racing().Left().Tinted(Theme.Amber).Wide(300).At(Anchor.Left);
+        bonus.currentDay =
+            footer.Readout("CurrentDay", "", Theme.LargeSize).Racing().Left().Tinted(Theme.Amber).Wide(300).At(Anchor.Left);
         // The claim button covers this while a claim is due.
         footer.Note("COME BACK TOMORROW").Sized(380, 60).At(Anchor.Right, -20).Right();
         var claim = footer.PrimaryButton("ClaimDailyBonus", "CLAIM", Icons.Gift).Wide(420).At(Anchor.Right).OnClick(bonus.GetDayBonus);
@@ -70,11 +74,14 @@ internal static class DailyBonusPanel
         var prize = tile.Group("Prize").Inset(0, 62, 0, 62);
         var money = Money(prize, Rewards[day].Cash, Rewards[day].Gold);
         if (isLast)
+        {
             (bonus.carReward, bonus.coinAndGoldReward) = (Car(prize, bonus.carIndex).Object, money.Hidden().Object);
+        }
 
         var tick = prize.Panel("Claimed", Theme.Rounded, Theme.Ink.WithAlpha(0.65f)).Inset(0, -62);
         tick.Panel("Disc", Theme.Pill, Theme.Mint).Sized(72, 72).At(Anchor.Centre, 0, 42).Icon(Icons.Tick, 42, Theme.Ink);
-        var padlock = prize.Panel("Padlock", Theme.Glass with { Radius = 20, Fill = Theme.Ink }).Sized(40, 40).At(Anchor.TopRight, -14, -4);
+        var padlock =
+            prize.Panel("Padlock", Theme.Glass with { Radius = 20, Fill = Theme.Ink }).Sized(40, 40).At(Anchor.TopRight, -14, -4);
         padlock.Icon(Icons.Lock, 22, Theme.Muted);
 
         bonus.slotButtons = [.. bonus.slotButtons, tile];
@@ -91,7 +98,10 @@ internal static class DailyBonusPanel
         lines.Panel("Glow", Theme.Halo, Theme.Mint.WithAlpha(0.25f)).Sized(136, 136).Icon(Icons.Cash, 88);
         lines.Readout("Cash", Invariant($"{cash}"), 36).Racing().High(42);
         if (gold > 0)
+        {
             lines.Amount("Gold", Icons.Gold, Invariant($"{gold}"), 28).Tinted(Theme.Amber).High(38);
+        }
+
         return lines;
     }
 

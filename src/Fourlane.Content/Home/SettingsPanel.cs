@@ -41,7 +41,8 @@ internal sealed class SettingsPanel
         animations.settingPanel = panel.Rect;
 
         var side = body.Column("Tabs").Wide(380).At(Anchor.Left);
-        var tabs = Tabs.Select((tab, i) => side.Tab("Tab" + tab.Name, tab.Title, tab.Icon).OnClick(() => animations.OnTabButtonClick(i))).ToArray();
+        var tabs = Tabs.Select((tab, i) => side.Tab("Tab" + tab.Name, tab.Title, tab.Icon)
+            .OnClick(() => animations.OnTabButtonClick(i))).ToArray();
         side.Space();
         side.SecondaryButton("PrivacyPolicy", "PRIVACY POLICY", Icons.Shield).High(68).OnClick(settings.PrivacyPolicy)
             .Words().Tinted(Theme.Muted).FontSize = 24;
@@ -64,11 +65,13 @@ internal sealed class SettingsPanel
 
     private UiRect General(UiRect page)
     {
-        (settings.musicLevelSlider, settings.musicLevelText) = page.SliderRow("Music", "MUSIC", Icons.Music, settings.OnMusicLevelChanged);
+        (settings.musicLevelSlider, settings.musicLevelText) =
+            page.SliderRow("Music", "MUSIC", Icons.Music, settings.OnMusicLevelChanged);
         (settings.soundFxLevelSlider, settings.soundFxLevelText) =
             page.SliderRow("Effects", "SOUND EFFECTS", Icons.Sound, settings.OnSoundFXLevelChanged);
 
-        var language = page.SettingRow("Language", "LANGUAGE", Icons.Globe).TileButton("Language").High(60).OnClick(settings.OnLanguageChanged);
+        var language = page.SettingRow("Language", "LANGUAGE", Icons.Globe).TileButton("Language").High(60)
+            .OnClick(settings.OnLanguageChanged);
         settings.LanguageSprite = language.Icon(Flags.All[0], 54).At(Anchor.Left, 16);
         language.Caption("ENGLISH", 28).Bold().Inset(80, 0);
         language.Icon(Icons.ChevronRight, 34, Theme.Mint).At(Anchor.Right, -13);
@@ -81,18 +84,21 @@ internal sealed class SettingsPanel
     private UiRect Controls(UiRect page)
     {
         var choices = page.Row("ControlTypes", 14).High(198);
-        var tiles = ControlTypes.Select((type, i) => choices.TileButton("Control" + type.Name).OnClick(() => settings.OnControllerTypeChanged(i))).ToArray();
+        var tiles = ControlTypes.Select((type, i) => choices.TileButton("Control" + type.Name)
+            .OnClick(() => settings.OnControllerTypeChanged(i))).ToArray();
         settings.controllerBGImages = [.. tiles.Select(tile => tile.Face())];
         settings.controllerIconImages = [.. tiles.Zip(ControlTypes, (tile, type) => tile.Icon(type.Icon, 96).At(Anchor.Top, 0, -22))];
         settings.ControllerTitleImages =
-            [.. tiles.Zip(ControlTypes, (tile, type) => tile.Caption(type.Title).Bold().High(44).At(Anchor.Bottom, 0, 20).Inset(16, 0))];
+            [.. tiles.Zip(ControlTypes, (tile, type) => tile.Caption(type.Title).Bold().High(44).At(Anchor.Bottom, 0, 20)
+                .Inset(16, 0))];
 
         (settings.sensitivitySlider, settings.sensitivityText) =
             page.SliderRow("Sensitivity", "STEERING SENSITIVITY", Icons.SteeringWheel, settings.OnSensitivityChanged);
         settings.throttleToggle = page.ToggleRow("Throttle", "AUTOMATIC THROTTLE", Icons.Pedal, settings.OnAutomaticThrottleClicked);
 
         // The transmission is always automatic, so this row only tells.
-        var gears = page.SettingRow("Gears", "AUTOMATIC GEARS", Icons.Gearbox).With(row => (row.Alpha, row.IgnoresPointer) = (0.4f, true));
+        var gears = page.SettingRow("Gears", "AUTOMATIC GEARS", Icons.Gearbox)
+            .With(row => (row.Alpha, row.IgnoresPointer) = (0.4f, true));
         settings.gearToggle = gears.Stepper("Gears", () => { });
         return page;
     }
@@ -125,7 +131,8 @@ internal sealed class SettingsPanel
             QualityManager = quality,
             QulityBtn = stepper.buttonImage.Object.Require<Button>(),
             Qulitytext2 = stepper.valueText,
-            Qulityinfotext = control.Note("Higher quality needs more memory.").Right().Sized(700, 30).At(Anchor.BottomRight, 0, -38).Object,
+            Qulityinfotext =
+                control.Note("Higher quality needs more memory.").Right().Sized(700, 30).At(Anchor.BottomRight, 0, -38).Object,
         });
 
         var curtain = home.Curtains.Dimmer("QualityLoading").Hidden();

@@ -8,9 +8,14 @@ public sealed class LanguageWatcher : Component
     protected override void OnLateUpdate()
     {
         if (shown == KAVPlayerData.Instance.Language)
+        {
             return;
+        }
+
         shown = KAVPlayerData.Instance.Language;
         foreach (var label in Object.AllBelow<Translated>())
+        {
             label.Refresh();
+        }
     }
 }

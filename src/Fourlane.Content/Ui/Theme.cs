@@ -34,7 +34,8 @@ public static class Theme
     };
 
     /// <summary>A light, see-through plate for readouts over the scene.</summary>
-    public static readonly PanelSprite Glass = new(16) { Fill = Ink.WithAlpha(0.6f), BorderWidth = 1.5f, BorderColor = White.WithAlpha(0.1f) };
+    public static readonly PanelSprite Glass =
+        new(16) { Fill = Ink.WithAlpha(0.6f), BorderWidth = 1.5f, BorderColor = White.WithAlpha(0.1f) };
 
     /// <summary>A row or a cell on a card.</summary>
     public static readonly PanelSprite Well = new(14) { Fill = White.WithAlpha(0.055f) };
@@ -51,7 +52,8 @@ public static class Theme
     public static readonly PanelSprite ChosenTile = TileIn(Mint);
 
     /// <summary>White, to be coloured by the image: the face of a main button.</summary>
-    public static readonly PanelSprite Lit = new(14) { FillBottom = new Color(0.76f, 0.76f, 0.76f, 1), Glow = 18, GlowColor = White.WithAlpha(0.28f) };
+    public static readonly PanelSprite Lit =
+        new(14) { FillBottom = new Color(0.76f, 0.76f, 0.76f, 1), Glow = 18, GlowColor = White.WithAlpha(0.28f) };
 
     public static readonly PanelSprite Rounded = new(14);
     public static readonly PanelSprite Pill = new(9999);

@@ -12,7 +12,9 @@ public sealed class Translated : Component
     {
         var label = Object.Get<Label>()!;
         if (label.Text == (Shown ?? English))
+        {
             label.Text = Shown = Translations.Of(English);
+        }
     }
 
     protected override void OnEnable() => Refresh();

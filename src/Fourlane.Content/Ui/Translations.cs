@@ -22,13 +22,16 @@ public static class Translations
     private static IEnumerable<string[]> ReadLines()
     {
         var assembly = typeof(Translations).Assembly;
-        foreach (string name in assembly.GetManifestResourceNames().Where(name => name.Contains(".Ui.Text.")).Order(StringComparer.Ordinal))
+        foreach (string name in assembly.GetManifestResourceNames().Where(name => name.Contains(".Ui.Text."))
+            .Order(StringComparer.Ordinal))
         {
             using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
             while (reader.ReadLine() is { } line)
             {
                 if (line.Length > 0 && line[0] != '#')
+                {
                     yield return line.Split('|', StringSplitOptions.TrimEntries);
+                }
             }
         }
     }

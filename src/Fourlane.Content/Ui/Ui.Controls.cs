@@ -9,7 +9,8 @@ public static partial class Ui
         parent.Panel(name, face ?? Theme.Tile, color).Object.Add(new Button());
 
     /// <summary>The one thing that the player most likely wants: mint, unless another colour is given.</summary>
-    public static Button PrimaryButton(this IHasRect parent, string name, string english, FigureSprite? icon = null, Color? color = null) =>
+    public static Button PrimaryButton(this IHasRect parent, string name, string english, FigureSprite? icon =
+        null, Color? color = null) =>
         parent.TileButton(name, Theme.Lit, color ?? Theme.Mint).High(Theme.ButtonHeight)
             .With(button => button.Caption(english, 36).Racing().Tinted(Theme.Ink).WithIcon(icon).Inset(20, 4));
 
@@ -21,7 +22,9 @@ public static partial class Ui
     public static Button IconButton(this IHasRect parent, string name, FigureSprite icon, float size = Theme.ButtonHeight) =>
         parent.TileButton(name).Sized(size, size).With(button => button.Panel("Icon", icon).Spanning(0.22f, 0.22f, 0.78f, 0.78f));
 
-    /// <summary>One of several tabs. The chosen one is disabled and given <see cref="Theme.ChosenTile"/>, so it is not dimmed.</summary>
+    /// <summary>
+    /// One of several tabs. The chosen one is disabled and given <see cref="Theme.ChosenTile"/>, so it is not dimmed.
+    /// </summary>
     public static Button Tab(this IHasRect parent, string name, string english, FigureSprite? icon = null) =>
         parent.SecondaryButton(name, english, icon).With(tab => tab.DisabledAlpha = 1);
 
@@ -38,7 +41,10 @@ public static partial class Ui
     {
         button.HotKey = key;
         if (hint != null)
+        {
             button.KeyHint(hint).At(Anchor.Bottom, 0, -20);
+        }
+
         return button;
     }
 
@@ -66,7 +72,8 @@ public static partial class Ui
     }
 
     /// <summary>A setting row with a slider named NAMESlider and the label for its value.</summary>
-    public static (Slider Slider, Label Value) SliderRow(this IHasRect parent, string name, string english, FigureSprite? icon, Action changed)
+    public static (Slider Slider, Label Value) SliderRow(
+        this IHasRect parent, string name, string english, FigureSprite? icon, Action changed)
     {
         var control = parent.SettingRow(name, english, icon);
         var slider = control.SliderBar(name + "Slider").Inset(10, 0, 124, 0);
@@ -79,7 +86,10 @@ public static partial class Ui
         this IHasRect parent, string name, string english, FigureSprite? icon, Action step, ToggleType type = ToggleType.None) =>
         parent.SettingRow(name, english, icon).Stepper(name, step, type);
 
-    /// <summary>A value between two arrows. The arrows (NAMEPrevious, NAMENext) and the value itself (NAME) all step, unless a way back is given.</summary>
+    /// <summary>
+    /// A value between two arrows. The arrows (NAMEPrevious, NAMENext) and the value itself (NAME) all step, unless a way
+    /// back is given.
+    /// </summary>
     public static Toggle Stepper(this IHasRect parent, string name, Action step, ToggleType type = ToggleType.None, Action? back = null)
     {
         var line = parent.Row(name + "Stepper", 12).High(60);

@@ -41,7 +41,8 @@ public static partial class Ui
     }
 
     /// <summary>An empty rectangle, to move, fade or hide its children as one.</summary>
-    public static UiRect Group(this IHasRect parent, string name) => (UiRect)new SceneObject(name, parent.Rect.Object, new UiRect()).Transform;
+    public static UiRect Group(this IHasRect parent, string name) =>
+        (UiRect)new SceneObject(name, parent.Rect.Object, new UiRect()).Transform;
 
     /// <summary>Children left to right. Those with a width keep it and the others share the rest; align 0.5 centres them.</summary>
     public static UiRect Row(this IHasRect parent, string name, float gap = Theme.Gap, float align = 0, bool collapses = false) =>

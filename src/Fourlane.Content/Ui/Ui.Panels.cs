@@ -51,13 +51,18 @@ public static partial class Ui
     /// <summary>A key cap with an icon on it, for the arrow keys.</summary>
     public static Image KeyHint(this IHasRect parent, FigureSprite key) => KeyCap(parent, 36).With(cap => cap.Icon(key, 22));
 
-    /// <summary>A card with a heading and, when given an action, a close button named after it. Returns the room under the heading.</summary>
+    /// <summary>
+    /// A card with a heading and, when given an action, a close button named after it. Returns the room under the heading.
+    /// </summary>
     public static UiRect Dialog(this IHasRect parent, string name, string title, float width, float height, Action? close = null)
     {
         var card = parent.Card(name + "Card").Sized(width, height);
         card.Heading(title, 52).At(Anchor.Top, 0, -30).Inset(Theme.Margin, 0, close is null ? Theme.Margin : 130, 0);
         if (close != null)
+        {
             card.IconButton("Close" + name, Icons.Close, 68).At(Anchor.TopRight, -36, -30).OnClick(close);
+        }
+
         return card.Group("Body").Inset(Theme.Margin, 126, Theme.Margin, Theme.Margin);
     }
 
@@ -82,5 +87,6 @@ public static partial class Ui
     }
 
     private static Image KeyCap(IHasRect parent, float width) =>
-        parent.Panel("KeyHint", Theme.Glass with { Radius = 8, Fill = Theme.Ink.WithAlpha(0.8f), BorderColor = Theme.Muted }).Sized(width, 36);
+        parent.Panel("KeyHint", Theme.Glass with { Radius = 8, Fill = Theme.Ink.WithAlpha(0.8f), BorderColor = Theme.Muted })
+            .Sized(width, 36);
 }

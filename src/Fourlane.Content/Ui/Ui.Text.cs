@@ -12,7 +12,10 @@ public static partial class Ui
         var label = parent.Readout(english, english, size);
         label.Weight = FontWeight.Medium;
         if (english.Length > 0)
+        {
             label.Object.Add(new Translated { English = english });
+        }
+
         return label;
     }
 
@@ -39,7 +42,8 @@ public static partial class Ui
         parent.Readout(name, text, size).WithIcon(icon, Theme.White);
 
     /// <summary>The first label on a button, a heading or a badge.</summary>
-    public static Label Words(this IHasRect widget) => widget.Items().Select(item => item.Object.Get<Label>()).First(label => label != null)!;
+    public static Label Words(this IHasRect widget) =>
+        widget.Items().Select(item => item.Object.Get<Label>()).First(label => label != null)!;
 
     public static T Tinted<T>(this T widget, Color color) where T : Widget => widget.With(w => w.Color = color);
 

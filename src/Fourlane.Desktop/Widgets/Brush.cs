@@ -22,10 +22,12 @@ internal readonly record struct Ramp(Vector4 From, Vector4 To, Vector2 Start, Ve
 
     public static Vector4 Premultiplied(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 
-    public static Ramp Between(Color from, Color to, Vector2 start, Vector2 end) => new(Premultiplied(from), Premultiplied(to), start, end);
+    public static Ramp Between(Color from, Color to, Vector2 start, Vector2 end) =>
+        new(Premultiplied(from), Premultiplied(to), start, end);
 
     public Vector4 At(Vector2 point) =>
-        Vector4.Max(Vector4.Lerp(From, To, Vector2.Dot(point - Start, End - Start) / Vector2.DistanceSquared(Start, End)), Vector4.Zero);
+        Vector4.Max(Vector4.Lerp(From, To, Vector2.Dot(point - Start, End - Start) / Vector2.DistanceSquared(Start, End)),
+            Vector4.Zero);
 }
 
 /// <summary>How a polygon is coloured. Its points are in the space that <see cref="ToTarget"/> leads from.</summary>

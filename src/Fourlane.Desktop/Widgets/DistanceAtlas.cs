@@ -43,7 +43,10 @@ internal sealed unsafe class DistanceAtlas
     {
         const int size = (int)Figure.Grid * TexelsPerGridUnit + 2 * Spread;
         if (figures.TryGetValue(figure, out var patch))
+        {
             return patch;
+        }
+
         var distances = new float[size * size];
         Fill(distances, size, figure);
         return figures[figure] = Add(distances, size, Area.Around(Vector2.Zero, new Vector2(size / (Figure.Grid * TexelsPerGridUnit))));
@@ -57,7 +60,9 @@ internal sealed unsafe class DistanceAtlas
         int height = distances.Length / width;
         var (x, y) = Reserve(width, height);
         fixed (byte* values = Array.ConvertAll(distances, d => (byte)Math.Clamp(128 - d * 127.5f / Spread, 0, 255)))
+        {
             Rlgl.UpdateTexture(Texture, x, y, width, height, Format, values);
+        }
 
         var texel = area.Size / new Vector2(width, height);
         var toTexture = Matrix3x2.CreateTranslation(-area.At(Vector2.UnitY)) * Matrix3x2.CreateScale(1 / texel.X, -1 / texel.Y)
@@ -78,7 +83,10 @@ internal sealed unsafe class DistanceAtlas
     private (int X, int Y) Reserve(int width, int height)
     {
         if (shelfX + width > Side)
+        {
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        }
+
         if (shelfY + height > Side)
         {
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);

@@ -14,7 +14,10 @@ internal static class FontFiles
         _ => "/Assets/Inter-Bold.ttf",
     }];
 
-    /// <summary>The archive is an index's length, then the index (version, count, and path, offset and length of each file), then the files.</summary>
+    /// <summary>
+    /// The archive is an index's length, then the index (version, count, and path, offset and length of each file), then the
+    /// files.
+    /// </summary>
     private static Dictionary<string, byte[]> Unpack()
     {
         var package = Assembly.Load(ReadResource(typeof(FontFiles).Assembly, "Fonts"));
@@ -24,7 +27,10 @@ internal static class FontFiles
         _ = index.ReadInt32();
         var files = new Dictionary<string, byte[]>();
         for (int left = index.ReadInt32(); left > 0; left--)
+        {
             files.Add(index.ReadString(), archive.AsSpan(start + index.ReadInt32(), index.ReadInt32()).ToArray());
+        }
+
         return files;
     }
 

@@ -31,9 +31,14 @@ internal struct Polygon
             var (from, to) = (corners[i], corners[(i + 1) % Count]);
             var (a, b) = (Vector2.Dot(from - onLine, normal), Vector2.Dot(to - onLine, normal));
             if (a >= 0)
+            {
                 kept.corners[kept.Count++] = from;
+            }
+
             if (a * b < 0)
+            {
                 kept.corners[kept.Count++] = Vector2.Lerp(from, to, a / (a - b));
+            }
         }
 
         return kept;
@@ -44,7 +49,10 @@ internal struct Polygon
         for (int i = 0; i < Count; i++)
         {
             if (!area.Contains(corners[i]))
-                return Cut(area.Min, Vector2.UnitX).Cut(area.Min, Vector2.UnitY).Cut(area.Max, -Vector2.UnitX).Cut(area.Max, -Vector2.UnitY);
+            {
+                return Cut(area.Min, Vector2.UnitX).Cut(area.Min, Vector2.UnitY).Cut(area.Max, -Vector2.UnitX)
+                    .Cut(area.Max, -Vector2.UnitY);
+            }
         }
 
         return this;
@@ -54,7 +62,10 @@ internal struct Polygon
     {
         var moved = this;
         for (int i = 0; i < Count; i++)
+        {
             moved.corners[i] = Vector2.Transform(corners[i], matrix);
+        }
+
         return moved;
     }
 

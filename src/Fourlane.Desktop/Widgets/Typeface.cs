@@ -27,7 +27,10 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
     public Glyph GlyphOf(char character, FontWeight weight)
     {
         if (!glyphs.TryGetValue((character, weight), out var glyph) || glyph.Generation != atlas.Generation)
+        {
             glyph = glyphs[(character, weight)] = Rasterise(character, weight);
+        }
+
         return glyph;
     }
 
@@ -43,15 +46,21 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
                 float right = letter[x + 1, y] - HalfCovered;
                 float below = letter[x, y + 1] - HalfCovered;
                 if (here < 0 != right < 0)
+                {
                     NoteEdge(squares, width, new Vector2(x + here / (here - right), y));
+                }
+
                 if (here < 0 != below < 0)
+                {
                     NoteEdge(squares, width, new Vector2(x, y + here / (here - below)));
+                }
             }
         }
 
         for (int i = 0; i < squares.Length; i++)
         {
-            bool isInside = letter[(i % width - DistanceAtlas.Spread) * Oversampling, (i / width - DistanceAtlas.Spread) * Oversampling] >= HalfCovered;
+            bool isInside = letter[(i % width - DistanceAtlas.Spread) * Oversampling,
+                (i / width - DistanceAtlas.Spread) * Oversampling] >= HalfCovered;
             squares[i] = MathF.Sqrt(squares[i]) * (isInside ? -1 : 1);
         }
 
@@ -71,7 +80,9 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
             {
                 float square = (x - edge.X) * (x - edge.X) + (y - edge.Y) * (y - edge.Y);
                 if (square < squares[y * width + x])
+                {
                     squares[y * width + x] = square;
+                }
             }
         }
     }
@@ -83,7 +94,9 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
         int codepoint = character;
         GlyphInfo* info;
         fixed (byte* bytes = file)
+        {
             info = Raylib.LoadFontData(bytes, file.Length, RasterHeight, &codepoint, 1, FontType.Default);
+        }
 
         Patch patch = default;
         if (info->Image.Data != null && !char.IsWhiteSpace(character))

@@ -17,9 +17,14 @@ internal sealed unsafe class WidgetBatch
     {
         var shown = polygon.Transformed(brush.ToTarget).Within(brush.Clip);
         if (shown.Count < 3 || !Matrix3x2.Invert(brush.ToTarget, out var back))
+        {
             return;
+        }
+
         if (runs.Count == 0 || runs[^1].Kind != brush.Kind || runs[^1].Texture != brush.Texture)
+        {
             runs.Add((brush.Kind, brush.Texture, corners.Count));
+        }
 
         var first = CornerAt(shown[0], back, brush);
         var last = CornerAt(shown[1], back, brush);
@@ -34,7 +39,9 @@ internal sealed unsafe class WidgetBatch
     public void Draw(in Matrix4x4 toClip)
     {
         if (corners.Count == 0)
+        {
             return;
+        }
         // In this order, because a change of blending unbinds the vertex array.
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         uint buffer = Upload();
@@ -52,7 +59,10 @@ internal sealed unsafe class WidgetBatch
             var (kind, texture, first) = runs[i];
             programs[(int)kind].Use();
             if (texture != 0)
+            {
                 Rlgl.EnableTexture(texture);
+            }
+
             Rlgl.DrawVertexArray(first, (i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first);
         }
 
@@ -78,7 +88,10 @@ internal sealed unsafe class WidgetBatch
         Rlgl.EnableVertexArray(array);
         uint buffer;
         fixed (Corner* first = CollectionsMarshal.AsSpan(corners))
+        {
             buffer = Rlgl.LoadVertexBuffer(first, corners.Count * sizeof(Corner), false);
+        }
+
         for (uint i = 0; i < sizeof(Corner) / sizeof(Vector4); i++)
         {
             Rlgl.SetVertexAttribute(i, 4, Rlgl.FLOAT, false, sizeof(Corner), (int)i * sizeof(Vector4));

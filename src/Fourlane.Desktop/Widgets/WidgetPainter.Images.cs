@@ -23,7 +23,10 @@ internal sealed partial class WidgetPainter
     private void Paint(Image image, in Placement placement)
     {
         if (placement.Bounds.IsEmpty || image.Fill <= 0 || !placement.Bounds.Transformed(placement.Matrix).Overlaps(placement.Clip))
+        {
             return;
+        }
+
         var area = Area.Around(Vector2.Zero, placement.Bounds.Size);
         float slant = (image.Sprite as PanelSprite)?.Slant ?? 0;
         var centre = placement.Bounds.Centre;
@@ -49,7 +52,9 @@ internal sealed partial class WidgetPainter
         }
 
         if (image.Shines)
+        {
             PaintShine(area, (image.Sprite as PanelSprite)?.Radius ?? 0, brush);
+        }
     }
 
     private void PaintPanel(Image image, PanelSprite panel, Area area, Brush brush)
@@ -73,10 +78,16 @@ internal sealed partial class WidgetPainter
         // Four strips that share their corners with each other and with the middle, so that no seam shows.
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY, Vector2.Zero];
         for (int i = 0; i < 4; i++)
-            AddFilled(image, area, new Polygon(outer.At(corners[i]), outer.At(corners[i + 1]), middle.At(corners[i + 1]), middle.At(corners[i])), brush);
+        {
+            AddFilled(image, area, new Polygon(outer.At(corners[i]), outer.At(corners[i + 1]), middle.At(corners[i + 1]),
+                middle.At(corners[i])), brush);
+        }
+
         brush.Kind = BrushKind.Plain;
         if (panel.Fill.A > 0 || panel.FillBottom != null)
+        {
             AddFilled(image, area, new Polygon(middle), brush);
+        }
     }
 
     private void PaintFigures(Image image, FigureSprite sprite, Area area, Brush brush)

@@ -11,7 +11,10 @@ internal sealed partial class WidgetPainter
     private void Paint(Label label, in Placement placement)
     {
         if (!placement.Bounds.Grow(label.FontSize).Transformed(placement.Matrix).Overlaps(placement.Clip))
+        {
             return;
+        }
+
         var characters = layout.Arrange(label, placement.Bounds);
         var brush = Brush.For(placement);
         float weight = label is { IsItalic: true, Weight: FontWeight.Bold } ? ItalicWeight : 0;
@@ -19,23 +22,32 @@ internal sealed partial class WidgetPainter
         {
             brush.Tint = label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha);
             foreach (var placed in characters)
+            {
                 PaintLetter(label, placed, ref brush, weight + MathF.Min(label.OutlineWidth, WidestOutline));
+            }
         }
 
         foreach (var placed in characters)
         {
             brush.Tint = placed.Color;
             if (placed.Character == TextLayout.IconCharacter)
+            {
                 PaintIcon(label.Icon, placed.Pen, brush);
+            }
             else
+            {
                 PaintLetter(label, placed, ref brush, weight);
+            }
         }
     }
 
     private void PaintLetter(Label label, in PlacedCharacter placed, ref Brush brush, float thicken)
     {
         if (placed.Character == TextLayout.IconCharacter)
+        {
             return;
+        }
+
         float size = layout.Size;
         float slant = label.IsItalic ? ItalicSlant * size : 0;
         var place = new Matrix3x2(size, 0, slant, size, placed.Pen.X - slant * TextLayout.CapHeight / 2, placed.Pen.Y);

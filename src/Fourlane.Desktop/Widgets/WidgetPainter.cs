@@ -30,7 +30,10 @@ internal sealed partial class WidgetPainter
         {
             var canvas = Canvas.InWorld[i];
             if (!view.Sees(canvas))
+            {
                 continue;
+            }
+
             Gather(list.Collect(canvas));
             batch.Draw(view.ModelOf(canvas.Transform) * view.ViewProjection);
         }
@@ -41,13 +44,19 @@ internal sealed partial class WidgetPainter
         foreach (ref readonly var item in widgets.Items)
         {
             if (item.Widget is Image image)
+            {
                 Paint(image, item.Placement);
+            }
             else if (item.Widget is Label label)
+            {
                 Paint(label, item.Placement);
+            }
         }
     }
 
-    /// <summary>Makes a brush draw a patch of the atlas, laid into the brush's space by a matrix, and returns the polygon to draw.</summary>
+    /// <summary>
+    /// Makes a brush draw a patch of the atlas, laid into the brush's space by a matrix, and returns the polygon to draw.
+    /// </summary>
     private Polygon Load(ref Brush brush, in Patch patch, in Matrix3x2 place, float thicken = 0)
     {
         Matrix3x2.Invert(place, out var back);

@@ -34,6 +34,7 @@ public static class WidgetTweens
         Tween.Value(image.Object, () => image.Fill, fill, seconds, value => image.Fill = value).OfKind(Filling);
 
     private static Tween SlideAlong(UiRect rect, int axis, float to, float seconds) => Tween
-        .Value(rect.Object, () => rect.AnchoredPosition[axis], to, seconds, value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value))
+        .Value(rect.Object, () => rect.AnchoredPosition[axis], to, seconds, value => rect.AnchoredPosition =
+            rect.AnchoredPosition.WithElement(axis, value))
         .OfKind(Tween.Moving);
 }

@@ -21,7 +21,8 @@ public sealed class WidgetPainterTests : ScreenTest
         var picture = Game.Picture();
 
         (float X, float Y, int Red)[] probes =
-            [(-500, 100, 255), (-700, -100, 255), (-700, 100, 0), (-420, 180, 0), (-110, 0, 255), (-90, 0, 0), (690, 0, 128), (710, 0, 0)];
+            [(-500, 100, 255), (-700, -100, 255), (-700, 100, 0), (-420, 180, 0), (-110, 0, 255), (-90, 0, 0), (690, 0, 128),
+                (710, 0, 0)];
         Assert.All(probes, probe => Assert.InRange(RedAt(picture, probe.X, probe.Y), probe.Red - 2, probe.Red + 2));
     }
 

@@ -26,7 +26,8 @@ public sealed class WidgetTests : ScreenTest
     {
         var row = Root.Row("Row", gap: 10, collapses: true).Sized(520, 50);
         var (fixedOne, first, second) = (row.Group("A").Wide(100), row.Group("B"), row.Group("C"));
-        Assert.Equal([(-210, 100), (-50, 200), (160, 200)], new[] { fixedOne, first, second }.Select(cell => (cell.Position.X, cell.Width)));
+        Assert.Equal([(-210, 100), (-50, 200), (160, 200)],
+            new[] { fixedOne, first, second }.Select(cell => (cell.Position.X, cell.Width)));
 
         first.Hidden();
         Assert.Equal((55, 410), (second.Position.X, second.Width));
@@ -85,7 +86,9 @@ public sealed class WidgetTests : ScreenTest
         var clicked = new List<int>();
         var list = Root.ScrollList("List", UiAxis.Vertical, gap: 0).Sized(400, 500);
         foreach (int row in Enumerable.Range(0, 100))
+        {
             list.Content.TileButton($"Row{row}").High(100).OnClick(() => clicked.Add(row));
+        }
 
         Assert.InRange(new WidgetList().CollectScreen().Items.Length, 5, 7);
         Game.ClickAt(Canvas.ToPixels(new Vector3(0, -270, 0)));
@@ -158,7 +161,9 @@ public sealed class WidgetTests : ScreenTest
         label.SetNumber(1000.5, "0.0", "+", " m");
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
+        {
             label.SetNumber(i + 0.25, "0.0", "+", " m");
+        }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal("+99.3 m", label.Text);

@@ -48,7 +48,9 @@ public sealed partial class Driver
     public void Press(PointerArea area)
     {
         if (PixelOf(candidate => candidate == area) is { } pixel)
+        {
             ClickAt(pixel);
+        }
     }
 
     /// <summary>Presses a widget until <see cref="LetGo"/>.</summary>
@@ -62,9 +64,14 @@ public sealed partial class Driver
         Hold(name);
         var from = Input.Pointer;
         for (var frame = 1; frame <= DragFrames; frame++)
+        {
             MovePointer(from + units * Canvas.PixelsPerUnit * frame / DragFrames, isDown: true);
+        }
+
         if (letGo)
+        {
             LetGo();
+        }
     }
 
     /// <summary>Drags a slider to a fraction of its length.</summary>
@@ -81,7 +88,10 @@ public sealed partial class Driver
     {
         Press(name);
         while (TextField.Focused is { Text.Length: > 0 })
+        {
             Tap(Key.Backspace);
+        }
+
         Input.ReportText(text);
         Tap(Key.Enter);
     }
@@ -102,13 +112,16 @@ public sealed partial class Driver
     private static bool IsCalled(SceneObject node, string name) =>
         node.Name == name || (name.Contains('/') && node.Path.EndsWith("/" + name, StringComparison.Ordinal));
 
-    private static bool IsWithin(SceneObject? node, string name) => node != null && (IsCalled(node, name) || IsWithin(node.Parent, name));
+    private static bool IsWithin(SceneObject? node, string name) =>
+        node != null && (IsCalled(node, name) || IsWithin(node.Parent, name));
 
     private static void ScrollTo(string name)
     {
         var item = Stage.FindAll<PointerArea>().FirstOrDefault(area => IsCalled(area.Object, name));
         if (ScrollView.Around(item?.Rect.Parent) is { } view)
+        {
             view.Offset = view.OffsetCentring(item!.Rect);
+        }
     }
 
     private IEnumerable<Widget> Drawn() =>
@@ -125,9 +138,15 @@ public sealed partial class Driver
         {
             var pixel = PixelOf(area => IsCalled(area.Object, name));
             if (pixel is { } now && before is { } then && Vector2.Distance(now, then) < 1)
+            {
                 return now;
+            }
+
             if (pixel is null)
+            {
                 ScrollTo(name);
+            }
+
             before = pixel;
             Step();
         }

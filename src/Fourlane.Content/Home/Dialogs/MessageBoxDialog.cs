@@ -15,9 +15,12 @@ internal static class MessageBoxDialog
         box.MessageLabel = body.Paragraph("", 32).Named("MessageText").Tinted(Theme.White).Inset(0, 0, 0, Theme.ButtonHeight + 24);
 
         var buttons = body.Row("Buttons", 24, align: 0.5f, collapses: true).High(Theme.ButtonHeight).At(Anchor.Bottom);
-        (box.CancelButton, box.CancelButtonLabel) = Parts(buttons.SecondaryButton("MessageCancel", "").OnClick(box.OnCancelButtonClicked));
-        (box.OkButton, box.OkButtonLabel) = Parts(buttons.PrimaryButton("MessageOk", "").WithKey(Key.Enter).OnClick(box.OnOkButtonClicked));
-        (box.DoneButton, box.DoneButtonLabel) = Parts(buttons.PrimaryButton("MessageDone", "").WithKey(Key.Enter).OnClick(box.OnDoneButtonClicked));
+        (box.CancelButton, box.CancelButtonLabel) =
+            Parts(buttons.SecondaryButton("MessageCancel", "").OnClick(box.OnCancelButtonClicked));
+        (box.OkButton, box.OkButtonLabel) =
+            Parts(buttons.PrimaryButton("MessageOk", "").WithKey(Key.Enter).OnClick(box.OnOkButtonClicked));
+        (box.DoneButton, box.DoneButtonLabel) =
+            Parts(buttons.PrimaryButton("MessageDone", "").WithKey(Key.Enter).OnClick(box.OnDoneButtonClicked));
     }
 
     private static (UiRect Rect, Label Label) Parts(Button button) => (button.Wide(400).Rect, button.Words());

@@ -12,7 +12,8 @@ internal static class NoCashDialog
         var title = lines.Readout("NoCashTitle", "", 52).Racing().High(66);
         var texts = lines.Group("Texts");
         var message = texts.Paragraph("");
-        var button = lines.PrimaryButton("CloseNoCash", "OK").Wide(380).WithKey(Key.Enter).OnClick(view.OnCloseNotEnoughCashButtonClicked);
+        var button = lines.PrimaryButton("CloseNoCash", "OK").Wide(380).WithKey(Key.Enter)
+            .OnClick(view.OnCloseNotEnoughCashButtonClicked);
         button.Tinted = button.Face();
 
         view.mNotEnoughCashMenuAnimEn = new PositionTweenEnable(dialog);

@@ -18,7 +18,8 @@ internal static class SaveLoadDialog
     private static UiRect Comparison(UiRect page, UISaveLoad dialog)
     {
         var columns = page.Row("Columns", 24);
-        (dialog.LocalDate, dialog.LocalCash, dialog.LocalGold, dialog.LocalCars) = Summary(columns, "Local", "THIS DEVICE", Icons.Display);
+        (dialog.LocalDate, dialog.LocalCash, dialog.LocalGold, dialog.LocalCars) =
+            Summary(columns, "Local", "THIS DEVICE", Icons.Display);
         (dialog.CloudDate, dialog.CloudCash, dialog.CloudGold, dialog.CloudCars) = Summary(columns, "Cloud", "CLOUD", Icons.Cloud);
         dialog.MessageLabel = page.Paragraph("", 26).Named("SaveLoadMessage").High(76);
         var buttons = page.Row("Buttons", 24).High(Theme.ButtonHeight);
@@ -27,7 +28,8 @@ internal static class SaveLoadDialog
         return page;
     }
 
-    private static (Label Date, Label Cash, Label Gold, Label Cars) Summary(UiRect columns, string name, string english, FigureSprite icon)
+    private static (
+        Label Date, Label Cash, Label Gold, Label Cars) Summary(UiRect columns, string name, string english, FigureSprite icon)
     {
         var lines = columns.Panel(name, Theme.Well).Column("Lines").Inset(40, 28);
         lines.Caption(english, 36).Racing().Left().WithIcon(icon, Theme.Mint);

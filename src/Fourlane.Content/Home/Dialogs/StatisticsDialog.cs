@@ -20,7 +20,8 @@ internal static class StatisticsDialog
         head.Panel("Portrait", Theme.Pill, Theme.Mint).Sized(104, 104).At(Anchor.Left, 30).Icon(Icons.Person, 64, Theme.Ink);
         page.PlayerNameLabel = head.Readout("PlayerName", "", 38).Left().Sized(230, 60).At(Anchor.Left, 156);
         head.Note("DRIVER SCORE").Right().Sized(320, 30).At(Anchor.Right, -32, 42);
-        page.PointTotalPointLabel = head.Readout("DriverScore", "", 76).Racing().Right().Tinted(Theme.Mint).Sized(310, 84).At(Anchor.Right, -32, -18);
+        page.PointTotalPointLabel =
+            head.Readout("DriverScore", "", 76).Racing().Right().Tinted(Theme.Mint).Sized(310, 84).At(Anchor.Right, -32, -18);
         lines.Space(6);
 
         (page.PointTotalDistanceValueLabel, page.PointTotalDistanceLabel) = Part(lines, "Distance", "TOTAL DISTANCE");

@@ -20,7 +20,9 @@ public static class Pointer
         foreach (var stop in list is null ? [] : list.Stops)
         {
             if (stop.Listener is Button button && button.HotKey == key)
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -34,19 +36,33 @@ public static class Pointer
 
         Hover(stop?.Listener, pointer);
         if (Input.PointerWentDown)
+        {
             Press(stop, pointer);
+        }
         else if (pointer.Delta != Vector2.Zero)
+        {
             Drag(pointer);
+        }
+
         if (pressed != null && !(Input.IsPointerHeld && pressed.CanBePressed))
+        {
             Release(pointer);
+        }
+
         if (Input.Scroll != 0)
+        {
             ScrollView.Around(stop?.Rect)?.Wheel(Input.Scroll);
+        }
 
         ReleaseHotKeys(pointer);
         if (TextField.Focused is { } field)
+        {
             field.ReadKeys();
+        }
         else
+        {
             PressHotKey(list, pointer);
+        }
     }
 
     private static void Hover(PointerArea? area, PointerEvent pointer)
@@ -54,14 +70,19 @@ public static class Pointer
         var left = Hovered;
         Hovered = area;
         if (!ReferenceEquals(left, area) && left.Exists())
+        {
             left.Exit(pointer);
+        }
     }
 
     private static void Press(PointerStop? stop, PointerEvent pointer)
     {
         pressed?.Release(pointer);
         if (!ReferenceEquals(TextField.Focused, stop?.Listener))
+        {
             TextField.Focused?.Submit();
+        }
+
         pressedAt = pointer.Position;
         pressed = stop?.Listener is { CanBePressed: true } listener ? listener : ScrollView.Around(stop?.Rect);
         pressed?.Press(pointer);
@@ -70,7 +91,10 @@ public static class Pointer
     private static void Drag(PointerEvent pointer)
     {
         if (pressed is not { CanBePressed: true })
+        {
             return;
+        }
+
         bool hasLeft = Vector2.Distance(pointer.Position, pressedAt) > DragThreshold * Canvas.PixelsPerUnit;
         if (hasLeft && !pressed.KeepsDrag && ScrollView.Around(pressed.Rect) is { Range: > 0 } view)
         {
@@ -86,10 +110,15 @@ public static class Pointer
         var area = pressed!;
         pressed = null;
         if (!area.Exists())
+        {
             return;
+        }
+
         area.Release(pointer);
         if (area.IsHovered)
+        {
             area.Click();
+        }
     }
 
     private static void PressHotKey(WidgetList list, PointerEvent pointer)
@@ -98,7 +127,10 @@ public static class Pointer
         {
             if (list.Stops[i].Listener is not Button { HotKey: { } key, CanBePressed: true, IsPressed: false } button
                 || !Input.WentDown(key) || list.Reach(list.Stops[i]) is null)
+            {
                 continue;
+            }
+
             HeldByKey.Add(button);
             button.Press(pointer);
             button.Click();
@@ -112,10 +144,15 @@ public static class Pointer
         {
             var button = HeldByKey[i];
             if (button is { CanBePressed: true, HotKey: { } key } && Input.IsHeld(key) && !Input.WentDown(key))
+            {
                 continue;
+            }
+
             HeldByKey.RemoveAt(i);
             if (button.Exists())
+            {
                 button.Release(pointer);
+            }
         }
     }
 }

@@ -33,7 +33,9 @@ public class PointerArea : UiComponent
     public void Click()
     {
         if (CanBePressed)
+        {
             Clicked?.Invoke();
+        }
     }
 
     internal virtual void Press(PointerEvent pointer)
@@ -47,7 +49,10 @@ public class PointerArea : UiComponent
     internal void Release(PointerEvent pointer)
     {
         if (!IsPressed)
+        {
             return;
+        }
+
         IsPressed = false;
         Up?.Invoke(pointer);
     }

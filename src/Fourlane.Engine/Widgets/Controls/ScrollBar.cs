@@ -37,7 +37,9 @@ public sealed class ScrollBar : PointerArea
         var fractions = (ToLocal(pointer.Position) - Rect.Bounds.Min) / Rect.Bounds.Size;
         float along = View.Axis == UiAxis.Horizontal ? fractions.X : 1 - fractions.Y;
         if (ThumbFraction < 1)
+        {
             Value = (along - ThumbFraction / 2) / (1 - ThumbFraction);
+        }
     }
 
     protected override void OnLateUpdate()

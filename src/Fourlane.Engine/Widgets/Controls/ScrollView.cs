@@ -84,7 +84,10 @@ public sealed class ScrollView : PointerArea
     {
         dragSpeed = IsPressed ? float.Lerp(dragSpeed, (Offset - lastOffset) / Time.RealDelta, 0.3f) : 0;
         if (Offset != lastOffset)
+        {
             glideTarget = null;
+        }
+
         Offset = glideTarget is { } target ? GlideStep(target) : Offset;
         lastOffset = Offset;
     }
@@ -92,7 +95,10 @@ public sealed class ScrollView : PointerArea
     private float GlideStep(float target)
     {
         if (MathF.Abs(target - Offset) > 0.5f)
+        {
             return float.Lerp(target, Offset, MathF.Exp(-glideStrength * Time.RealDelta));
+        }
+
         glideTarget = null;
         return target;
     }

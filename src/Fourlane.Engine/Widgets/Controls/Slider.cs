@@ -48,7 +48,10 @@ public sealed class Slider : PointerArea
         // In decimals, so that 29 steps of 0.01 make 0.29 and not a hair less.
         float value = Min + (Step > 0 ? (float)((int)MathF.Round(above / Step) * (decimal)Step) : above);
         if (value == Value)
+        {
             return;
+        }
+
         Value = value;
         Changed?.Invoke(value);
     }

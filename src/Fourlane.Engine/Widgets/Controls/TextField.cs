@@ -21,7 +21,10 @@ public sealed class TextField : PointerArea
     public void Submit()
     {
         if (!ReferenceEquals(Focused, this))
+        {
             return;
+        }
+
         Submitted?.Invoke();
         Focused = null;
     }
@@ -30,20 +33,33 @@ public sealed class TextField : PointerArea
     {
         base.Press(pointer);
         if (!ReferenceEquals(Focused, this))
+        {
             textBefore = Text;
+        }
+
         Focused = this;
     }
 
     internal void ReadKeys()
     {
         foreach (char typed in Input.TypedText)
+        {
             Type(IsUpperCase ? char.ToUpperInvariant(typed) : typed);
+        }
+
         if (Input.WentDown(Key.Backspace) && Text.Length > 0)
+        {
             Text = Text[..^1];
+        }
+
         if (Input.WentDown(Key.Enter))
+        {
             Submit();
+        }
         else if (Input.WentDown(Key.Escape))
+        {
             Abandon();
+        }
     }
 
     protected override void OnLateUpdate() => Label.Text = Text;
@@ -53,13 +69,18 @@ public sealed class TextField : PointerArea
     private void Type(char character)
     {
         if (Text.Length < MaxLength && !char.IsControl(character) && (Alphabet?.Contains(character) ?? true))
+        {
             Text += character;
+        }
     }
 
     private void Abandon()
     {
         if (!ReferenceEquals(Focused, this))
+        {
             return;
+        }
+
         Text = textBefore;
         Focused = null;
     }

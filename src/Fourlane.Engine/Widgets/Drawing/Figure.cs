@@ -75,11 +75,13 @@ public sealed class Figure(Func<Vector2, float> distance)
         centre + radius * new Vector2(float.SinPi(degrees / 180), -float.CosPi(degrees / 180));
 
     private static Vector2[] Smoothed(Vector2[] corners) =>
-        [.. corners.SelectMany((corner, i) => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(corner, corners[(i + 1) % corners.Length], t)))];
+        [.. corners.SelectMany((corner, i) => new[] { 0.25f,
+            0.75f }.Select(t => Vector2.Lerp(corner, corners[(i + 1) % corners.Length], t)))];
 
     private static Figure Stroke(Vector2[] points) => new(p => DistanceToPath(p, points, closed: false) - Pen / 2);
 
-    private static Figure Filled(Vector2[] corners) => new(p => DistanceToPath(p, corners, closed: true) * (Encloses(corners, p) ? -1 : 1));
+    private static Figure Filled(Vector2[] corners) =>
+        new(p => DistanceToPath(p, corners, closed: true) * (Encloses(corners, p) ? -1 : 1));
 
     private static float DistanceToPath(Vector2 point, Vector2[] path, bool closed)
     {
@@ -101,7 +103,10 @@ public sealed class Figure(Func<Vector2, float> distance)
         foreach (var b in corners)
         {
             if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y))
+            {
                 inside = !inside;
+            }
+
             a = b;
         }
         return inside;

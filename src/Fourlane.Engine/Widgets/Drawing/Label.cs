@@ -62,9 +62,15 @@ public sealed class Label : Widget
     public void SetText(ReadOnlySpan<char> value)
     {
         if (value.SequenceEqual(Characters))
+        {
             return;
+        }
+
         if (value.Length > characters.Length)
+        {
             characters = new char[Math.Max(2 * value.Length, 16)];
+        }
+
         value.CopyTo(characters);
         length = value.Length;
         text = null;

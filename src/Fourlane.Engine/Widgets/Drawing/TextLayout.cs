@@ -25,7 +25,8 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
     private const int ColorTagLength = 8;
 
     /// <summary>Capitals, Latin and then Cyrillic, whose shapes leave a hole unless they are set closer.</summary>
-    private static readonly (string First, string Second)[] NestlingPairs = [("AL", "TVWY"), ("FPTVWY", "A"), ("А", "ТУ"), ("ГРТУ", "АД")];
+    private static readonly (string First, string Second)[] NestlingPairs =
+        [("AL", "TVWY"), ("FPTVWY", "A"), ("А", "ТУ"), ("ГРТУ", "АД")];
 
     private readonly List<PlacedCharacter> characters = [];
     private readonly List<(int End, float Width)> lines = [];
@@ -44,7 +45,10 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
             float widest = BreakLines(label.Wraps ? bounds.Width / Size : float.MaxValue);
             float fitting = MathF.Min(bounds.Width / widest, bounds.Height / (1 + (lines.Count - 1) * LineHeight));
             if (!(fitting < Size) || fitting <= 0)
+            {
                 break;
+            }
+
             if (!label.Wraps)
             {
                 Size = fitting;
@@ -71,7 +75,9 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
         foreach (var (first, second) in NestlingPairs)
         {
             if (text.Length > 1 && first.Contains(text[0]) && second.Contains(text[1]))
+            {
                 return advance - Nestle;
+            }
         }
 
         return advance;

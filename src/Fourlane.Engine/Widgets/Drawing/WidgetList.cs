@@ -42,7 +42,10 @@ public sealed class WidgetList
         var toPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
         var window = new Placement(toPixels, Area.Around(Vector2.Zero, canvasSize), new Area(Vector2.Zero, Screen.Size), 1, 0);
         for (int i = 0; i < Canvas.OnScreen.Count; i++)
+        {
             Add(Canvas.OnScreen[i].Rect, window, takesPointer: true);
+        }
+
         return this;
     }
 
@@ -60,7 +63,9 @@ public sealed class WidgetList
         for (int i = stops.Count - 1; i >= 0; i--)
         {
             if (Stops[i].Placement.Contains(pixel))
+            {
                 return stops[i];
+            }
         }
         return null;
     }
@@ -69,11 +74,14 @@ public sealed class WidgetList
     public Vector2? Reach(in PointerStop stop)
     {
         var shown = stop.Placement.Shown;
-        ReadOnlySpan<Vector2> tries = [new(0.5f, 0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f), new(0.1f, 0.9f), new(0.9f, 0.1f), new(0.02f, 0.5f)];
+        ReadOnlySpan<Vector2> tries =
+            [new(0.5f, 0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f), new(0.1f, 0.9f), new(0.9f, 0.1f), new(0.02f, 0.5f)];
         foreach (var fractions in tries)
         {
             if (ReferenceEquals(StopAt(shown.At(fractions))?.Rect, stop.Rect))
+            {
                 return shown.At(fractions);
+            }
         }
         return null;
     }
@@ -89,18 +97,29 @@ public sealed class WidgetList
     {
         placement.Alpha *= rect.Alpha;
         if (placement.Alpha <= 0)
+        {
             return;
+        }
+
         var listener = rect.Object.Get<PointerArea>() is { IsEnabled: true } area ? area : null;
         takesPointer &= !rect.IgnoresPointer;
         if (takesPointer && (listener != null || rect.BlocksPointer) && !placement.Shown.IsEmpty)
+        {
             stops.Add(new PointerStop(rect, listener, placement));
+        }
 
         // After the stop is listed, so that a button does not shrink away from under the pointer.
         (listener as Button)?.Dress(ref placement);
         if (rect.Object.Get<Widget>() is { IsEnabled: true, Alpha: > 0 } widget)
+        {
             items.Add(new DrawItem(widget, placement));
+        }
+
         if (rect.ClipsChildren)
+        {
             placement.Clip = placement.Shown;
+        }
+
         AddChildren(rect, placement, takesPointer);
     }
 
@@ -110,15 +129,23 @@ public sealed class WidgetList
         for (int i = 0; i < parent.Children.Count; i++)
         {
             if (parent.Children[i] is not UiRect child)
+            {
                 continue;
+            }
+
             var cell = parent.Flow is null ? above.Bounds : cursor.Next(child);
             if (!child.Object.IsActiveSelf)
+            {
                 continue;
+            }
+
             var placement = above with { Matrix = MatrixOf(child, cell) * above.Matrix, Bounds = child.BoundsIn(cell) };
             bool isRowOutOfSight = parent.Flow is { Fits: true }
                 && !placement.Bounds.Grow(Overhang).Transformed(placement.Matrix).Overlaps(above.Clip);
             if (!isRowOutOfSight)
+            {
                 Add(child, placement, takesPointer);
+            }
         }
     }
 
@@ -130,14 +157,19 @@ public sealed class WidgetList
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, position.X, position.Y);
     }
 
-    /// <summary>A panel parked beyond the reference size is pushed on by as much as the window is larger, to stay out of sight.</summary>
+    /// <summary>
+    /// A panel parked beyond the reference size is pushed on by as much as the window is larger, to stay out of sight.
+    /// </summary>
     private float Parking(UiRect rect, Area cell, int axis)
     {
         float offset = rect.AnchoredPosition[axis];
         float edge = Canvas.ReferenceSize[axis] / 2;
         bool isCentredInWindow = rect.AnchorMin[axis] + rect.AnchorMax[axis] == 1 && MathF.Abs(cell.Size[axis] - canvasSize[axis]) < 1;
         if (!isCentredInWindow || rect.Flow is { Fits: true })
+        {
             return 0;
+        }
+
         return MathF.CopySign(Math.Clamp(MathF.Abs(offset) / edge - 1, 0, 1) * (canvasSize[axis] - 2 * edge), offset);
     }
 }

@@ -43,7 +43,9 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
         {
             var cell = parent.Children[i] is UiRect sibling ? cursor.Next(sibling) : default;
             if (ReferenceEquals(parent.Children[i], child))
+            {
                 return cell;
+            }
         }
         return default;
     }
@@ -60,12 +62,19 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
         for (int i = 0; i < parent.Children.Count; i++)
         {
             if (parent.Children[i] is not UiRect child || Skips(child) || count++ % Lanes != 0)
+            {
                 continue;
+            }
+
             length += count > 1 ? Gap : 0;
             if (Stretches(child))
+            {
                 stretched++;
+            }
             else
+            {
                 length += child.OwnSize[Along];
+            }
         }
         return (length, stretched);
     }
@@ -93,7 +102,10 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
         public Area Next(UiRect child)
         {
             if (flow.Skips(child))
+            {
                 return bounds;
+            }
+
             int lane = count % flow.Lanes;
             if (lane == 0)
             {

@@ -8,7 +8,8 @@ public static class DevGui
 {
     private const int SortOrder = 9000;
     private const float TextPixels = 14;
-    private static readonly PanelSprite Plate = new(6) { Fill = Color.Grey(0.08f, 0.8f), BorderWidth = 1.5f, BorderColor = Color.Grey(0.6f) };
+    private static readonly PanelSprite Plate =
+        new(6) { Fill = Color.Grey(0.08f, 0.8f), BorderWidth = 1.5f, BorderColor = Color.Grey(0.6f) };
     private static readonly List<Control> Controls = [];
     private static Canvas? canvas;
     private static int used;
@@ -16,7 +17,8 @@ public static class DevGui
     /// <summary>The colour of the texts that follow, until the frame ends.</summary>
     public static Color Color { get; set; } = Color.White;
 
-    public static void Label(float x, float y, float width, float height, string text) => Next(x, y, width, height, text, hasPlate: false);
+    public static void Label(float x, float y, float width, float height, string text) =>
+        Next(x, y, width, height, text, hasPlate: false);
 
     public static void Box(float x, float y, float width, float height) => Next(x, y, width, height, "", hasPlate: true);
 
@@ -42,7 +44,10 @@ public static class DevGui
     internal static void EndFrame()
     {
         for (int i = 0; i < Controls.Count; i++)
+        {
             Controls[i].Button.Object.SetActive(i < used);
+        }
+
         used = 0;
         Color = Color.White;
     }
@@ -51,7 +56,10 @@ public static class DevGui
     {
         canvas ??= Overlay.Create("DevGui", SortOrder);
         if (used == Controls.Count)
+        {
             Controls.Add(new Control(canvas.Object));
+        }
+
         var control = Controls[used++];
         control.Button.Object.Name = text;
         control.Button.IsEnabled = false;
@@ -67,7 +75,12 @@ public static class DevGui
     {
         public Control(SceneObject parent)
         {
-            var node = new SceneObject("", parent, new UiRect { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.UnitY, Pivot = Vector2.UnitY });
+            var node = new SceneObject("", parent, new UiRect
+            {
+                AnchorMin = Vector2.UnitY,
+                AnchorMax = Vector2.UnitY,
+                Pivot = Vector2.UnitY
+            });
             Face = node.Add(new Image { Sprite = Plate });
             Button = node.Add(new Button());
             Button.Clicked += () => ClickedInFrame = Time.Frame;

@@ -13,7 +13,10 @@ internal static class ToastView
     public static void Refresh()
     {
         if (label is null && Toast.Opacity <= 0)
+        {
             return;
+        }
+
         label ??= Build();
         label.Text = Toast.Text;
         float length = Toast.Text.Length * UnitsPerCharacter;
@@ -25,8 +28,17 @@ internal static class ToastView
     private static Label Build()
     {
         var place = new Vector2(0.5f, 0.2f);
-        var plate = new SceneObject("Plate", Overlay.Create("Toast", SortOrder).Object, new UiRect { AnchorMin = place, AnchorMax = place });
-        plate.Add(new Image { Sprite = new PanelSprite(36) { Fill = Color.Grey(0.05f, 0.92f), BorderWidth = 2, BorderColor = Color.Grey(0.45f) } });
+        var plate = new SceneObject("Plate", Overlay.Create("Toast", SortOrder).Object,
+            new UiRect { AnchorMin = place, AnchorMax = place });
+        plate.Add(new Image
+        {
+            Sprite = new PanelSprite(36)
+            {
+                Fill = Color.Grey(0.05f, 0.92f),
+                BorderWidth = 2,
+                BorderColor = Color.Grey(0.45f)
+            }
+        });
         return new SceneObject("ToastText", plate, new UiRect { Size = -Padding / 2 }).Add(new Label { FontSize = 30, Wraps = true });
     }
 }

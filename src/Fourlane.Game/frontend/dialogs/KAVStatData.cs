@@ -50,7 +50,10 @@ public sealed class KAVStatData : Component
         ShowScoreInputs();
         var level = KAVPlayerData.CarrierInfo.GetCarrierInfoByName(player.CurrentCarrierStage);
         if (level != null)
+        {
             PointCarrierLevelValueLabel.SetNumber(level.Index);
+        }
+
         ShowScore(player.GameStat, level?.Index ?? 0);
     }
 

@@ -19,7 +19,9 @@ public sealed class NoCashUI : Component
         NotEnoughCashRetreivingStoreItemsLabel.Object.SetActive(!inventoryloaded);
         NotEnoughCashParent.Object.SetActive(inventoryloaded);
         if (inventoryloaded)
+        {
             NotEnoughCashLabel.Text = text;
+        }
 
         Button.NormalColor = Button.HoverColor = isCoin ? YellowColor : GreenColor;
         Button.PressedColor = isCoin ? DarkYellowColor : DarkGreenColor;

@@ -22,10 +22,13 @@ public sealed class UIMessageBox : SlidingDialog<UIMessageBox>
     }
 
     /// <summary>With <paramref name="closeOnlyCloseButton"/> the button acts at once and leaves the box open.</summary>
-    public void ShowWithOneButton(string aHeading, string aText, string aButtonText, Action? onDone, Action? onClose, bool closeOnlyCloseButton) =>
+    public void ShowWithOneButton(
+        string aHeading, string aText, string aButtonText, Action? onDone, Action? onClose, bool closeOnlyCloseButton) =>
         Show(new Request(MessageBoxType.ONE_BUTTON, aHeading, aText, aButtonText, "", onDone, null, onClose, closeOnlyCloseButton));
 
-    /// <summary>Closing this box counts as Cancel, unless only the close button closes it; <paramref name="onClose"/> never runs.</summary>
+    /// <summary>
+    /// Closing this box counts as Cancel, unless only the close button closes it; <paramref name="onClose"/> never runs.
+    /// </summary>
     public void ShowWithTwoButton(
         string aHeading, string aText, string aAcceptButtonText, string aCancelButtonText,
         Action? onAccept, Action? onCancel, Action? onClose, bool closeOnlyCloseButton) =>
@@ -58,7 +61,9 @@ public sealed class UIMessageBox : SlidingDialog<UIMessageBox>
         mShown = null;
         base.OnHidden(null);
         if (mWaiting.TryDequeue(out var next))
+        {
             Show(next);
+        }
     }
 
     private void Show(Request request)
@@ -85,9 +90,13 @@ public sealed class UIMessageBox : SlidingDialog<UIMessageBox>
     {
         PlayButtonSound();
         if (mShown is { StaysOpen: true })
+        {
             answer?.Invoke();
+        }
         else
+        {
             HideWidget(Config.MenuTranstitionTime, Config.MenuDelayTime, answer);
+        }
     }
 
     private sealed record Request(

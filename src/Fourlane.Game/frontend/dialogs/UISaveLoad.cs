@@ -60,7 +60,10 @@ public sealed class UISaveLoad : SlidingDialog<UISaveLoad>
     public void OnContinueButtonClicked()
     {
         if (mSaveOperationSelected)
+        {
             SaveGame();
+        }
+
         LeaveConfirmation();
     }
 
@@ -85,9 +88,11 @@ public sealed class UISaveLoad : SlidingDialog<UISaveLoad>
 
     public void SaveGame() => KAVPlayerData.Instance.SavedToCloudDate = Now;
 
-    public void ShowConfirmationDialog(float duration, float delay, Action? onComplete) => mConfirmationDialogAnimEn.Show(duration, delay, onComplete);
+    public void ShowConfirmationDialog(float duration, float delay, Action? onComplete) =>
+        mConfirmationDialogAnimEn.Show(duration, delay, onComplete);
 
-    public void HideConfirmationDialog(float duration, float delay, Action? onComplete) => mConfirmationDialogAnimEn.Hide(duration, delay, onComplete);
+    public void HideConfirmationDialog(float duration, float delay, Action? onComplete) =>
+        mConfirmationDialogAnimEn.Hide(duration, delay, onComplete);
 
     /// <summary>Makes the home screens read the player data again, as after a load.</summary>
     public void Testing() => OnGameLoadedEvent?.Invoke();

@@ -9,7 +9,10 @@ public sealed class UIIOS : Component
     protected override void OnStart()
     {
         if (!KAVPilorControl.Game.IsIphoneX)
+        {
             return;
+        }
+
         ParentAnchor.Width -= LeftMargin;
         ParentAnchor.AnchoredPosition += new Vector2(LeftMargin * (1 - ParentAnchor.Pivot.X), 0);
     }

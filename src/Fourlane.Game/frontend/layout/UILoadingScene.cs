@@ -26,12 +26,16 @@ public sealed class UILoadingScene : Component
         }
 
         if (!TempLoading)
+        {
             fillImage?.Fill = aProgress;
+        }
     }
 
     protected override void OnUpdate()
     {
         if (TempLoading)
+        {
             fillImage?.Fill += Time.Delta * FillPerSecond;
+        }
     }
 }

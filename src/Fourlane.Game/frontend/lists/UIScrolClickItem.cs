@@ -18,7 +18,9 @@ public sealed class UIScrolClickItem : UiComponent
     public void Shift()
     {
         if (ScrollView.Around(Rect) is { } view)
+        {
             view.GlideTo(view.OffsetCentring(Rect), SpringStrength);
+        }
     }
 
     protected override void OnCreate()

@@ -27,7 +27,9 @@ public sealed class UIScrollClickItemManager : Component, QUVItemSelect
     {
         OnItemSelected?.Invoke(aItem.ItemName);
         if (aItem != mActiveItem)
+        {
             SetActiveSprite(aItem);
+        }
     }
 
     public void SetActiveSprite(UIScrolClickItem aItem)

@@ -38,9 +38,14 @@ public sealed partial class DailyBonusController
             AdsAndAnalytics.EarnVirtualCurrency("Coin", cash, "DailyRewards", $"Day{day}");
             AdsAndAnalytics.EarnVirtualCurrency("Gold", gold, "DailyRewards", $"Day{day}");
             if (gold > 0)
+            {
                 menuManager.SetGold(KAVPlayerData.Instance.Gold, withEffect: true, withSound: true, RollUpSeconds);
+            }
+
             if (cash > 0)
+            {
                 menuManager.SetCash(KAVPlayerData.Instance.Cash, withEffect: true, withSound: true, RollUpSeconds);
+            }
         });
 
     private IEnumerable<Wait> CarUnlock()

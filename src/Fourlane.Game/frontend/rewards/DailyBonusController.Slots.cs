@@ -41,7 +41,9 @@ public sealed partial class DailyBonusController
     {
         currentDay.SetNumber(Day + 1, prefix: "DAY");
         for (int index = 0; index < Days; index++)
+        {
             UpdateLabelTypes(index, index < Day ? Claimed : index == Day && IsRewardAvailable() ? Current : Locked);
+        }
     }
 
     /// <summary>Draws a slot as 0 current, 1 claimed or 2 locked.</summary>
@@ -64,6 +66,8 @@ public sealed partial class DailyBonusController
         Tween.StopAll(slot.Object, Tween.Scaling);
         slot.LocalScale = Vector3.One;
         if (type == Current)
+        {
             Tween.Scale(slot, PulseScale, 1).Looped(Tween.Forever, backAndForth: true);
+        }
     }
 }

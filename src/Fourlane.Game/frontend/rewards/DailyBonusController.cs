@@ -50,13 +50,15 @@ public sealed partial class DailyBonusController : Component
     /// <summary>The next day to claim, from 0.</summary>
     private static int Day => Math.Clamp(Store.GetInt(DayKey), 0, LastDay);
 
-    private KAVPlayerData.VehicleInfo DailyCar => KAVPlayerData.VehicleInfo.GetVehicleInfoByName(LevelDesing.Instance.mVehicleList[carIndex])!;
+    private KAVPlayerData.VehicleInfo DailyCar =>
+        KAVPlayerData.VehicleInfo.GetVehicleInfoByName(LevelDesing.Instance.mVehicleList[carIndex])!;
 
     private bool IsCarDue => Store.GetInt("AlreadyClaimed") != 1 && !DailyCar.Owned;
 
     /// <summary>A claim time that cannot be read counts as none.</summary>
     public bool IsRewardAvailable() =>
-        !DateTimeOffset.TryParseExact(Store.GetString(ClaimTimeKey), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var last)
+        !DateTimeOffset.TryParseExact(Store.GetString(ClaimTimeKey), TimeFormat, CultureInfo.InvariantCulture,
+            DateTimeStyles.None, out var last)
         || (Device.Host.Now - last).TotalSeconds >= rewardTime;
 
     /// <summary>Offers the claim, and opens the panel by itself on the way in from the splash.</summary>
@@ -64,7 +66,10 @@ public sealed partial class DailyBonusController : Component
     {
         ShowOffer(true);
         if (hasCalled || Store.GetInt("FromSplash", 1) != 1)
+        {
             return;
+        }
+
         hasCalled = true;
         StartRoutine(ShowPanelWithDelay());
     }
@@ -75,20 +80,30 @@ public sealed partial class DailyBonusController : Component
         uiAnimationManager.OpenDailyRewards();
     }
 
-    /// <summary>Claims the day, if it is due. The reward is stored in the same frame as the claim; what follows only shows it.</summary>
+    /// <summary>
+    /// Claims the day, if it is due. The reward is stored in the same frame as the claim; what follows only shows it.
+    /// </summary>
     public void GetDayBonus()
     {
         if (!IsRewardAvailable())
+        {
             return;
+        }
+
         int day = Day;
         bool isCar = day == LastDay && IsCarDue;
         slotButtons[day].Interactable = false;
         dailyClaimbtn.SetActive(false);
 
         if (isCar)
+        {
             GiveCar();
+        }
         else
+        {
             GiveMoney(coinList[day], goldList[day]);
+        }
+
         Store.SetInt(NotificationKey, 0);
         Store.SetInt(DayKey, (day + 1) % Days);
         Store.SetString(ClaimTimeKey, Device.Host.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
@@ -106,9 +121,14 @@ public sealed partial class DailyBonusController : Component
     protected override void OnStart()
     {
         if (IsRewardAvailable())
+        {
             ShowPanel();
+        }
         else
+        {
             ShowOffer(false);
+        }
+
         SetRemainingTimeLabels();
         OnDailyBonusEvent += Celebrate;
     }

@@ -1,6 +1,8 @@
 namespace Fourlane.Game;
 
-/// <summary>Rolls the number on a label from one value to another, a step each frame. It starts at once, and runs on the label.</summary>
+/// <summary>
+/// Rolls the number on a label from one value to another, a step each frame. It starts at once, and runs on the label.
+/// </summary>
 public sealed class PointsCounter
 {
     private readonly string? mPrefix;
@@ -44,9 +46,13 @@ public sealed class PointsCounter
         label.SetNumber(from);
         double step = time > 0 ? (to - from) * Time.RealDelta / time : to - from;
         if (step == 0)
+        {
             OnComplete?.Invoke();
+        }
         else
+        {
             mRoll = label.StartRoutine(Roll(step, to));
+        }
     }
 
     public void SetLabelValue()

@@ -27,6 +27,8 @@ public sealed class RewardedCoinAnimation : Component
     protected override void OnStart()
     {
         foreach (var label in coinText)
+        {
             label.SetNumber(AdsAndAnalytics.CoinRewardAdAmt, suffix: " CASH");
+        }
     }
 }

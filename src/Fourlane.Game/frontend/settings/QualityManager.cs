@@ -52,7 +52,10 @@ public sealed class QualityManager : Component
     public void SetQuality()
     {
         if (qualityIndex is < Low or > High)
+        {
             return;
+        }
+
         (qualityText.Text, Quality.Level) = qualityIndex switch
         {
             Low => ("LOW", QualityLevel.Low),

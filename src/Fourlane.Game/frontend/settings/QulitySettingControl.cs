@@ -18,7 +18,10 @@ public sealed class QulitySettingControl : Component
         QulityBtn.Interactable = !isHeld;
         Qulityinfotext.SetActive(isHeld);
         if (!isHeld)
+        {
             return;
+        }
+
         QualityManager.qualityIndex = QualityManager.Low;
         QualityManager.SetQuality();
         QualityManager.nextQualityButton.Object.SetActive(false);

@@ -1,9 +1,12 @@
 namespace Fourlane.Game;
 
-/// <summary>The home scene's settings screen. It stores nothing: it shows what it is given and raises an event for each change.</summary>
+/// <summary>
+/// The home scene's settings screen. It stores nothing: it shows what it is given and raises an event for each change.
+/// </summary>
 public sealed class SettingsMenuManager : Component, BoiSettingsM
 {
-    private static readonly string[] LanguageNames = ["english", "turkish", "german", "french", "spanish", "brazil", "portugal", "russian"];
+    private static readonly string[] LanguageNames =
+        ["english", "turkish", "german", "french", "spanish", "brazil", "portugal", "russian"];
 
     public Transform? SoundController;
     public Slider soundFxLevelSlider = null!;

@@ -27,8 +27,12 @@ public sealed class Toggle
         nextButton.Interactable = isTrue;
         nextImage.Color = isTrue ? onColor : offColor;
         if (type == ToggleType.None)
+        {
             (valueText.Text, valueText.Color, buttonImage.Sprite) = isTrue ? ("ON", onColor, onSprite) : ("OFF", offColor, offSprite);
+        }
         else if (type == ToggleType.Unit)
+        {
             valueText.Text = isTrue ? "KMH" : "MPH";
+        }
     }
 }

@@ -14,7 +14,10 @@ public sealed class BELColorChange : Component
         set
         {
             if (value != mOldValue && value >= 0 && value < Colors.Length)
+            {
                 Get<Widget>()?.Color = Colors[value];
+            }
+
             mOldValue = value;
         }
     }

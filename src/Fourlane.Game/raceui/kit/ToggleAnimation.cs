@@ -22,18 +22,25 @@ public sealed class ToggleAnimation : Component
     public void SetInitialState(bool aChecked)
     {
         if (aChecked)
+        {
             ToggleSprite.Position = Spot;
+        }
+
         Checked = aChecked;
     }
 
     public void OnClick() =>
-        _ = new TweenedPositionTransition(ToggleSprite, ToggleSprite.Parent?.ToLocal(Spot) ?? Spot, TranstitionTime, 0, null, null, 0, isLocal: true);
+        _ = new TweenedPositionTransition(ToggleSprite, ToggleSprite.Parent?.ToLocal(Spot) ?? Spot, TranstitionTime, 0, null,
+            null, 0, isLocal: true);
 
     protected override void OnCreate()
     {
         Button ??= Get<Button>();
         if (Button is null)
+        {
             return;
+        }
+
         Button.Clicked += OnClick;
         SetInitialState(Checked);
     }

@@ -40,6 +40,8 @@ public sealed class ToggleOnOff : Component
     private void PlaceKnob()
     {
         if (ReferenceWidgetTransform != null)
+        {
             ToggleSprite.Position = ReferenceWidgetTransform.Position;
+        }
     }
 }

@@ -30,7 +30,10 @@ public sealed class UISliderMinMax : Component
         set
         {
             if (value <= 0)
+            {
                 return;
+            }
+
             mRange = MathF.Max(mRange, value);
             MaxSprite.LocalPosition = new Vector3(UsableWidth * (value / mRange - 0.5f) + MarkMargin, 0, 0);
             MaxValueLabel?.Text = "/ " + value.ToString(LabelStringFormat, CultureInfo.InvariantCulture);

@@ -16,7 +16,10 @@ public sealed class UITabControl : TabControl
     public override void Handle(int aIndex)
     {
         if (mWidgetsAEs.Any(page => page.Showing || page.Hiding))
+        {
             return;
+        }
+
         int open = Array.IndexOf(mActiveWidgets, true);
         if (open == aIndex)
         {
@@ -42,7 +45,10 @@ public sealed class UITabControl : TabControl
     public void Show(bool enableCurrentActiveSprite, int index, float aDuration, float aDelay, Action? onComplete)
     {
         if (mWidgetsAEs.Any(page => page.Showing))
+        {
             return;
+        }
+
         mWidgetsAEs[index].Show(aDuration, aDelay, Opened, null, 0, true, false);
         CurrentActiveSprite?.Position = ButtonTransforms[index].Position;
         mCurrentActiveSpriteAE.Show(aDuration, aDelay);
@@ -58,7 +64,10 @@ public sealed class UITabControl : TabControl
     public void Hide(bool disableCurrentActiveSprite, int index, float aDuration, float aDelay, Action? onComplete)
     {
         if (mWidgetsAEs.Any(page => page.Hiding))
+        {
             return;
+        }
+
         int awaited = CurrentActiveSprite is null ? 1 : 2;
         mWidgetsAEs[index].Hide(aDuration, aDelay, Closed, null, 0, true, false);
         mCurrentActiveSpriteAE.Hide(aDuration, aDelay, Arrived);
@@ -72,7 +81,9 @@ public sealed class UITabControl : TabControl
         void Arrived()
         {
             if (--awaited == 0)
+            {
                 onComplete?.Invoke();
+            }
         }
     }
 

@@ -12,7 +12,10 @@ public sealed class UITabControlType2 : TabControl
     public override void Handle(int aIndex)
     {
         if (aIndex == mCurrentTabIndex)
+        {
             return;
+        }
+
         PlayButtonSound();
         SwitchTab(aIndex);
         mCurrentTabIndex = aIndex;
@@ -21,12 +24,16 @@ public sealed class UITabControlType2 : TabControl
     public void SwitchTab(int index)
     {
         if (index < 0 || index >= Widgets.Length)
+        {
             return;
+        }
+
         for (int page = 0; page < Widgets.Length; page++)
         {
             Widgets[page].Object.SetActive(page == index);
             var button = Buttons[page];
-            button.NormalColor = button.HoverColor = button.PressedColor = button.DisabledColor = page == index ? ActivatedColor : DisabledColor;
+            button.NormalColor =
+                button.HoverColor = button.PressedColor = button.DisabledColor = page == index ? ActivatedColor : DisabledColor;
         }
     }
 

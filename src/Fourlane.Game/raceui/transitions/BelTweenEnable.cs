@@ -1,7 +1,8 @@
 namespace Fourlane.Game;
 
 /// <summary>Shows and hides by fading. The shown alpha is the one that the rectangle has when this is made.</summary>
-public sealed class BelTweenEnable(UiRect? aRect, float aDuration, float aDelay, float aDisabledAlpha = 0) : Enabler(aRect, aDuration, aDelay)
+public sealed class BelTweenEnable(UiRect? aRect, float aDuration, float aDelay, float aDisabledAlpha = 0)
+    : Enabler(aRect, aDuration, aDelay)
 {
     private readonly float mStartAlpha = aRect?.Alpha ?? 1;
     private TweenedFadeTransition? mShowAnimation;
@@ -28,7 +29,10 @@ public sealed class BelTweenEnable(UiRect? aRect, float aDuration, float aDelay,
     public void Show(float aDuration, float aDelay, Action? onComplete = null)
     {
         if (!NeedsChange(wantsShown: true, onComplete) || IsShowing)
+        {
             return;
+        }
+
         Rect.Object.SetActive(true);
         (IsShowing, IsHiding) = (true, false);
         mHideAnimation?.Cancel();
@@ -42,7 +46,10 @@ public sealed class BelTweenEnable(UiRect? aRect, float aDuration, float aDelay,
     public void Hide(float aDuration, float aDelay, Action? onComplete = null)
     {
         if (!NeedsChange(wantsShown: false, onComplete) || IsHiding)
+        {
             return;
+        }
+
         (IsShowing, IsHiding) = (false, true);
         mShowAnimation?.Cancel();
         mHideAnimation = new TweenedFadeTransition(Rect, mStartAlpha, DisabledAlpha, aDuration, aDelay, () =>

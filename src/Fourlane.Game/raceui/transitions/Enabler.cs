@@ -26,9 +26,15 @@ public abstract class Enabler(UiRect? aRect, float aDuration, float aDelay)
     protected bool NeedsChange(bool wantsShown, Action? onComplete)
     {
         if (!Rect.Exists())
+        {
             return false;
+        }
+
         if (Rect.Object.IsActive != wantsShown)
+        {
             return true;
+        }
+
         onComplete?.Invoke();
         return false;
     }

@@ -13,7 +13,10 @@ public sealed class KAVTweenDelay : Component
     public void StartAnimations()
     {
         if (mStarted)
+        {
             return;
+        }
+
         mStarted = true;
         _StartAnimations(Rng.Range(0f, 1f));
     }
@@ -27,7 +30,9 @@ public sealed class KAVTweenDelay : Component
     public void _StartAnimations(float aSeekTime)
     {
         if (mStarted)
+        {
             animators.ForEach(animator => animator.PlayFrom(aSeekTime));
+        }
     }
 
     public IEnumerable<Wait> InvokeStartAnimation(float aDelay)
@@ -43,8 +48,12 @@ public sealed class KAVTweenDelay : Component
     protected override void OnUpdate()
     {
         if (IsInView)
+        {
             StartAnimations();
+        }
         else if (mStarted)
+        {
             StopAnimations();
+        }
     }
 }

@@ -1,7 +1,11 @@
 namespace Fourlane.Game;
 
-/// <summary>Shows and hides by scaling, always linearly. Unlike the other enablers, it does not call back when there is nothing to do.</summary>
-public sealed class KAVTweenEnables(UiRect? aRect, float aDuration, float aDelay, Vector3 aHideScale = default) : Enabler(aRect, aDuration, aDelay)
+/// <summary>
+/// Shows and hides by scaling, always linearly. Unlike the other enablers, it does not call back when there is nothing to
+/// do.
+/// </summary>
+public sealed class KAVTweenEnables(UiRect? aRect, float aDuration, float aDelay, Vector3 aHideScale = default)
+    : Enabler(aRect, aDuration, aDelay)
 {
     private const int Linear = 2;
 
@@ -28,10 +32,14 @@ public sealed class KAVTweenEnables(UiRect? aRect, float aDuration, float aDelay
     public void Hide(float aDuration, float aDelay, bool ignorePreviosHideState) =>
         Hide(aDuration, aDelay, null, null, Linear, true, ignorePreviosHideState);
 
-    public void Show(float aDuration, float aDelay, Action? onComplete, Action? onStart, int type, bool isLocal, bool ignorePreviosShowState)
+    public void Show(
+        float aDuration, float aDelay, Action? onComplete, Action? onStart, int type, bool isLocal, bool ignorePreviosShowState)
     {
         if (!NeedsChange(wantsShown: true, null) || (Showing && !ignorePreviosShowState))
+        {
             return;
+        }
+
         (Showing, Hiding) = (true, false);
         Rect.Object.SetActive(true);
         Rect.LocalScale = HideScale;
@@ -44,10 +52,13 @@ public sealed class KAVTweenEnables(UiRect? aRect, float aDuration, float aDelay
         }
     }
 
-    public void Hide(float aDuration, float aDelay, Action? onComplete, Action? onStart, int type, bool isLocal, bool ignorePreviosHideState)
+    public void Hide(
+        float aDuration, float aDelay, Action? onComplete, Action? onStart, int type, bool isLocal, bool ignorePreviosHideState)
     {
         if (!NeedsChange(wantsShown: false, null) || (Hiding && !ignorePreviosHideState))
+        {
             return;
+        }
         // This stops a show under way, which would otherwise count as running for ever.
         (Showing, Hiding) = (false, true);
         _ = new TweenedScaleToTransition(Rect.Object, HideScale, aDuration, aDelay, 1, Linear, Shrunk, onStart);

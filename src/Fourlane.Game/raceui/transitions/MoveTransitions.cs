@@ -6,9 +6,14 @@ public abstract class MoveTransition(Action? onComplete, Action? onStart) : Tran
     protected void Jump(Transform target, Vector3 to, bool isLocal)
     {
         if (isLocal)
+        {
             target.LocalPosition = to;
+        }
         else
+        {
             target.Position = to;
+        }
+
         Completed();
     }
 
@@ -20,11 +25,15 @@ public abstract class MoveTransition(Action? onComplete, Action? onStart) : Tran
 /// <summary>Moves a rectangle, in place of any move under way. Type -1 eases in, 1 out, 2 not at all, others in and out.</summary>
 public sealed class TweenedPositionTransition : MoveTransition
 {
-    public TweenedPositionTransition(UiRect? widget, Vector3 to, float time, float delay, Action? onComplete, Action? onStart, int type, bool isLocal)
+    public TweenedPositionTransition(
+        UiRect? widget, Vector3 to, float time, float delay, Action? onComplete, Action? onStart, int type, bool isLocal)
         : base(onComplete, onStart)
     {
         if (!widget.Exists())
+        {
             return;
+        }
+
         if (time < InstantBelow)
         {
             Jump(widget, to, isLocal);
@@ -46,10 +55,17 @@ public sealed class TweenedPositionObjectTransition : MoveTransition
         : base(onComplete, onStart)
     {
         if (!aObject.Exists())
+        {
             return;
+        }
+
         if (time < ObjectInstantBelow)
+        {
             Jump(aObject.Transform, to, isLocal);
+        }
         else
+        {
             Move(aObject.Transform, to, time, delay, type == 0 ? Ease.Linear : EaseOf(Math.Sign(type)), isLocal);
+        }
     }
 }

@@ -1,7 +1,10 @@
 namespace Fourlane.Game;
 
-/// <summary>Shows and hides by sliding from and to an offset. The shown place is the one that the rectangle has when this is made.</summary>
-public sealed class PositionTweenEnable(UiRect? aRect, float aDuration, float aDelay, Vector3? aHideOffset = null) : Enabler(aRect, aDuration, aDelay)
+/// <summary>
+/// Shows and hides by sliding from and to an offset. The shown place is the one that the rectangle has when this is made.
+/// </summary>
+public sealed class PositionTweenEnable(UiRect? aRect, float aDuration, float aDelay, Vector3? aHideOffset = null)
+    : Enabler(aRect, aDuration, aDelay)
 {
     // Measured from the anchor, so that it stays right when the window is resized.
     private Vector3 mStartPosition = new(aRect?.AnchoredPosition ?? default, 0);
@@ -26,7 +29,10 @@ public sealed class PositionTweenEnable(UiRect? aRect, float aDuration, float aD
     public void Show(float aDuration, float aDelay, Action? onComplete, Action? onStart = null, int type = 0, bool isLocal = true)
     {
         if (!NeedsChange(wantsShown: true, onComplete) || mShowing)
+        {
             return;
+        }
+
         (mShowing, mHiding) = (true, false);
         Rect.Object.SetActive(true);
         Rect.LocalPosition = ShownPosition + HideOffset;
@@ -43,7 +49,10 @@ public sealed class PositionTweenEnable(UiRect? aRect, float aDuration, float aD
     public void Hide(float aDuration, float aDelay, Action? onComplete, Action? onStart = null, int type = 0, bool isLocal = true)
     {
         if (!NeedsChange(wantsShown: false, onComplete) || mHiding)
+        {
             return;
+        }
+
         (mShowing, mHiding) = (false, true);
         _ = new TweenedPositionTransition(Rect, ShownPosition + HideOffset, aDuration, aDelay, Leave, null, type, isLocal);
 

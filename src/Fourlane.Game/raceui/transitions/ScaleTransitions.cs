@@ -3,11 +3,15 @@ namespace Fourlane.Game;
 /// <summary>Scales an object to a target, in place of any scaling under way. It starts once, however many runs it has.</summary>
 public sealed class TweenedScaleToTransition : Transition
 {
-    public TweenedScaleToTransition(SceneObject? go, Vector3 to, float time, float delay, int numRepeat, int type, Action? onComplete, Action? onStart)
+    public TweenedScaleToTransition(
+        SceneObject? go, Vector3 to, float time, float delay, int numRepeat, int type, Action? onComplete, Action? onStart)
         : base(onComplete, onStart)
     {
         if (!go.Exists())
+        {
             return;
+        }
+
         Tween.StopAll(go, Tween.Scaling);
         int timedRuns = Math.Max(numRepeat, 1) - (time < InstantBelow ? 1 : 0);
         if (timedRuns == 0)
@@ -18,7 +22,8 @@ public sealed class TweenedScaleToTransition : Transition
         }
 
         int run = 0;
-        Repeat(timedRuns, delay, () => Tween.Scale(go.Transform, to, time).Eased(EaseOf(type)).OnStart(run++ == 0 ? Started : null), Finish);
+        Repeat(timedRuns, delay, () => Tween.Scale(go.Transform, to, time).Eased(EaseOf(type))
+            .OnStart(run++ == 0 ? Started : null), Finish);
 
         void Finish()
         {
@@ -36,7 +41,10 @@ public sealed class TweenedScaleFromTransition : Transition
         : base(onComplete, onStart)
     {
         if (!go.Exists())
+        {
             return;
+        }
+
         Tween.StopAll(go, Tween.Scaling);
         var initialScale = go.Transform.LocalScale;
         var ease = Enum.TryParse(easeType.Replace("ease", ""), ignoreCase: true, out Ease named) ? named : Ease.OutCubic;
@@ -59,11 +67,16 @@ public sealed class TweenedPunchScaleTransition : Transition
         : base(onComplete)
     {
         if (!widget.Exists())
+        {
             return;
+        }
+
         Tween.StopAll(widget.Object, Tween.Scaling);
         widget.Alpha = 1;
         if (Tween.Count(kind: Tween.Scaling) == 0)
+        {
             Repeat(numRepeat, delay, () => mTween = Tween.PunchScale(widget, amount, time), Completed);
+        }
     }
 
     public bool IsRunning() => mTween?.IsRunning ?? false;

@@ -9,7 +9,10 @@ public sealed class TweenedFadeTransition : Transition
         : base(onComplete)
     {
         if (!widget.Exists())
+        {
             return;
+        }
+
         bool isInstant = time < InstantBelow;
         if (isInstant && delay <= InstantBelow)
         {

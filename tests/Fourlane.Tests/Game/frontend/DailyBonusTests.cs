@@ -4,7 +4,8 @@ public sealed class DailyBonusTests : HomeTest
 {
     private static DailyBonusController Bonus => DailyBonusController.instance!;
 
-    private static KAVPlayerData.VehicleInfo DailyCar => KAVPlayerData.VehicleInfo.GetVehicleInfoByName(Setup.mVehicleList[Bonus.carIndex])!;
+    private static KAVPlayerData.VehicleInfo DailyCar =>
+        KAVPlayerData.VehicleInfo.GetVehicleInfoByName(Setup.mVehicleList[Bonus.carIndex])!;
 
     [Fact]
     public void SevenClaimsPayEachDayOnceAndEndInTheCar()

@@ -10,7 +10,8 @@ public sealed class DialogTests : HomeTest
         var box = UIMessageBox.Instance;
         box.ShowWithOneButton("", "first", "OK", Note("first done"), Note("first closed"), false);
         box.ShowWithTwoButton("", "second", "YES", "NO", Note("second yes"), Note("second no"), Note("second closed"), false);
-        box.ShowWithTwoButton("", "third", "YES", "NO", Note("third yes"), Note("third no"), Note("third closed"), closeOnlyCloseButton: true);
+        box.ShowWithTwoButton("", "third", "YES", "NO", Note("third yes"), Note("third no"), Note("third closed"),
+            closeOnlyCloseButton: true);
 
         Game.Press("MessageDone");
         Game.WaitUntil(() => Game.Read("MessageText") == "second");

@@ -11,7 +11,8 @@ public sealed class PointsCounterTests : ScreenTest
     [InlineData(TWO_DECIMAL_DIGIT, 0, 1.5, 0.5f, "+1.50", 30)]
     [InlineData(TIME_FORMAT, 0, 75.36, 0.5f, "+1:15.3", 30)]
     [InlineData(INTEGER, 7, 7, 1, "7", 0)]
-    public void ItEndsOnItsTargetInItsTime(PointsCounter.EPointsCounterFormat format, double from, double to, float time, string text, int frames)
+    public void ItEndsOnItsTargetInItsTime(
+        PointsCounter.EPointsCounterFormat format, double from, double to, float time, string text, int frames)
     {
         var label = Root.Readout("Number");
         var completions = new List<long>();

@@ -14,7 +14,8 @@ public sealed class SettingsTests : HomeTest
 
         Game.Relaunch();
         Game.GoToMainMenu();
-        Assert.Equal((0.53f, 0, 1, 1, 5), (Player.MusicLevel, Player.SoundLevel, Player.ControllerSensitivity, Player.Units, Player.ControllerMode));
+        Assert.Equal((0.53f, 0, 1, 1, 5), (Player.MusicLevel, Player.SoundLevel, Player.ControllerSensitivity, Player.Units,
+            Player.ControllerMode));
         Assert.True(Player is { AutomaticThrottle: true, ShowBlood: true, MirrorsEnabled: true, FloatingDashboardEnabled: true });
         Game.Press("OpenSettings");
         Assert.Equal(["53%", "0%", "MPH"], ((string[])["MusicValue", "EffectsValue", "UnitsValue"]).Select(Game.Read));
@@ -65,6 +66,7 @@ public sealed class SettingsTests : HomeTest
         Game.Wait(1.5f);
 
         Assert.Equal(quality, Game.Read("QualityValue"));
-        Assert.Equal(canChange, Game.Pressable().Exists(control => control.Object.Name.StartsWith("Quality", StringComparison.Ordinal)));
+        Assert.Equal(canChange, Game.Pressable().Exists(control => control.Object.Name.StartsWith("Quality",
+            StringComparison.Ordinal)));
     }
 }

@@ -24,12 +24,14 @@ public sealed class TransitionTests : ScreenTest
     {
         var events = new List<string>();
         var panel = Root.Group("Panel");
-        _ = new TweenedScaleToTransition(panel.Object, new Vector3(2), 0.1f, 0, 3, 0, () => events.Add("to done"), () => events.Add("to"));
+        _ = new TweenedScaleToTransition(panel.Object, new Vector3(2), 0.1f, 0, 3, 0, () => events.Add("to done"),
+            () => events.Add("to"));
         Game.Wait(0.25f);
         Assert.Equal(["to"], events);
 
         Game.Wait(0.2f);
-        _ = new TweenedScaleFromTransition(panel.Object, Vector3.Zero, 0.1f, 0, 2, "linear", () => events.Add("from done"), () => events.Add("from"));
+        _ = new TweenedScaleFromTransition(panel.Object, Vector3.Zero, 0.1f, 0, 2, "linear", () => events.Add("from done"),
+            () => events.Add("from"));
         Game.Wait(0.5f);
         _ = new TweenedPunchScaleTransition(panel, Vector3.One, 0.1f, 0, 2, () => events.Add("punch done"));
         Game.Wait(0.5f);
@@ -111,7 +113,13 @@ public sealed class TransitionTests : ScreenTest
     public void ARangeSliderPlacesItsMarksAndWidensItsRange()
     {
         var slider = Root.SliderBar("Slider").Wide(200);
-        var range = new UISliderMinMax { Slider = slider, MinSprite = slider.Group("Min").Wide(1), MaxSprite = slider.Group("Max"), Range = 50 };
+        var range = new UISliderMinMax
+        {
+            Slider = slider,
+            MinSprite = slider.Group("Min").Wide(1),
+            MaxSprite = slider.Group("Max"),
+            Range = 50
+        };
 
         range.MaxValue = 25;
         Assert.Equal(8, range.MaxSprite.LocalPosition.X, 3);
