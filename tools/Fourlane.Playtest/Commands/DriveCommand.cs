@@ -39,7 +39,7 @@ public static class DriveCommand
     private static Outcome Run(ParseResult arguments)
     {
         using var game = Driver.Launch(arguments.GetValue(Commands.Seed));
-        game.WaitForScene(GameLoader.HomeScene);
+        game.WaitForHome();
         KAVPlayerData.Instance.LastQualityLevel = (int)Graphics.Of(arguments);
         var window = arguments.GetValue(Window) ? game.OpenWindow() : null;
         game.LoadRace(new RaceChoice

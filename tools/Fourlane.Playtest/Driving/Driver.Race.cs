@@ -19,7 +19,7 @@ public sealed partial class Driver
     {
         if (Scenes.IsLoading)
         {
-            WaitForScene(GameLoader.HomeScene);
+            this.WaitForHome();
         }
 
         choice.Apply();

@@ -22,6 +22,29 @@ public sealed class OpeningTests
         Assert.Equal((4321, 2), (KAVPlayerData.Instance.Cash, KAVPlayerData.Instance.Language));
     }
 
+    [Fact]
+    public void ANewPlayerGoesFromLaunchThroughTheFirstLevelToItsResultAndHomeAgain()
+    {
+        using var game = Driver.Launch();
+        game.StartCareerLevel(1);
+        var cash = KAVPlayerData.Instance.Cash;
+        game.Press("StartDriving");
+        game.Drive(90);
+        game.WaitForResult();
+        game.Press("CloseRateUs");
+        game.Press("ResultContinue");
+        game.WaitUntil(() => game.CanPress("ResultHome") || Scenes.IsLoading);
+        if (!Scenes.IsLoading)
+        {
+            game.Press("ResultHome");
+        }
+
+        game.WaitForHome();
+
+        Assert.Equal("LEVEL 2", KAVPlayerData.Instance.CurrentCarrierStage);
+        Assert.True(KAVPlayerData.Instance.Cash >= cash + 2 * 150);
+    }
+
     [Theory]
     [InlineData(7, "MainRoadNight", 3)]
     [InlineData(15, "DrylandNight", 5)]
