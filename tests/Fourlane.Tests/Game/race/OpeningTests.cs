@@ -32,13 +32,7 @@ public sealed class OpeningTests
         game.Drive(90);
         game.WaitForResult();
         game.Press("CloseRateUs");
-        game.Press("ResultContinue");
-        game.WaitUntil(() => game.CanPress("ResultHome") || Scenes.IsLoading);
-        if (!Scenes.IsLoading)
-        {
-            game.Press("ResultHome");
-        }
-
+        game.Press("ResultHome");
         game.WaitForHome();
 
         Assert.Equal("LEVEL 2", KAVPlayerData.Instance.CurrentCarrierStage);
