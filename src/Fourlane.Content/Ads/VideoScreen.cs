@@ -39,6 +39,11 @@ public sealed class VideoScreen
     private static readonly Figure TailLamps = Figure.Box(0.5f, 7.6f, 1, 2.6f, 0.4f) + Figure.Box(0.5f, 13.8f, 1, 2.6f, 0.4f);
     private static readonly Figure HeadLamps = Figure.Disc(22.2f, 8.9f, 0.8f) + Figure.Disc(22.2f, 15.1f, 0.8f);
 
+    private static readonly FigureSprite Beams = new(
+        Figure.Polygon(0, 9.4f, 24, 6.4f, 24, 12.4f, 0, 10.4f) + Figure.Polygon(0, 13.6f, 24, 11.6f, 24, 17.6f, 0, 14.6f));
+
+    private static readonly Color Lamplight = Color.Hex(0xFFF2C4, 0.5f);
+
     private static readonly FigureSprite Car = new(
         (Body, Color.White), (Windows, Color.Grey(0.12f)), (Roof, Color.Grey(0.88f)), (TailLamps, Color.Grey(0.3f)), (HeadLamps, Color.White));
 
@@ -104,7 +109,7 @@ public sealed class VideoScreen
     private static UiRect CarOn(UiRect road, Color paint)
     {
         var car = road.Group("Car").Sized(CarLength, CarLength);
-        car.Panel("Beam", Theme.Halo, Color.Hex(0xFFF2C4, 0.3f)).Sized(260, 100).At(Anchor.Centre, 140);
+        car.Panel("Beams", Beams, Lamplight).Sized(220, 220).At(Anchor.Centre, 172).GradientTo = Lamplight.WithAlpha(0);
         car.Panel("TailLight", Theme.Halo, Theme.Red.WithAlpha(0.7f)).Sized(70, 90).At(Anchor.Centre, -76);
         car.Panel("Shadow", Theme.Rounded with { Blur = 16 }, Color.Black.WithAlpha(0.6f)).Sized(168, 96).At(Anchor.Centre, -2, -6);
         car.Icon(Car, CarLength, paint);
@@ -116,7 +121,7 @@ public sealed class VideoScreen
         var hero = road.Group("Hero").Sized(CarLength, CarLength);
         foreach (var side in new[] { -18, 18 })
         {
-            hero.Wash(Theme.Blue.WithAlpha(0), Theme.Blue, UiAxis.Horizontal).Sized(300, 9).At(Anchor.Centre, -222, side);
+            hero.Wash(Theme.Blue.WithAlpha(0.01f), Theme.Blue, UiAxis.Horizontal).Sized(300, 9).At(Anchor.Centre, -222, side);
         }
         CarOn(hero, Theme.Mint);
         return hero;

@@ -15,6 +15,7 @@ public sealed class Tour(string folder, int width, int height, int language, int
         ["tracks"] = TrackLegs.Race,
         ["pieces"] = TrackLegs.Pieces,
         ["race-screens"] = RaceInterfaceLeg.Walk,
+        ["ads"] = AdsLeg.Walk,
     };
 
     public int Shots { get; private set; }
