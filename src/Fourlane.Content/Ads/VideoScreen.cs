@@ -121,7 +121,7 @@ public sealed class VideoScreen
         var hero = road.Group("Hero").Sized(CarLength, CarLength);
         foreach (var side in new[] { -18, 18 })
         {
-            hero.Wash(Theme.Blue.WithAlpha(0.01f), Theme.Blue, UiAxis.Horizontal).Sized(300, 9).At(Anchor.Centre, -222, side);
+            hero.Wash(Theme.Blue.WithAlpha(0), Theme.Blue, UiAxis.Horizontal).Sized(300, 9).At(Anchor.Centre, -222, side);
         }
         CarOn(hero, Theme.Mint);
         return hero;
