@@ -30,7 +30,8 @@ internal static class DailyBonusPanel
             footer.Readout("CurrentDay", "", Theme.LargeSize).Racing().Left().Tinted(Theme.Amber).Wide(300).At(Anchor.Left);
         // The claim button covers this while a claim is due.
         footer.Note("COME BACK TOMORROW").Sized(380, 60).At(Anchor.Right, -20).Right();
-        var claim = footer.PrimaryButton("ClaimDailyBonus", "CLAIM", Icons.Gift).Wide(420).At(Anchor.Right).OnClick(bonus.GetDayBonus);
+        var claim = footer.PrimaryButton("ClaimDailyBonus", "CLAIM", Icons.Gift).Wide(420).At(Anchor.Right).OnClick(bonus.GetDayBonus)
+            .Tracked("DailyRewards", "Claim");
         claim.WithKey(Key.Enter).Face().Shines = true;
         bonus.dailyClaimbtn = claim.Object;
 

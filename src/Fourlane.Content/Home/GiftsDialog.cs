@@ -11,7 +11,7 @@ internal static class GiftsDialog
         view.mGiftsMenuAnimEn = new PositionTweenEnable(dialog);
 
         var video = Offer(offers, "FREE CASH", Icons.Cash, "Watch a short video and get paid.");
-        home.CashRewards.Add(video.PrimaryButton("GiftCash", "", Icons.Video, Theme.Amber));
+        home.CashRewards.Add(video.PrimaryButton("GiftCash", "", Icons.Video, Theme.Amber).Tracked("Gifts", "Cash"));
 
         var daily = Offer(offers, "DAILY BONUS", Icons.Gold, "Cash and gold every day, and a car on the seventh.");
         daily.PrimaryButton("GiftDailyBonus", "OPEN", Icons.Calendar)

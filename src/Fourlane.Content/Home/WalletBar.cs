@@ -13,10 +13,10 @@ public sealed class WalletBar
 
         // The overlays hide the first two or three children, so the order is fixed.
         var bar = home.Overlays.Row("TopBar", 14, align: 1).Sized(Width, Height).At(Anchor.TopRight, -Theme.Margin, -Top);
-        DailyButton = bar.IconButton("OpenDailyBonus", Icons.Calendar, Height)
+        DailyButton = bar.IconButton("OpenDailyBonus", Icons.Calendar, Height).Tracked("Home", "DailyRewards")
             .OnClick(animations.OpenDailyRewards).OnClick(view.AD_Home2DailyReward);
         DailyBadge = DailyButton.Alert().Hidden().Object;
-        var settings = bar.IconButton("OpenSettings", Icons.Gear, Height)
+        var settings = bar.IconButton("OpenSettings", Icons.Gear, Height).Tracked("Home", "Settings")
             .OnClick(animations.OnSettingPanelOpen).OnClick(view.AD_Home2Settings);
         (NitroButton, Nitro, animations.nitroPlusIcon) = Balance(bar, "Nitro", Icons.Nitro, 220);
         (var addCash, Cash, animations.cashPlusIcon) = Balance(bar, "Cash", Icons.Cash, 290);
@@ -45,7 +45,8 @@ public sealed class WalletBar
 
     private static (Button Button, Label Amount, SceneObject Plus) Balance(UiRect bar, string name, FigureSprite icon, float width)
     {
-        var button = bar.TileButton("Add" + name, Theme.Glass).Wide(width).With(b => b.DisabledAlpha = 1);
+        var button = bar.TileButton("Add" + name, Theme.Glass).Wide(width).With(b => b.DisabledAlpha = 1)
+            .Tracked("Home", "Add" + name);
         button.Icon(icon, 46).At(Anchor.Left, 16);
         var amount = button.Readout(name + "Balance", "0", 34).Inset(68, 0, 64, 0);
         var plus = button.Panel("Plus", Theme.Rounded with { Radius = 10 }, Theme.Mint).Sized(42, 42).At(Anchor.Right, -16);

@@ -15,8 +15,10 @@ public sealed partial class RaceInterface
         var pause = Modal("PauseScreen").Tracked("Pause");
         ui.pausePanel = pause.Object;
         var menu = pause.Dialog("Pause", "PAUSED", 660, 730).Column("Menu");
-        menu.PrimaryButton("Resume", "RESUME", Icons.Play).OnClick(buttons.OnPauseContinueButtonClicked).Keyed(Key.Escape);
-        menu.SecondaryButton("PauseRestart", "RESTART", Icons.Restart).OnClick(buttons.OnPauseRestartButtonClicked).Keyed(Key.R);
+        menu.PrimaryButton("Resume", "RESUME", Icons.Play).OnClick(buttons.OnPauseContinueButtonClicked).Keyed(Key.Escape)
+            .Tracked("Pause", "Resume");
+        menu.SecondaryButton("PauseRestart", "RESTART", Icons.Restart).OnClick(buttons.OnPauseRestartButtonClicked).Keyed(Key.R)
+            .Tracked("Pause", "Restart");
         menu.SecondaryButton("PauseSettings", "SETTINGS", Icons.Gear).OnClick(WithClick(animations.OnPausePanelOpen));
         menu.SecondaryButton("PauseHome", "MAIN MENU", Icons.Home).OnClick(buttons.OnPauseMenuButtonClicked).Keyed(Key.M)
             .Tracked("Pause", "Home").Leads(InterstitialTypes.Pause2Menu);

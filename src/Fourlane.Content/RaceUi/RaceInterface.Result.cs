@@ -90,6 +90,7 @@ public sealed partial class RaceInterface
     {
         var offer = result.carAvailableManager = animations.carAvailableManager = logic.Add(new CarAvailableManager());
         offer.uiEventForwarder = buttons;
+        offer.bannerShowUIHidde = logic.Add(new BannerShowUIHidde());
         offer.cars = [.. CarFigures.All.Select(Offered)];
         offer.upgradePRTextColor = Theme.Red;
         offer.carAvailablePanel = screen.SlidingPanel("CarOffer");
@@ -121,7 +122,8 @@ public sealed partial class RaceInterface
         for (int i = 0; i < 5; i++)
             stars.Icon(Icons.Star, 100, Theme.Amber);
         page.Paragraph("A rating helps other drivers find the game.").High(76);
-        page.PrimaryButton("Rate", "RATE THE GAME").OnClick(WithClick(() => RewardedAdsManager.instance?.RateUsButton()));
+        page.PrimaryButton("Rate", "RATE THE GAME").OnClick(WithClick(() => RewardedAdsManager.instance?.RateUsButton()))
+            .Tracked("RateUs", "Rate");
         return panel.Object;
     }
 }

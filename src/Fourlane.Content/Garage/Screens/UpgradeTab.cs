@@ -90,6 +90,7 @@ internal static class UpgradeTab
         var buttons = offers.Row("Buttons").Inset(20, 62, 20, 20);
         var pay = buttons.TileButton("Buy" + name, Theme.ChosenTile).OnClick(buy).Tracked("Upgrades", name);
         row.PriceText = pay.Amount(name + "Price", Icons.Cash, size: 38).Inset(12, 0);
-        buttons.SecondaryButton("Watch" + name, "FREE", Icons.Video).Rewards(reward).Words().Tinted(Theme.Amber);
+        buttons.SecondaryButton("Watch" + name, "FREE", Icons.Video).Rewards(reward).Tracked("Upgrades", name + "Video")
+            .Words().Tinted(Theme.Amber);
     }
 }

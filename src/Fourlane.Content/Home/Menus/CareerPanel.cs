@@ -13,6 +13,7 @@ internal static class CareerPanel
 
         // The buttons register with the list when they first are active; the start-up routine then hides the page.
         page.Object.SetActive(true);
+        page.Object.Require<PageAnalytics>().ignoresNextOpening = true;
         view.levelSelectPanel = page.Object;
         view.menuCarrierManager = home.Managers.Add(new UILevelDatainfo());
 

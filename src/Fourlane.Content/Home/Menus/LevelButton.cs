@@ -23,7 +23,8 @@ internal static class LevelButton
     public static UiRect Build(HomeFrame home, UiRect list, int number)
     {
         // The sides leave room for the current level's pulse.
-        var button = list.TileButton($"Level{number}").High(Height).Inset(36, 0).OnClick(() => home.View.SelectLevel(number));
+        var button = list.TileButton($"Level{number}").High(Height).Inset(36, 0).OnClick(() => home.View.SelectLevel(number))
+            .Tracked("Career", "Level").Leads(InterstitialTypes.Menu2Game);
         var level = button.Object.Add(new UIvButton
         {
             mManager = home.View.menuCarrierManager,

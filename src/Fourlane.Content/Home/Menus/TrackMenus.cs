@@ -61,6 +61,7 @@ internal static class TrackMenus
         Ways(options, menu, [presenter.SelectOneWay, presenter.SelectTwoWay], presenter.PlayButtonSound);
         Nitro(options, menu, presenter);
         view.mNextButtonCompoent = body.PrimaryButton("StartRace", "RACE", Icons.Flag).Sized(592, 110).At(Anchor.Right)
+            .Leads(InterstitialTypes.Menu2Game)
             .Tracked("Scenario", "Race").OnClick(view.OnNextButtonClicked).With(race => race.Words().FontSize = 52);
         return page;
     }
@@ -98,7 +99,8 @@ internal static class TrackMenus
     {
         var padlock = card.Picture.Panel("Lock", new PanelSprite(PictureCard.Radius), Theme.Ink.WithAlpha(0.55f)).Hidden();
         padlock.Icon(Icons.Lock, 96).At(Anchor.Centre, 0, 120);
-        var unlock = padlock.PrimaryButton("Unlock" + name, "UNLOCK", null, Theme.Amber).Wide(420).At(Anchor.Centre, 0, 0);
+        var unlock = padlock.PrimaryButton("Unlock" + name, "UNLOCK", null, Theme.Amber).Wide(420).At(Anchor.Centre, 0, 0)
+            .Tracked("Unlock", name);
         unlock.Words().Left().Inset(8, 0, 170, 0);
         var price = unlock.Panel("Tag", Theme.Rounded with { Radius = 10 }, Theme.Ink.WithAlpha(0.85f)).Sized(170, 64).At(Anchor.Right, -12)
             .Amount("Price", Icons.Cash).Inset(8, 0);

@@ -17,7 +17,8 @@ internal static class WayPanel
 
         foreach (var (index, way) in Ways.Index())
         {
-            var button = row.TileButton(way.Name).Tracked("Way", way.Name).OnClick(() => home.View.SelectWay(index + 1));
+            var button = row.TileButton(way.Name).Tracked("Way", way.Name).OnClick(() => home.View.SelectWay(index + 1))
+                .Leads(InterstitialTypes.Menu2Game);
             var lines = button.Column("Lines", 8).Inset(32);
             lines.Panel("Glow", Theme.Halo, way.Accent.WithAlpha(0.2f)).Sized(250, 250).Icon(way.Icon, 180, way.Accent);
             lines.Caption(way.Title, 52).Racing().High(70);

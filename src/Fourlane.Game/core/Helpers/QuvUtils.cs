@@ -59,6 +59,9 @@ public sealed partial class QuvUtils : QUVSingletone<QuvUtils>
 
     public void SetLayerRecursively(SceneObject? item, int layer) => item?.Tree().ForEach(part => part.Layer = layer);
 
+    /// <summary>None for a file that is missing or is no picture.</summary>
+    public Texture? LoadPNG(string path) => File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+
     /// <summary>Where screens hand their diagnostic notes. It keeps none of them.</summary>
     public void Log(string message)
     {

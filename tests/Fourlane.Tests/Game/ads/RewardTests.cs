@@ -122,7 +122,20 @@ public sealed class RewardTests : HomeTest
         Game.WatchVideoOn("DoubleEarnings");
         Game.Wait(GrantSeconds);
 
-        File.WriteAllLines("/tmp/data/reports.txt", Reports.All());
+        string[] expected =
+        [
+            "event Open_Home_Page", "design Home_Page_Opened", "event Btn_Home_Play", "event Open_Career_Page", "event Btn_Career_Level",
+            "event level-start eCARRIER Level_1 Car_1", "property GameLevel_Progress Start",
+            "property Current_Level eCARRIER_Level_1_Car_1", "progression Start eCARRIER Car_1 Level_1",
+            "ad Request RewardedVideo Local GameStartAd", "ad Loaded RewardedVideo Local GameStartAd",
+            $"event earn-virtual-currency Coin {earned} InGame GameWin", $"resource Source Coin {earned} InGame GameWin",
+            "event Open_Result_Page", $"event level-end eCARRIER Level_1 Car_1 {earned}", "property GameLevel_Progress Completed",
+            $"progression Complete eCARRIER_Level_1_Car_1_Rewards_{earned}",
+            "ad Open RewardedVideo Local GameOver", "ad Close RewardedVideo Local GameOver",
+            $"event earn-virtual-currency Coin {earned} GameOver DoubleRewards",
+        ];
+        Assert.Equal(expected, Reports.All().Where(expected.Contains));
+        Assert.Equal(1, AdsAndAnalytics.instance!.Placements["Track2Game"].Transitions);
     }
 
     private void Win(int level)
