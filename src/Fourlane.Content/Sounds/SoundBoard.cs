@@ -5,7 +5,13 @@ public static class SoundBoard
 {
     /// <summary>Makes the sounds ahead of a scene that needs them, a group at a time.</summary>
     public static IEnumerable<Action> Preparations =>
-        [() => _ = InterfaceSounds.Button, () => _ = CarSounds.Wind, () => _ = Music.Menu, () => _ = Music.Result];
+    [
+        () => _ = InterfaceSounds.Button,
+        () => _ = CarSounds.Wind,
+        () => _ = Music.Menu,
+        () => _ = Music.Result,
+        () => _ = CarFigures.All.Select(car => EngineNote.Of(car.Engine.Cylinders)).ToList(),
+    ];
 
     /// <summary>The menu music starts by itself where there is any; the result music waits for the result screen.</summary>
     public static SoundController Build(SceneObject parent, bool withMenuMusic)

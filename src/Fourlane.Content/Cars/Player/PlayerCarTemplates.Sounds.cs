@@ -1,30 +1,42 @@
 namespace Fourlane.Content;
 
-// The sound sources of a player car.
+// What a player car sounds like, and how loud each sound is in the mix.
 public static partial class PlayerCarTemplates
 {
-    private static void AddSounds(SceneObject root, KAV_CarMechanism mechanism, KAV_CarMotor motor, KAV_WheelController wheels)
+    private static void AddSounds(SceneObject root, KAV_CarMechanism car, KAV_CarMotor motor, KAV_WheelController wheels, EngineFigures engine)
     {
         var sounds = root.Child("Sounds");
-        SoundSource Once(string name) => sounds.Child(name).Add<SoundSource>();
-        SoundSource Loop(string name) => sounds.Child(name).Add(new SoundSource { Loop = true });
-
-        mechanism.InterriorSound = Loop("Wind");
-        mechanism.ScrapeSound = Loop("Scrape");
-        mechanism.HornaSound = Loop("Horn");
-        mechanism.SmallCrashSound = Once("Knock");
-        mechanism.BigCrashSound = Once("Crash");
-        mechanism.OvertakeSound = Once("NearMiss");
-        motor.GearChangeSound = Once("GearChange");
-        motor.NitrousStartSound = Once("NitroStart");
-        motor.NitrousMiddleSound = Loop("NitroBurn");
-        motor.NitrousEndSound = Once("NitroEnd");
-        (wheels.WheelSKidSoundSource, wheels.WheelSkidSoundLevel) = (Loop("Skid"), 0.5f);
-        root.Add(new KAV_MotorSound
-        {
-            EngineLowRPMSource = Loop("EngineLow"),
-            EngineHighRPMSource = Loop("EngineHigh"),
-            EngineThrottleSource = Loop("EngineThrottle"),
-        });
+        car.InterriorSound = sounds.Loop(CarSounds.Wind);
+        (car.InterriorSoundMinVolume, car.InterriorSoundMaxVolume, car.InterriorSoundMaxPitch) = (0, 0.45f, 1.6f);
+        (car.ScrapeSound, car.ScrapeSoundVolume) = (sounds.Loop(CarSounds.Scrape), 0.45f);
+        (car.HornaSound, car.HornaSoundVolume) = (sounds.Loop(CarSounds.Horns[1]), 0.4f);
+        (car.SmallCrashSound, car.SmallCrashSoundVolume) = (sounds.Sound(CarSounds.Bump), 0.7f);
+        (car.BigCrashSound, car.BigCrashSoundVolume) = (sounds.Sound(CarSounds.Crashes[0]), 0.8f);
+        (car.OvertakeSound, car.OvertakeSoundVolume) = (sounds.Sound(CarSounds.Pass), 0.6f);
+        (motor.GearChangeSound, motor.GearChangeSoundVolume) = (sounds.Sound(CarSounds.GearChange), 0.3f);
+        (motor.NitrousStartSound, motor.NitrousStartSoundVolume) = (sounds.Sound(CarSounds.NitroStart), 0.45f);
+        (motor.NitrousMiddleSound, motor.NitrousMiddleSoundVolume) = (sounds.Loop(CarSounds.NitroBurn), 0.35f);
+        (motor.NitrousEndSound, motor.NitrousEndSoundVolume) = (sounds.Sound(CarSounds.NitroEnd), 0.35f);
+        (wheels.WheelSKidSoundSource, wheels.WheelSkidSoundLevel) = (sounds.Loop(CarSounds.Skid), 0.2f);
+        root.Add(EngineSound(sounds, EngineNote.Of(engine.Cylinders), motor.MinEngineRPM, motor.MaxEngineRPM));
     }
+
+    private static KAV_MotorSound EngineSound(SceneObject sounds, EngineNote note, float idle, float limit) => new()
+    {
+        EngineLowRPMSource = sounds.Loop(note.Low),
+        EngineLowRPMMinPitch = idle / EngineNote.LowRpm,
+        EngineLowRPMMaxPitch = limit / EngineNote.LowRpm,
+        EngineLowRPMMaxVol = 0.4f,
+        EngineLowRPMMinVol = 0.03f,
+        EngineHighRPMSource = sounds.Loop(note.High),
+        EngineHighRPMMinPitch = idle / EngineNote.HighRpm,
+        EngineHighRPMMaxPitch = limit / EngineNote.HighRpm,
+        EngineHighRPMMinVol = 0,
+        EngineHighRPMMaxVol = 0.18f,
+        EngineThrottleSource = sounds.Loop(note.Throttle),
+        EngineThrottleMinPitch = idle / EngineNote.HighRpm,
+        EngineThrottleMaxPitch = limit / EngineNote.HighRpm,
+        EngineThrottleMinVol = 0.12f,
+        EngineThrottleMaxVol = 0.28f,
+    };
 }

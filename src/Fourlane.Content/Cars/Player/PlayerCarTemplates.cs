@@ -23,7 +23,7 @@ public static partial class PlayerCarTemplates
         root.Add(Setup(car, model, GarageManager.RecordAt(garageIndex).UpgradeCost));
         var mechanism = root.Add(Mechanism(model));
         AddLooks(model, mechanism, car.Engine);
-        AddSounds(root, mechanism, motor, wheels);
+        AddSounds(root, mechanism, motor, wheels, car.Engine);
         return root;
     }
 
