@@ -1,6 +1,8 @@
 namespace Fourlane.Content;
 
-/// <summary>The log console of debug builds. It starts locked: a small button at the window's lower edge opens its controls.</summary>
+/// <summary>
+/// The log console of debug builds. It starts locked: a small button at the window's lower edge opens its controls.
+/// </summary>
 public static class DeveloperConsole
 {
     private const int SortOrder = 2000;
@@ -30,7 +32,8 @@ public static class DeveloperConsole
             clearButton = Key(controls, "Clear"),
             deflogButton = Key(controls, "Mute"),
             closeButton = Key(controls, "Close"),
-            textItemPrefab = templates.Readout("Line", "", Theme.SmallSize).Left().Outlined().With(line => line.Wraps = true).High(64).Object,
+            textItemPrefab =
+                templates.Readout("Line", "", Theme.SmallSize).Left().Outlined().With(line => line.Wraps = true).High(64).Object,
             buttonItemPrefab = Key(templates, "Action").High(LineHeight).Object,
             categoryItemPrefab = Key(templates, "Category").Wide(150).Object,
         });
@@ -39,7 +42,8 @@ public static class DeveloperConsole
     }
 
     private static Button Key(IHasRect parent, string text) =>
-        parent.TileButton("Console" + text, Theme.Rounded).With(key => key.Readout("Text", text, Theme.SmallSize).Bold().Tinted(Theme.Ink));
+        parent.TileButton("Console" + text, Theme.Rounded)
+            .With(key => key.Readout("Text", text, Theme.SmallSize).Bold().Tinted(Theme.Ink));
 
     private static SceneObject Lines(UiRect group)
     {

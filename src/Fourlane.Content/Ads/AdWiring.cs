@@ -4,7 +4,8 @@ namespace Fourlane.Content;
 public static class AdWiring
 {
     /// <summary>Reports the page each time its object is switched on.</summary>
-    public static SceneObject Tracked(this SceneObject page, string pageName) => page.Add(new PageAnalytics { pageName = pageName }).Object;
+    public static SceneObject Tracked(this SceneObject page, string pageName) =>
+        page.Add(new PageAnalytics { pageName = pageName }).Object;
 
     /// <inheritdoc cref="Tracked(SceneObject, string)"/>
     public static T Tracked<T>(this T page, string pageName)

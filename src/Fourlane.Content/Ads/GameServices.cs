@@ -44,7 +44,8 @@ public static class GameServices
         var card = panel.Card("Card").Sized(760, 520);
         card.Icon(Icons.Globe, 120, Theme.Red).At(Anchor.Top, 0, -56);
         card.Caption("NO CONNECTION", Theme.TitleSize).Racing().Sized(660, 80).At(Anchor.Top, 0, -196);
-        var retry = card.PrimaryButton("RetryConnection", "RETRY", Icons.Restart).Sized(380, Theme.ButtonHeight).At(Anchor.Bottom, 0, 56);
+        var retry =
+            card.PrimaryButton("RetryConnection", "RETRY", Icons.Restart).Sized(380, Theme.ButtonHeight).At(Anchor.Bottom, 0, 56);
         var watch = parent.Add(new NoInternet
         {
             noInternetPanel = panel.Object,

@@ -1,6 +1,8 @@
 namespace Fourlane.Content;
 
-/// <summary>The card that plays in place of a video: a driving tip over a car that weaves through traffic, seen from above.</summary>
+/// <summary>
+/// The card that plays in place of a video: a driving tip over a car that weaves through traffic, seen from above.
+/// </summary>
 public sealed class VideoScreen
 {
     private const int SortOrder = 1000;
@@ -45,7 +47,8 @@ public sealed class VideoScreen
     private static readonly Color Lamplight = Color.Hex(0xFFF2C4, 0.5f);
 
     private static readonly FigureSprite Car = new(
-        (Body, Color.White), (Windows, Color.Grey(0.12f)), (Roof, Color.Grey(0.88f)), (TailLamps, Color.Grey(0.3f)), (HeadLamps, Color.White));
+        (Body, Color.White), (Windows, Color.Grey(0.12f)), (Roof, Color.Grey(0.88f)),
+        (TailLamps, Color.Grey(0.3f)), (HeadLamps, Color.White));
 
     private readonly UiRect markings;
     private readonly UiRect[] traffic;
@@ -62,7 +65,8 @@ public sealed class VideoScreen
         var card = screen.Card("Video").Sized(Width, 860);
         card.Readout("Title", "FOURLANE", 104).Racing().Left().Sized(800, 120).At(Anchor.TopLeft, 56, -36);
         tip = card.Readout("Tip", "", 36).Tinted(Theme.Mint).Left().Sized(1200, 52).At(Anchor.TopLeft, 60, -156);
-        card.IconButton("CloseVideo", Icons.Close).At(Anchor.TopRight, -48, -48).OnClick(video.CloseEarly).WithKey(Key.Escape, "ESC");
+        card.IconButton("CloseVideo", Icons.Close).At(Anchor.TopRight, -48, -48).OnClick(video.CloseEarly)
+            .WithKey(Key.Escape, "ESC");
 
         var road = card.Panel("Road", null, Color.Hex(0x222935)).Sized(Width - 4, LaneWidth * 4 + 44).At(Anchor.Centre, 0, -30).Rect;
         road.ClipsChildren = true;

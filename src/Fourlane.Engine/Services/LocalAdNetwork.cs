@@ -1,6 +1,8 @@
 namespace Fourlane.Engine;
 
-/// <summary>An ad network that always has a clip: every full-screen ad is its video card. Its banners are blank, and nothing pays.</summary>
+/// <summary>
+/// An ad network that always has a clip: every full-screen ad is its video card. Its banners are blank, and nothing pays.
+/// </summary>
 public sealed class LocalAdNetwork : Component, IAdNetwork
 {
     private const string OfflineError = "No connection.";

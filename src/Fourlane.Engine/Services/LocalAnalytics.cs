@@ -28,7 +28,8 @@ public sealed class LocalPlayAnalytics : IPlayAnalytics
 
     public void Design(string name) => Record("design", ("name", name));
 
-    public void Progression(ProgressStatus status, params string[] parts) => Record("progression", ("status", status), ("parts", parts));
+    public void Progression(ProgressStatus status, params string[] parts) =>
+        Record("progression", ("status", status), ("parts", parts));
 
     public void Resource(ResourceFlow flow, string currency, double amount, string itemType, string itemId) =>
         Record("resource", ("flow", flow), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));

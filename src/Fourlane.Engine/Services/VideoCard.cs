@@ -12,7 +12,9 @@ public sealed class VideoCard : Component
     private bool wasSilent;
     private int frames;
 
-    /// <summary>Raised for each picture of the clip, with the seconds played. The game's clocks and tweens stand still meanwhile.</summary>
+    /// <summary>
+    /// Raised for each picture of the clip, with the seconds played. The game's clocks and tweens stand still meanwhile.
+    /// </summary>
     public event Action<float>? Played;
 
     public bool IsShowing => ended is not null;

@@ -23,7 +23,8 @@ public sealed class AdPlacement
     private bool isOn;
     private int every;
 
-    private AdPlacement(string key, string builtIn, bool isOn, int every) => (Key, Default, this.isOn, this.every) = (key, builtIn, isOn, every);
+    private AdPlacement(string key, string builtIn, bool isOn, int every) =>
+        (Key, Default, this.isOn, this.every) = (key, builtIn, isOn, every);
 
     public string Key { get; }
     public string Default { get; }

@@ -53,7 +53,8 @@ public sealed partial class AdSourceManager
 
     private static ref IFullScreenAd? SlotOf(RewardType type) => ref type == RewardType.Revive ? ref reviveAd : ref rewardedAd;
 
-    private static string UnitIdOf(RewardType type) => Settings.Current.AdUnit(type == RewardType.Revive ? "ReviveVideo" : "RewardedVideo");
+    private static string UnitIdOf(RewardType type) =>
+        Settings.Current.AdUnit(type == RewardType.Revive ? "ReviveVideo" : "RewardedVideo");
 
     private static void ReportVideo(AdStep step, string placement, string logLine)
     {

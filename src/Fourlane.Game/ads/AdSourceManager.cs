@@ -28,7 +28,9 @@ public sealed partial class AdSourceManager : Component
 
     public AdRequest CreateAdRequest() => new();
 
-    /// <summary>Empties a slot whose ad is spent. False when it holds one that can still show, so that there is nothing to load.</summary>
+    /// <summary>
+    /// Empties a slot whose ad is spent. False when it holds one that can still show, so that there is nothing to load.
+    /// </summary>
     internal static bool Vacate(ref IFullScreenAd? slot)
     {
         if (slot is { CanShow: true })

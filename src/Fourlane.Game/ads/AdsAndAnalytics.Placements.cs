@@ -12,7 +12,9 @@ public sealed partial class AdsAndAnalytics
 
     private static AdSourceManager? Units => AdSourceManager.instance;
 
-    /// <summary>The placement rule. It refuses them all: the only ads in this game are the videos that the player asks for.</summary>
+    /// <summary>
+    /// The placement rule. It refuses them all: the only ads in this game are the videos that the player asks for.
+    /// </summary>
     public bool CheckAdPlacementState(string _name) => false;
 
     /// <summary>Counted in the store, and so across runs.</summary>

@@ -94,7 +94,8 @@ public sealed partial class AdsAndAnalytics
 
     public static void PlayerProfileSaved(string PlayerName) => Events?.Event("PlayerProfile_Saved", ("Profile_Name", PlayerName));
 
-    private static void LevelResult(string name, string progress, ProgressStatus status, string mode, string level, int car, int rewards)
+    private static void LevelResult(string name, string progress, ProgressStatus status, string mode, string level, int car,
+        int rewards)
     {
         string summary = Invariant($"{mode}_{level}_Car_{car}_Rewards_{rewards}");
         Events?.Event(name, ("Mode", mode), ("Level", level), ("Car", Invariant($"Car_{car}")), ("Rewards", rewards));

@@ -30,7 +30,9 @@ public sealed partial class AdsAndAnalytics
         return showingRateUs;
     }
 
-    /// <summary>Whether this crash is revived for free, which uses one revive up. It goes by the selected career level in every mode.</summary>
+    /// <summary>
+    /// Whether this crash is revived for free, which uses one revive up. It goes by the selected career level in every mode.
+    /// </summary>
     public bool IsReviveControlActive()
     {
         var level = KAVPlayerData.CarrierInfo.GetCarrierInfoByName(KAVPlayerData.Instance.SelectedCarrierStage);

@@ -1,6 +1,8 @@
 namespace Fourlane.Game;
 
-/// <summary>The full-screen ad for leaving the game or pausing a race. It is kept loaded, though the placement rule never shows it.</summary>
+/// <summary>
+/// The full-screen ad for leaving the game or pausing a race. It is kept loaded, though the placement rule never shows it.
+/// </summary>
 public sealed class AppOpenAdManager : Component
 {
     /// <summary>Stored as 1 while a menu scene is in play.</summary>
@@ -28,7 +30,8 @@ public sealed class AppOpenAdManager : Component
     private static bool MayShowAds => Device.IsOnline && AdsAndAnalytics.state_AllAds;
 
     private static bool IsHeldBack =>
-        AdSourceManager.AppOpenAdControlWithInterstitialAds || AdSourceManager.AppOpenAdControlWithrewardedAds || AppOpenAdControlWithGame;
+        AdSourceManager.AppOpenAdControlWithInterstitialAds || AdSourceManager.AppOpenAdControlWithrewardedAds
+            || AppOpenAdControlWithGame;
 
     public void LoadAppOpenAd()
     {

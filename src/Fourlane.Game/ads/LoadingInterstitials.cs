@@ -1,6 +1,8 @@
 namespace Fourlane.Game;
 
-/// <summary>At the start of its scene, fetches the configuration again and runs the placement that the last scene left due.</summary>
+/// <summary>
+/// At the start of its scene, fetches the configuration again and runs the placement that the last scene left due.
+/// </summary>
 public sealed class LoadingInterstitials : Component
 {
     public static InterstitialTypes interstitialType;

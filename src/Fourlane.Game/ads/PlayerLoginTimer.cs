@@ -93,7 +93,8 @@ public sealed class PlayerLoginTimer : Component
 
     /// <summary>A date that cannot be read is stamped afresh, so that the counting goes on.</summary>
     private DateTime ReadStamp(string key) =>
-        DateTime.TryParseExact(Store.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime date)
+        DateTime.TryParseExact(Store.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind,
+            out DateTime date)
             ? date
             : Stamp(key);
 }

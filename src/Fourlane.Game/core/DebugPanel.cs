@@ -31,7 +31,8 @@ public sealed class DebugPanel : Component
 
     public static void Log(string name, string message) => Log(name, "N/A", message);
 
-    public static void Log(string name, string category, string stacktrace, string message) => Log(name, category, $"{message}\n{stacktrace}");
+    public static void Log(string name, string category, string stacktrace, string message) =>
+        Log(name, category, $"{message}\n{stacktrace}");
 
     /// <summary>Shows a line, or updates the one that has this name in this category.</summary>
     public static void Log(string name, string category, string message)

@@ -19,7 +19,8 @@ public static partial class KAVPilorControl
         {
             BelBasha texts = BelBasha.Instance;
             bool inMiles = KAVPlayerData.Instance.Units == 1;
-            string distance = (level.Distance / 1000f / (inMiles ? KilometresPerMile : 1)).ToString("##.#", CultureInfo.InvariantCulture);
+            string distance =
+                (level.Distance / 1000f / (inMiles ? KilometresPerMile : 1)).ToString("##.#", CultureInfo.InvariantCulture);
             raceInfo = level.Type switch
             {
                 ECarrierInfoType.eCheckPoint => texts.ReachCheckpointsInTime(),
@@ -53,9 +54,11 @@ public static partial class KAVPilorControl
             public static int CarrierLevelPoint(int level) => 200 * level;
 
             public readonly record struct DriverPointComponents(
-                int TotalDistance, int TotalOvertake, int MaxCombo, int ReverseDirTime, int MoneyEarned, int GoldEarned, int CarrierLevel)
+                int TotalDistance, int TotalOvertake, int MaxCombo, int ReverseDirTime,
+                int MoneyEarned, int GoldEarned, int CarrierLevel)
             {
-                public int Total => TotalDistance + TotalOvertake + MaxCombo + ReverseDirTime + MoneyEarned + GoldEarned + CarrierLevel;
+                public int Total =>
+                    TotalDistance + TotalOvertake + MaxCombo + ReverseDirTime + MoneyEarned + GoldEarned + CarrierLevel;
             }
         }
     }

@@ -35,7 +35,8 @@ public sealed class KAVbrightness : QuvSingleManager<KAVbrightness>
         mSoundVolumeThread.Tick(this, time + SettlingTime, Approach, () => mSmoothSoundVolume = level);
 
         void Approach() =>
-            mSmoothSoundVolume = mSoundVolumeDamp.SmoothDamp(mSmoothSoundVolume, level, time, float.PositiveInfinity, Time.RealDelta);
+            mSmoothSoundVolume =
+                mSoundVolumeDamp.SmoothDamp(mSmoothSoundVolume, level, time, float.PositiveInfinity, Time.RealDelta);
     }
 
     public float GetSmoothSoundLevel() => mSmoothSoundVolume;

@@ -2,7 +2,9 @@ namespace Fourlane.Game;
 
 public sealed partial class KAVPlayerData
 {
-    /// <summary>One career level: its objective and conditions, from the career table, and the player's stored progress on it.</summary>
+    /// <summary>
+    /// One career level: its objective and conditions, from the career table, and the player's stored progress on it.
+    /// </summary>
     public sealed partial class CarrierInfo
     {
         private static readonly OrderedDictionary<string, CarrierInfo> msInfosByName = [];

@@ -142,7 +142,8 @@ public sealed partial class KAVPlayerData
     {
         private StoredField[] SavedValues => [sDone, sDoneWithBonus, sCurrent, sScore];
 
-        public static void Serialize() => WriteEntries(msInfosByName.Values.SelectMany(level => level.SavedValues.Prepend(level.sName)));
+        public static void Serialize() =>
+            WriteEntries(msInfosByName.Values.SelectMany(level => level.SavedValues.Prepend(level.sName)));
 
         public static void Deserialize()
         {

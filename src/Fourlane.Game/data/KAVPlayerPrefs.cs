@@ -21,7 +21,8 @@ public static class KAVPlayerPrefs
 
     public static bool SetInt(string name, int value, string password) => SetNumber(intCache, name, value, password);
 
-    public static long GetLong(string name, long defaultValue, string password) => GetNumber(longCache, name, defaultValue, password);
+    public static long GetLong(string name, long defaultValue, string password) =>
+        GetNumber(longCache, name, defaultValue, password);
 
     public static bool SetLong(string name, long value, string password) => SetNumber(longCache, name, value, password);
 

@@ -56,5 +56,6 @@ public sealed partial class LevelDesing
         }
     }
 
-    private sealed record CarRow(string Name, int PersistentIndex, KAVPlayerData.VehicleInfo.BuyType Currency, int Price, int UpgradeCost);
+    private sealed record CarRow(string Name, int PersistentIndex, KAVPlayerData.VehicleInfo.BuyType Currency, int Price,
+        int UpgradeCost);
 }

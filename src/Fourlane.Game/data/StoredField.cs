@@ -62,7 +62,8 @@ internal sealed class StoredBool(string key, bool defaultValue = false, bool alw
 }
 
 /// <summary>A text. With <paramref name="ignoreEmpty"/>, writing the empty text keeps what is stored.</summary>
-internal sealed class StoredText(string key, string defaultValue = "", bool ignoreEmpty = false) : StoredField<string>(key, defaultValue)
+internal sealed class StoredText(string key, string defaultValue = "", bool ignoreEmpty = false)
+    : StoredField<string>(key, defaultValue)
 {
     public override string Value
     {

@@ -17,7 +17,8 @@ public sealed partial class QuvUtils
         Invariant($"{(seconds < 0 ? "-" : "")}{IntSecondsToTime(Tenths(seconds) / 10)}.{Tenths(seconds) % 10}");
 
     /// <summary>3725.5 gives "1:02:05.5".</summary>
-    public string FloatToTime_Hour(float seconds) => Invariant($"{LongSecondsToTime_Hour(Tenths(seconds) / 10)}.{Tenths(seconds) % 10}");
+    public string FloatToTime_Hour(float seconds) =>
+        Invariant($"{LongSecondsToTime_Hour(Tenths(seconds) / 10)}.{Tenths(seconds) % 10}");
 
     /// <summary>5 gives "0D 00:00:05.0".</summary>
     public string FloatToTime_Day(float seconds) =>

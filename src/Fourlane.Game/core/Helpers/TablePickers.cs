@@ -3,7 +3,8 @@ namespace Fourlane.Game;
 /// <summary>Picks integers like a random range without its upper end, but by walking a fixed table of percentages.</summary>
 internal static class TablePicker
 {
-    private static ReadOnlySpan<float> Percentages => [50, 35, 80, 15, 30, 85, 20, 60, 100, 5, 45, 70, 95, 55, 10, 25, 0, 65, 90, 75, 40];
+    private static ReadOnlySpan<float> Percentages =>
+        [50, 35, 80, 15, 30, 85, 20, 60, 100, 5, 45, 70, 95, 55, 10, 25, 0, 65, 90, 75, 40];
 
     public static int Range(ref int position, int from, int to)
     {

@@ -27,7 +27,7 @@ public sealed partial class QUVMAPSTOR<K, V> : IDictionary
     void ICollection.CopyTo(Array array, int index) => Copy(this, array, index);
 
     IDictionaryEnumerator IDictionary.GetEnumerator() =>
-        new EntryEnumerator(new NodeWalk<DictionaryEntry>(m_tree, m_tree.First(), pair => new DictionaryEntry(pair.Key!, pair.Value)));
+        new EntryEnumerator(new NodeWalk<DictionaryEntry>(m_tree, m_tree.First(), pair => new(pair.Key!, pair.Value)));
 
     private static K AsKey(object key) =>
         (key ?? throw new ArgumentNullException(nameof(key))) is K typed ? typed : throw new ArgumentException("Wrong Key Type");

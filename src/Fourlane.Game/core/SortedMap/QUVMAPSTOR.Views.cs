@@ -57,7 +57,8 @@ public sealed partial class QUVMAPSTOR<K, V>
         }
     }
 
-    private sealed class View<T>(QUVMAPSTOR<K, V> map, Func<KeyValuePair<K, V>, T> select, Predicate<T> contains) : ICollection<T>, ICollection
+    private sealed class View<T>(QUVMAPSTOR<K, V> map, Func<KeyValuePair<K, V>, T> select, Predicate<T> contains)
+        : ICollection<T>, ICollection
     {
         public int Count => map.Count;
         public bool IsReadOnly => true;

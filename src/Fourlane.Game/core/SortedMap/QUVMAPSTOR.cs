@@ -3,7 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace GenericBlack;
 
-/// <summary>A dictionary in key order, with lower and upper bounds. It takes no locks and does not notice changes during a walk.</summary>
+/// <summary>
+/// A dictionary in key order, with lower and upper bounds. It takes no locks and does not notice changes during a walk.
+/// </summary>
 public sealed partial class QUVMAPSTOR<K, V> : IDictionary<K, V>
 {
     private readonly IComparer<K> m_keyComparer;
@@ -18,7 +20,8 @@ public sealed partial class QUVMAPSTOR<K, V> : IDictionary<K, V>
     public int Count => m_tree.Count;
     public bool IsReadOnly => false;
     public ICollection<K> Keys => field ??= new View<K>(this, pair => pair.Key, ContainsKey);
-    public ICollection<V> Values => field ??= new View<V>(this, pair => pair.Value, value => this.Any(pair => Same(pair.Value, value)));
+    public ICollection<V> Values =>
+        field ??= new View<V>(this, pair => pair.Value, value => this.Any(pair => Same(pair.Value, value)));
 
     public V this[K key]
     {
@@ -90,7 +93,8 @@ public sealed partial class QUVMAPSTOR<K, V> : IDictionary<K, V>
 
     private static bool Same(V a, V b) => EqualityComparer<V>.Default.Equals(a, b);
 
-    private static V ValueOf(Quvrdbalcktr<KeyValuePair<K, V>>.TreeNode? node) => (node ?? throw new KeyNotFoundException()).Item.Value;
+    private static V ValueOf(Quvrdbalcktr<KeyValuePair<K, V>>.TreeNode? node) =>
+        (node ?? throw new KeyNotFoundException()).Item.Value;
 
     private Quvrdbalcktr<KeyValuePair<K, V>>.TreeNode? FindGreater(K key)
     {
@@ -98,5 +102,6 @@ public sealed partial class QUVMAPSTOR<K, V> : IDictionary<K, V>
         return node is null || m_keyComparer.Compare(node.Item.Key, key) > 0 ? node : m_tree.Next(node);
     }
 
-    private GenericEnumerable<KeyValuePair<K, V>> PairsFrom(Quvrdbalcktr<KeyValuePair<K, V>>.TreeNode? first) => new(Walk(first, pair => pair));
+    private GenericEnumerable<KeyValuePair<K, V>> PairsFrom(Quvrdbalcktr<KeyValuePair<K, V>>.TreeNode? first) =>
+        new(Walk(first, pair => pair));
 }

@@ -41,7 +41,9 @@ public sealed partial class Quvrdbalcktr<T>
         Count--;
     }
 
-    /// <summary>Rotates at the root, if it has the child that this needs. The order is kept, but the colours may no longer be valid.</summary>
+    /// <summary>
+    /// Rotates at the root, if it has the child that this needs. The order is kept, but the colours may no longer be valid.
+    /// </summary>
     public void LeftRotate() => RotateRoot(left: true);
 
     /// <inheritdoc cref="LeftRotate"/>

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace GenericBlack;
 
-/// <summary>A red-black tree of distinct items. Its root may be red. This file has its shape, its searches and its self-check.</summary>
+/// <summary>
+/// A red-black tree of distinct items. Its root may be red. This file has its shape, its searches and its self-check.
+/// </summary>
 public sealed partial class Quvrdbalcktr<T>(IComparer<T>? comparer = null)
 {
     private readonly IComparer<T> m_comparer = comparer ?? Comparer<T>.Default;
@@ -119,7 +121,8 @@ public sealed partial class Quvrdbalcktr<T>(IComparer<T>? comparer = null)
             {
                 return false;
             }
-            return (node.LeftChild is not null && node.RightChild is not null) || (m_blackHeight ??= BlackHeight(node)) == BlackHeight(node);
+            return (node.LeftChild is not null && node.RightChild is not null)
+                || (m_blackHeight ??= BlackHeight(node)) == BlackHeight(node);
         }
 
         private static bool IsUnder(TreeNode? child, TreeNode parent) => child is null || child.Parent == parent;

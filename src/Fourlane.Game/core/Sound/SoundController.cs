@@ -104,7 +104,9 @@ public sealed partial class SoundController : QuvSingleManager<SoundController>,
         }
     }
 
-    /// <summary>Keeps the last seconds' tick-tock going, or stops it. Volume 0 stops it too; a negative one is left as it is.</summary>
+    /// <summary>
+    /// Keeps the last seconds' tick-tock going, or stops it. Volume 0 stops it too; a negative one is left as it is.
+    /// </summary>
     public void PlayLoopedTikTakSound(bool play, float volume)
     {
         if (TikTakSound is null || (play && !mSoundEffectEnabled))

@@ -20,7 +20,9 @@ public sealed class KAVBehaviourTime
     public void Tick(Component host, float runTime, Action action, Action? onLastTick = null) =>
         TickWithDelta(host, runTime, EveryFrame, action, onLastTick);
 
-    /// <summary>Runs the action every <paramref name="delta"/> seconds. Each step still counts as one frame of the run time.</summary>
+    /// <summary>
+    /// Runs the action every <paramref name="delta"/> seconds. Each step still counts as one frame of the run time.
+    /// </summary>
     public void TickWithDelta(Component host, float runTime, float delta, Action action, Action? onLastTick = null)
     {
         mRunTime = 0;

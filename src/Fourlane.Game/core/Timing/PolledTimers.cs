@@ -55,7 +55,9 @@ public sealed class Timer(float interval, bool start, string name)
     }
 }
 
-/// <summary>Counts up against the real-time clock, so it may be polled at any rate. Made running, it counts from the launch.</summary>
+/// <summary>
+/// Counts up against the real-time clock, so it may be polled at any rate. Made running, it counts from the launch.
+/// </summary>
 public sealed class KAVRealTimer(float interval, bool start, string name)
 {
     private float mStartedAt;

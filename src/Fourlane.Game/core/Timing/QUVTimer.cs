@@ -64,7 +64,9 @@ public sealed class QUVTimer(float interval, string name, float scale, bool real
 
     public void SetTickCallback(Action? action) => mOnTickAction = action;
 
-    /// <summary>Counts from the full interval, or resumes after a pause. Without a delay the first step runs inside this call.</summary>
+    /// <summary>
+    /// Counts from the full interval, or resumes after a pause. Without a delay the first step runs inside this call.
+    /// </summary>
     /// <param name="delay">Real seconds before the counting begins; the timer reads as running meanwhile.</param>
     public void Start(Component host, float delay = 0)
     {

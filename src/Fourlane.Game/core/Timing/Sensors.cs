@@ -1,6 +1,8 @@
 namespace Fourlane.Game;
 
-/// <summary>Reports, once each time, that a body has lain rolled over for a while. It stops watching when the game is paused.</summary>
+/// <summary>
+/// Reports, once each time, that a body has lain rolled over for a while. It stops watching when the game is paused.
+/// </summary>
 public sealed class KAVSensor
 {
     private const float TickTime = 0.2f;
@@ -41,7 +43,9 @@ public sealed class KAVSensor
     }
 }
 
-/// <summary>Reports that the body on its host's object has come to rest, unless it is cancelled or its time runs out first.</summary>
+/// <summary>
+/// Reports that the body on its host's object has come to rest, unless it is cancelled or its time runs out first.
+/// </summary>
 public sealed class KAVSensorStop
 {
     private bool mCancel;

@@ -9,7 +9,8 @@ internal static class Reports
     public static List<string> All()
     {
         var path = DataFolder.PathOf(AnalyticsFile.FileName);
-        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => string.Join(' ', Values(JsonNode.Parse(line)).Skip(1)))] : [];
+        var lines = File.Exists(path) ? File.ReadLines(path) : [];
+        return [.. lines.Select(line => string.Join(' ', Values(JsonNode.Parse(line)).Skip(1)))];
     }
 
     public static List<string> Starting(string start) => All().FindAll(report => report.StartsWith(start, StringComparison.Ordinal));

@@ -46,7 +46,8 @@ public sealed class RewardTests : HomeTest
         Game.WatchVideoOn("Watch" + kind);
         Game.Wait(GrantSeconds);
 
-        Assert.Equal((engine, brake, handling, 1000), (Car.EngineUpgrade > 0, Car.BrakeUpgrade > 0, Car.HandlingUpgrade > 0, Player.Cash));
+        Assert.Equal((engine, brake, handling, 1000),
+            (Car.EngineUpgrade > 0, Car.BrakeUpgrade > 0, Car.HandlingUpgrade > 0, Player.Cash));
         Assert.Single(Stage.ActiveObjects(), step => step.Name == "Bought");
     }
 
@@ -124,7 +125,8 @@ public sealed class RewardTests : HomeTest
 
         string[] expected =
         [
-            "event Open_Home_Page", "design Home_Page_Opened", "event Btn_Home_Play", "event Open_Career_Page", "event Btn_Career_Level",
+            "event Open_Home_Page", "design Home_Page_Opened", "event Btn_Home_Play",
+            "event Open_Career_Page", "event Btn_Career_Level",
             "event level-start eCARRIER Level_1 Car_1", "property GameLevel_Progress Start",
             "property Current_Level eCARRIER_Level_1_Car_1", "progression Start eCARRIER Car_1 Level_1",
             "ad Request RewardedVideo Local GameStartAd", "ad Loaded RewardedVideo Local GameStartAd",
@@ -146,5 +148,6 @@ public sealed class RewardTests : HomeTest
         Game.WinLevel();
     }
 
-    private void RelaunchWithFile(string file, string content) => RelaunchWith(() => File.WriteAllText(DataFolder.PathOf(file), content));
+    private void RelaunchWithFile(string file, string content) =>
+        RelaunchWith(() => File.WriteAllText(DataFolder.PathOf(file), content));
 }

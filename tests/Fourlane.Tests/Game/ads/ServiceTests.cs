@@ -25,8 +25,10 @@ public sealed class ServiceTests : IDisposable
               "RateUs": "0_x_9", "Home2Garage": "0_5_8", "Home2Mode": "0", "DailyRewards1": false }
             """);
 
-        Assert.Equal((true, false, false), (AdsAndAnalytics.state_AllAds, AdsAndAnalytics.state_RewardedAds, AdsAndAnalytics.state_DailyRewards));
-        Assert.Equal((1500, 1, 2), (AdsAndAnalytics.CoinRewardAdAmt, AdsAndAnalytics.FuelRewardAdAmt, AdsAndAnalytics.counter_LevelStart));
+        Assert.Equal((true, false, false),
+            (AdsAndAnalytics.state_AllAds, AdsAndAnalytics.state_RewardedAds, AdsAndAnalytics.state_DailyRewards));
+        Assert.Equal((1500, 1, 2),
+            (AdsAndAnalytics.CoinRewardAdAmt, AdsAndAnalytics.FuelRewardAdAmt, AdsAndAnalytics.counter_LevelStart));
         Assert.Equal((1, 9), (AdsAndAnalytics.counter_RateUs, AdsAndAnalytics.counter_RateUsNext));
         Assert.Equal([(false, 5), (false, 3), (true, 1)], new[] { "Home2Garage", "Home2Mode", "ApOpenAd" }.Select(Setting));
 
@@ -43,7 +45,8 @@ public sealed class ServiceTests : IDisposable
         Launch(config);
         AdsAndAnalytics.TrackPage("Home");
 
-        Assert.Equal((true, 1000, 0), (AdsAndAnalytics.state_AllAds, AdsAndAnalytics.CoinRewardAdAmt, AdsAndAnalytics.counter_ReviveCount));
+        Assert.Equal((true, 1000, 0),
+            (AdsAndAnalytics.state_AllAds, AdsAndAnalytics.CoinRewardAdAmt, AdsAndAnalytics.counter_ReviveCount));
         Assert.Contains("remote-config.json cannot be used", File.ReadAllText(DataFolder.PathOf(Log.FileName)));
         Assert.Equal(Reports.Starting("ad "), Reports.All());
     }
@@ -83,7 +86,8 @@ public sealed class ServiceTests : IDisposable
     public void DaysAreCountedThroughAChangeOfCulture()
     {
         Launch();
-        (double Hours, int Days, int InARow)[] launches = [(11, 1, 1), (2, 2, 1), (17, 2, 2), (72, 3, 1), (-24, 4, 1), (47, 5, 2), (1, 5, 2)];
+        (double Hours, int Days, int InARow)[] launches =
+            [(11, 1, 1), (2, 2, 1), (17, 2, 2), (72, 3, 1), (-24, 4, 1), (47, 5, 2), (1, 5, 2)];
         foreach (var (index, (hours, days, inARow)) in launches.Index())
         {
             CultureInfo.CurrentCulture = new CultureInfo(index % 2 == 0 ? "de-DE" : "th-TH");
@@ -118,7 +122,8 @@ public sealed class ServiceTests : IDisposable
         Device.ReportBackground(true);
         game.Wait(1);
 
-        Assert.Equal(["BannerGamePlay", "Home2Garage", "Win_SqBan"], Ads.Placements.Where(p => p.Value.Transitions == 1).Select(p => p.Key).Order());
+        Assert.Equal(["BannerGamePlay", "Home2Garage", "Win_SqBan"],
+            Ads.Placements.Where(p => p.Value.Transitions == 1).Select(p => p.Key).Order());
         Assert.Equal(7, Reports.Starting("ad Loaded").Count);
         Assert.Equal(14, Reports.Starting("ad ").Count);
     }
@@ -142,7 +147,8 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(square, StepsOf("SquareBanner Local Win"));
         Assert.Equal(interstitial, StepsOf("Interstitial Local Result"));
 
-        IEnumerable<string> StepsOf(string unit) => Reports.All().Skip(before).Where(r => r.Contains(unit)).Select(r => r.Split(' ')[1]);
+        IEnumerable<string> StepsOf(string unit) =>
+            Reports.All().Skip(before).Where(r => r.Contains(unit)).Select(r => r.Split(' ')[1]);
     }
 
     [Fact]
@@ -189,7 +195,8 @@ public sealed class ServiceTests : IDisposable
             AdsAndAnalytics.TrackPage($"{page}{i}");
         }
 
-        Assert.InRange(new FileInfo(DataFolder.PathOf(AnalyticsFile.FileName)).Length, AnalyticsFile.MaxBytes / 3, AnalyticsFile.MaxBytes);
+        Assert.InRange(new FileInfo(DataFolder.PathOf(AnalyticsFile.FileName)).Length, AnalyticsFile.MaxBytes / 3,
+            AnalyticsFile.MaxBytes);
         Assert.EndsWith("119_Page_Opened", Reports.All()[^1]);
     }
 
@@ -203,7 +210,8 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((true, 1), (Units.IsRewardedAdAvailable(RewardType.Cash), Store.GetInt("dailyDateCount")));
     }
 
-    private static string Answers(Func<int, bool> rule) => string.Concat(Enumerable.Range(1, 6).Select(turn => rule(turn) ? '+' : '-'));
+    private static string Answers(Func<int, bool> rule) =>
+        string.Concat(Enumerable.Range(1, 6).Select(turn => rule(turn) ? '+' : '-'));
 
     private void Launch(string config = "{}", TimeSpan later = default)
     {

@@ -41,7 +41,8 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(["1:15.3", "0:59.9", "-0:03.2", "60:00.0"], new[] { 75.36f, 59.99f, -3.25f, 3600 }.Select(Utils.FloatToTime));
         Assert.Equal(("1:02:05.5", "1D 01:01:01.5"), (Utils.FloatToTime_Hour(3725.5f), Utils.FloatToTime_Day(90061.5f)));
         Assert.Equal("100:00:00", Utils.LongSecondsToTime_Hour(360_000));
-        Assert.Equal(["23:59:59", "1d 00:00:00", "1d 01:01:01"], new long[] { 86399, 86400, 90061 }.Select(Utils.LongSecondsToTime_Day));
+        Assert.Equal(["23:59:59", "1d 00:00:00", "1d 01:01:01"],
+            new long[] { 86399, 86400, 90061 }.Select(Utils.LongSecondsToTime_Day));
         Assert.Equal((2030030412, 20300304120000), (Utils.GetDate(), Utils.GetDateWithSeconds()));
     }
 
@@ -54,7 +55,8 @@ public sealed class HelperTests : IDisposable
         {
             var scale = new Vector3(isMirrored ? -width : width, height, 1);
             var rotation = Rotations.Euler(x, y, z);
-            var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(1, 2, 3);
+            var matrix =
+                Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(1, 2, 3);
 
             Assert.Equal(0, Vector3.Distance(scale, Utils.GetScale(matrix)), 1e-4f);
             Assert.Equal(1, MathF.Abs(Quaternion.Dot(rotation, Utils.GetRotation(matrix))), 1e-4f);

@@ -6,7 +6,8 @@ namespace Fourlane.Tests;
 
 public sealed class SortedMapTests
 {
-    private readonly QUVMAPSTOR<string, string?> map = new(StringComparer.OrdinalIgnoreCase) { ["d"] = "4", ["B"] = "2", ["f"] = null };
+    private readonly QUVMAPSTOR<string, string?> map =
+        new(StringComparer.OrdinalIgnoreCase) { ["d"] = "4", ["B"] = "2", ["f"] = null };
 
     [Fact]
     public void ItAgreesWithTheStandardLibraryAndStaysValid() =>

@@ -31,7 +31,8 @@ public sealed class GameSetupTests : IDisposable
         Assert.Equal([130, 134, 350, 575], new[] { 1, 2, 50, 100 }.Select(number => Levels[number - 1].PerformanceRating));
         Assert.Equal([16, 27, 29, 37, 79], Levels.Where(level => level.Price < level.Prev?.Price).Select(level => level.Index));
 
-        static IEnumerable<int> Counts<T>(Func<CarrierInfo, T> trait) => Levels.GroupBy(trait).OrderBy(g => g.Key).Select(g => g.Count());
+        static IEnumerable<int> Counts<T>(Func<CarrierInfo, T> trait) =>
+            Levels.GroupBy(trait).OrderBy(g => g.Key).Select(g => g.Count());
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class GameSetupTests : IDisposable
         game.Relaunch();
 
         Assert.Equal(23, Cars.DistinctBy(car => car.DataName).Count());
-        Assert.Equal([(17, 4_666_000), (6, 14_090)], Cars.GroupBy(car => car.PriceType).Select(g => (g.Count(), g.Sum(car => car.Price))));
+        Assert.Equal([(17, 4_666_000), (6, 14_090)],
+            Cars.GroupBy(car => car.PriceType).Select(g => (g.Count(), g.Sum(car => car.Price))));
         Assert.Equal(("Koanegsegragare", "asq32j19"), (Cars[4].Name, Cars[4].DataName));
         Assert.Equal([Setup.Vehicle], Cars.Where(car => car.Owned).Select(car => car.Name));
     }
@@ -100,7 +102,8 @@ public sealed class GameSetupTests : IDisposable
     [Fact]
     public void AResetTakesAwayCarsProgressAndStatistics()
     {
-        (Cars[5].Owned, Cars[0].EngineUpgrade, Levels[0].Done, Player.GameStat.MaxSpeed, Player.CityNightEnabled) = (true, 3, true, 200, true);
+        (Cars[5].Owned, Cars[0].EngineUpgrade, Levels[0].Done, Player.GameStat.MaxSpeed, Player.CityNightEnabled) =
+            (true, 3, true, 200, true);
 
         Player.ResetPlayerData();
 

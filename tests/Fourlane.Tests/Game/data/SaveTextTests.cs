@@ -24,7 +24,8 @@ public sealed class SaveTextTests : IDisposable
     public void ASaveTextRestoresAPlayedProfileIntoAFreshOne()
     {
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-        (Car.Owned, Car.HandlingUpgrade, Car.Plate, Car.RimColorThumbPos) = (true, 1.25f, "4 LANE", new Color(0.1f, 0.2f, 0.3f, 0.4f));
+        (Car.Owned, Car.HandlingUpgrade, Car.Plate, Car.RimColorThumbPos) =
+            (true, 1.25f, "4 LANE", new Color(0.1f, 0.2f, 0.3f, 0.4f));
         (Level.Done, Level.Score, Player.GameStat.TotalRaceTime) = (true, 8120, 612.5f);
         (Player.Cash, Player.CurrentCarrierStage, Player.MaxTimeScoreTwoWay) = (640, "LEVEL 31", 77);
         var saved = Player.GetSaveGameData();
@@ -34,7 +35,8 @@ public sealed class SaveTextTests : IDisposable
 
         Player.SetSaveGameData(saved);
 
-        Assert.Equal((true, 1.25f, "4 LANE", new Color(0.1f, 0.2f, 0.5f)), (Car.Owned, Car.HandlingUpgrade, Car.Plate, Car.RimColorThumbPos));
+        Assert.Equal((true, 1.25f, "4 LANE", new Color(0.1f, 0.2f, 0.5f)),
+            (Car.Owned, Car.HandlingUpgrade, Car.Plate, Car.RimColorThumbPos));
         Assert.Equal(2, VehicleInfo.GetOwnedVehicleCount(fromSerializedData: true));
         Assert.Equal(saved, Player.GetSaveGameData());
         Assert.Contains("5sqrtb19@1.25%f;", Encoding.Unicode.GetString(saved));

@@ -30,7 +30,8 @@ public sealed class StoredValueTests(ITestOutputHelper output) : IDisposable
 
         game.Relaunch(whileClosed: () => CultureInfo.CurrentCulture = new CultureInfo(second));
 
-        Assert.Equal((-1234, 0.35f, long.MinValue, "Town"), (Player.Cash, Player.SoundLevel, Player.DailyBonusCurrentTime, Player.LastLevel));
+        Assert.Equal((-1234, 0.35f, long.MinValue, "Town"),
+            (Player.Cash, Player.SoundLevel, Player.DailyBonusCurrentTime, Player.LastLevel));
     }
 
     [Fact]
