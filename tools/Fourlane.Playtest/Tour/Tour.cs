@@ -16,6 +16,9 @@ public sealed class Tour(string folder, int width, int height, int language, int
         ["pieces"] = TrackLegs.Pieces,
         ["race-screens"] = RaceInterfaceLeg.Walk,
         ["ads"] = AdsLeg.Walk,
+        ["cars"] = CarLeg.Showroom,
+        ["cars-driven"] = CarLeg.Road,
+        ["effects"] = CarLeg.Effects,
     };
 
     public int Shots { get; private set; }
