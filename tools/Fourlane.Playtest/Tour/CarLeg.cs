@@ -9,12 +9,11 @@ internal static class CarLeg
     public static void Showroom(Tour tour)
     {
         var game = tour.Launch().GoToMainMenu();
-        game.PressInTurn("OpenGarage");
         for (int car = 0; car < PlayerCars.All.Count; car++)
         {
-            game.Wait(1);
+            game.PressInTurn(car == 0 ? "OpenGarage" : "NextCar");
+            game.Wait(car == 0 ? 2.5f : 1);
             tour.Shot($"car-{car:00}-showroom");
-            game.PressInTurn("NextCar");
         }
     }
 

@@ -76,7 +76,7 @@ public static class PlayerCars
         new(Muscle with { Size = new(1.96f, 1.31f, 4.8f), Roofline = new(0.36f, 0.495f, 0.68f, 0.94f), RoofFlow = 0.75f, CabinTaper = 0.16f, Ducktail = 0.07f },
             new(Lamp.Scowl.With(Glow.Lenses), Opening.Letterbox, Lamp.Panel.With(Glow.Loop), Opening.Plain)
             { Exhaust = Exhaust.Quad, Extras = BonnetBulge | BlackStripe | Louvres | Splitter, GlassEnd = (0.73f, 0.66f) },
-            Rim.Six with { Share = 0.74f }, Color.Hex(0xF0A010), Jet),
+            Rim.Six with { Share = 0.74f }, Color.Hex(0x1488A8), Jet),
 
         // A round-backed coupe with its engine behind the axle.
         new(Coupe with

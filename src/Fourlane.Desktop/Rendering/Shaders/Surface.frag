@@ -55,7 +55,14 @@ vec3 surroundings(vec3 direction)
     vec3 seen = uAmbient + uSun * 0.3;
 #endif
     // The ground is dark however far the cube map has turned.
-    return seen * mix(0.3, 1.0, smoothstep(-0.08, 0.08, direction.y));
+    return seen * mix(0.3, 1.0, smoothstep(-0.03, 0.04, direction.y));
+}
+
+// A cube map cannot hold anything brighter than white, so its brightest parts are taken for lights and given back their strength.
+vec3 clearCoat(vec3 color, vec3 mirrored, float strength)
+{
+    float brightness = mirrored.g * mirrored.g;
+    return color * (1.0 - 0.75 * strength) + mirrored * (strength * (0.6 + 1.5 * brightness * brightness));
 }
 
 // Near enough to pow(cosine, exponent), and far cheaper on a software renderer.
@@ -113,17 +120,16 @@ void main()
     color += base.rgb * uIntensity + max(uIntensity - 1.0, 0.0) * 0.3;
 #elif defined(GLOSSY)
     float gloss = uFinish.x * base.a;
-    color = mix(color, base.rgb * (mirrored * 0.9 + light * 0.35), uFinish.y * gloss);
-    color = mix(color, mirrored, gloss * (0.08 + 0.55 * fresnel)) + sun * (gloss * 0.7 * highlight(toSun, 70.0));
+    color = mix(color, base.rgb * (mirrored * 1.1 + light * 0.45), uFinish.y * gloss);
+    color = clearCoat(color, mirrored, gloss * (0.1 + 0.5 * fresnel)) + sun * (gloss * 0.7 * highlight(toSun, 70.0));
 #elif defined(CARPAINT)
-    vec3 paint = mix(uPaintFacing, uPaintGrazing, grazing);
-    vec3 flakes = paint * (mirrored * 0.9 + light * 0.3 + sun * highlight(toSun, 5.0) * 0.6) * uMetallic.y;
-    color = mix(paint * (light + uPaintAmbient), flakes, uMetallic.x) * base.rgb;
-    float coat = mix(uCoat.z, uCoat.w, fresnel) * 0.7;
-    color = mix(color, mirrored * (0.5 + 0.5 * base.g), coat) + sun * (uCoat.x * highlight(toSun, uCoat.y));
+    vec3 paint = mix(uPaintFacing, uPaintGrazing, grazing * grazing);
+    vec3 flakes = paint * (mirrored * 0.9 + light * 0.4 + sun * highlight(toSun, 5.0) * 0.6) * uMetallic.y;
+    color = mix(paint * (light + uPaintAmbient + mirrored * uCoat.z * 1.6), flakes, uMetallic.x) * base.rgb;
+    color = clearCoat(color, mirrored * base.g, mix(uCoat.z, uCoat.w * 0.7, fresnel)) + sun * (uCoat.x * highlight(toSun, uCoat.y));
 #elif defined(GLASS)
-    float sheen = uFinish.x * (0.14 + 0.6 * fresnel);
-    color = mix(color * base.a, mirrored, sheen) + sun * (uFinish.x * highlight(toSun, 160.0));
+    float sheen = uFinish.x * (0.17 + 0.5 * fresnel);
+    color = clearCoat(color * base.a, mirrored, sheen) + sun * (uFinish.x * highlight(toSun, 160.0));
     cover = mix(base.a, 1.0, sheen);
 #elif defined(TRANSPARENT) || defined(GLOSSYFLOOR) || defined(SKYLAYER)
     color *= base.a;
