@@ -5,7 +5,8 @@ public static class CarEffects
 {
     private static readonly Vector3 Backwards = new(0, 180, 0);
     private static readonly Color[] Embers = [new(1, 0.9f, 0.6f), new(1, 0.65f, 0.2f), new(1, 0.45f, 0.1f)];
-    private static readonly Color[] NitroBlues = [new(0.25f, 0.5f, 1, 0.8f), new(0.45f, 0.8f, 1, 0.8f)];
+    private static readonly Color[] NitroBlues = [new(0.1f, 0.3f, 1, 0.55f), new(0.2f, 0.55f, 1, 0.5f)];
+    private static readonly Color[] Fire = [new(1, 0.45f, 0.08f, 0.5f), new(1, 0.25f, 0.04f, 0.55f)];
 
     private static readonly Texture Tread = Texture.Paint(32, 4, (u, _) =>
         Color.White.WithAlpha(Geometry.Ramp(0.5f, 0.36f, MathF.Abs(u - 0.5f)) * (0.7f + 0.2f * float.CosPi(8 * u))));
@@ -80,7 +81,7 @@ public static class CarEffects
     }
 
     internal static SceneObject ShiftFlames(SceneObject parent, IEnumerable<Vector3> pipes) =>
-        Flames(parent, "ShiftFlames", pipes, Embers, speed: 5);
+        Flames(parent, "ShiftFlames", pipes, Fire, speed: 5);
 
     internal static SceneObject BoostFlames(SceneObject parent, IEnumerable<Vector3> pipes) =>
         Flames(parent, "BoostFlames", pipes, NitroBlues, speed: 9);
@@ -104,14 +105,14 @@ public static class CarEffects
         {
             flames.Turned("Flame", pipe, Backwards).Add(new ParticleSystem
             {
-                Rate = 150,
+                Rate = 130,
                 Burst = 3,
                 MaxParticles = 32,
                 Volume = new Vector3(0, 0, 0.12f),
                 Spread = 5,
                 Lifetime = 0.11f,
                 StartSpeed = speed,
-                StartSize = 0.24f,
+                StartSize = 0.2f,
                 Growth = 0.45f,
                 StartColors = colors,
                 EndTint = new Color(1, 0.5f, 0.7f, 0.15f),

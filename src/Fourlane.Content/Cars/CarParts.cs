@@ -30,8 +30,10 @@ internal static class CarParts
     /// <summary>A point on the right, after its mirror image on the left.</summary>
     public static Vector3[] Pair(Vector3 right) => [right with { X = -right.X }, right];
 
+    /// <summary>A lamp's glow, aimed forward from the front half of the car and backward from the rear.</summary>
     public static LensFlare Flare(this SceneObject parent, Vector3 position, Color color, float size) =>
-        parent.Child("Flare", position).Add(new LensFlare { Color = color, Size = size });
+        parent.Turned("Flare", position, new Vector3(0, position.Z < 0 ? 180 : 0, 0))
+            .Add(new LensFlare { Color = color, Size = size, IsAimed = true });
 
     public static SceneObject Shadow(this SceneObject parent, Mesh mesh) =>
         parent.Part("Shadow", mesh, new Material(Shaders.Transparent)).Object;

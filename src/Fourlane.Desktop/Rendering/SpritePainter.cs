@@ -55,7 +55,9 @@ internal sealed class SpritePainter(SurfacePainter surfaces)
             var place = view.PlaceOf(flare.Transform);
             if (!flare.IsDistant && view.Sees(flare) && Vector3.Dot(place, view.Forward) > 2 * GlowStandOff)
             {
-                AddGlow(view, place - Vector3.Normalize(place) * GlowStandOff, flare.Size * flare.Brightness, flare.Color);
+                var toEye = -Vector3.Normalize(place);
+                var facing = flare.IsAimed ? Maths.InverseLerp(0, 0.6f, Vector3.Dot(toEye, flare.Transform.Forward)) : 1;
+                AddGlow(view, place + toEye * GlowStandOff, flare.Size * flare.Brightness * facing, flare.Color);
             }
         }
 

@@ -21,6 +21,7 @@ internal static class CarLeg
     public static void Road(Tour tour)
     {
         var game = tour.Launch();
+        KAVPlayerData.Instance.MirrorsEnabled = true;
         string[] tracks = [Highway, City, Desert];
         var times = Enum.GetValues<ETimeOfDayType>();
         for (int car = 0; car < PlayerCars.All.Count; car++)
@@ -36,24 +37,24 @@ internal static class CarLeg
     public static void Effects(Tour tour)
     {
         var game = tour.Launch();
-        game.StartRace(new RaceChoice { Car = 18, Time = ETimeOfDayType.eMIDNIGHT, Mode = EModeType.eFREE });
+        KAVPlayerData.Instance.MirrorsEnabled = true;
+        game.StartRace(new RaceChoice { Car = 18, Time = ETimeOfDayType.eMIDNIGHT });
         game.Drive(6);
         Holding(Key.E, 0.3f, "high-beam");
         Holding(Key.Down, 0.5f, "braking");
-        game.Tap(Key.F);
-        game.Drive(1);
-        tour.Shot("effect-nitro");
         LookFrom(game, ECameraMode.Hood);
         tour.Shot("effect-bonnet");
         LookFrom(game, ECameraMode.Inside);
         Holding(Key.Right, 0.25f, "steering");
         LookFrom(game, ECameraMode.Outside);
         Holding(Key.Right, 1.6f, "sparks");
+        game.Tap(Key.F);
+        game.Drive(1);
+        tour.Shot("effect-nitro");
         game.TryDriveUntil(() => game.Car.Object.Find("ShiftFlames")!.IsActive, 20);
         game.Step(4);
         tour.Shot("effect-gear-change");
-        game.Hold(Key.Up);
-        game.WaitUntil(() => game.Car.Crashed, 120);
+        game.CrashIntoTraffic();
         game.Wait(0.15f);
         tour.Shot("effect-crash");
 

@@ -3,7 +3,7 @@ namespace Fourlane.Content;
 // Doors, sills, ducts and mirrors.
 internal sealed partial class Coachwork
 {
-    private const float ShutLineWidth = 0.008f;
+    private const float ShutLineWidth = 0.012f;
 
     private void ShapeFlanks()
     {

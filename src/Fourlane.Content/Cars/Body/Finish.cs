@@ -15,7 +15,7 @@ public readonly record struct Finish(Coat Coat, Color Color)
 {
     public static readonly Finish Paint = new(Coat.Paint, Color.White);
     public static readonly Finish PaintInShade = Grey(Coat.Paint, 0.55f);
-    public static readonly Finish ShutLine = Grey(Coat.Paint, 0.45f);
+    public static readonly Finish ShutLine = Grey(Coat.Paint, 0.62f);
     public static readonly Finish Glass = new(Coat.Glass, new Color(0.025f, 0.035f, 0.05f, 1));
 
     /// <summary>The dark inside of a grille, a duct or a wheel arch.</summary>

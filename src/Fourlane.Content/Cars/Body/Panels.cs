@@ -37,5 +37,5 @@ internal sealed class Panels
     }
 
     private static Vertex DarkenTowardsTheRoad(Vertex vertex) =>
-        vertex with { Color = vertex.Color * float.Lerp(0.72f, 1, Geometry.Ramp(0.08f, 0.6f, vertex.Position.Y)) };
+        vertex with { Color = vertex.Color * float.Lerp(0.62f, 1, Geometry.Ramp(0.05f, 0.68f, vertex.Position.Y)) };
 }

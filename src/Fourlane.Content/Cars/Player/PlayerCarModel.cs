@@ -75,8 +75,8 @@ public sealed class PlayerCarModel : CarExterior
         float noseZ = Design.Plan.NoseZ;
         var (head, tail) = (Views.HeadLamp(Design.Styling.HeadLamps), Views.TailLamp(Design.Styling.TailLamps));
         return new CarLights(
-            [.. CarParts.Pair(head + new Vector3(0, 0.02f, 0.06f)).Select(place => Shell.Flare(place, CarParts.HeadLight, 0.09f))],
-            [.. CarParts.Pair(tail - Vector3.UnitZ * 0.08f).Select(place => Shell.Flare(place, CarParts.TailLight, 0.09f).Object.SwitchedOff())],
+            [.. CarParts.Pair(head).Select(place => Shell.Flare(place, CarParts.HeadLight, 0.09f))],
+            [.. CarParts.Pair(tail).Select(place => Shell.Flare(place, CarParts.TailLight, 0.09f).Object.SwitchedOff())],
             Steering.Object.Child("HeadLight", new Vector3(0, 1.6f, noseZ + 0.2f))
                 .Add(new Light { Kind = LightKind.Spot, Color = CarParts.HeadLight, IsEnabled = false }),
             Steering.Object.ShortBeam(noseZ),

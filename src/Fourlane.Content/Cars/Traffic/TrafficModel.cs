@@ -24,8 +24,7 @@ public sealed class TrafficModel
         (FrontAxle, RearAxle, OtherAxles) = (axles[0], axles[^1], axles[1..^1]);
         Shadow = Body.Shadow(meshes.Shadow);
 
-        // Flares stand a little clear of their lamps, or the body would hide them.
-        var (head, tail) = (vehicle.Lamps.Head + Vector3.UnitZ * 0.15f, vehicle.Lamps.Tail - Vector3.UnitZ * 0.15f);
+        var (head, tail) = vehicle.Lamps;
         HeadFlares = [.. CarParts.Pair(head).Select(place => Body.Flare(place, CarParts.HeadLight, 0.2f))];
         BackFlares = [.. CarParts.Pair(tail).Select(place => Body.Flare(place, CarParts.TailLight, 0.13f))];
         (LeftFlares, RightFlares) = (Indicators(-1), Indicators(1));

@@ -47,7 +47,7 @@ void main()
     vLight = mix(uOpenAirAmbient, uAmbient * 0.6, shut) * fromAround + aBakedLight.rgb * 2.0 * max(uLampLevel, shut);
 #else
     vec3 sunlight = uSun * facing;
-    vLight = uAmbient * fromAround;
+    vLight = uAmbient * fromAround + aBakedLight.rgb * 2.0 * uLampLevel;
 #endif
 #ifdef SHADOWS
     vSunlight = sunlight;
