@@ -62,12 +62,12 @@ public static class CarEffects
         });
         burst.Child("Flash").Add(new ParticleSystem
         {
-            Burst = 9, Spread = 110, Lifetime = 0.35f, StartSpeed = 4, StartSize = 1.2f, Growth = 2, StartColors = Embers,
+            Burst = 8, Spread = 110, Lifetime = 0.35f, StartSpeed = 4, StartSize = 1, Growth = 2, StartColors = Fire,
         });
         burst.Child("Shards").Add(new ParticleSystem
         {
             Material = new Material(Shaders.Transparent),
-            Burst = 40, Spread = 70, Lifetime = 1.2f, StartSpeed = 6.5f, Variation = 0.5f, StartSize = 0.09f, Stretch = 0.012f, Gravity = 10,
+            Burst = 40, Spread = 70, Lifetime = 1.2f, StartSpeed = 6.5f, Variation = 0.5f, StartSize = 0.04f, Stretch = 0.012f, Gravity = 10,
             StartColors = [Color.Grey(0.05f), Color.Grey(0.2f), new Color(0.7f, 0.85f, 0.95f)],
             EndTint = Color.White,
         });

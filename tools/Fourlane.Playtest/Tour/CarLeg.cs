@@ -37,26 +37,29 @@ internal static class CarLeg
     public static void Effects(Tour tour)
     {
         var game = tour.Launch();
-        KAVPlayerData.Instance.MirrorsEnabled = true;
-        game.StartRace(new RaceChoice { Car = 18, Time = ETimeOfDayType.eMIDNIGHT });
-        game.Drive(6);
+        game.StartRace(new RaceChoice { Car = 18, Time = ETimeOfDayType.eMIDNIGHT, Way = EWayType.eTWO_WAY });
+        Holding(Key.Right, 1.5f, "sparks");
+        game.Drive(4);
         Holding(Key.E, 0.3f, "high-beam");
         Holding(Key.Down, 0.5f, "braking");
+        game.TryDriveUntil(() => game.Car.Object.Find("ShiftFlames")!.IsActive, 20);
+        game.Drive(0.1f);
+        tour.Shot("effect-gear-change");
         LookFrom(game, ECameraMode.Hood);
         tour.Shot("effect-bonnet");
-        LookFrom(game, ECameraMode.Inside);
-        Holding(Key.Right, 0.25f, "steering");
         LookFrom(game, ECameraMode.Outside);
-        Holding(Key.Right, 1.6f, "sparks");
         game.Tap(Key.F);
-        game.Drive(1);
+        game.Drive(0.8f);
         tour.Shot("effect-nitro");
-        game.TryDriveUntil(() => game.Car.Object.Find("ShiftFlames")!.IsActive, 20);
-        game.Step(4);
-        tour.Shot("effect-gear-change");
+        game.TryDriveUntil(() => game.Traffic.AliveObjects.Object.AllBelow<KAVAICar>().Any(IsIndicatingJustAhead), 60);
+        tour.Shot("effect-indicator");
         game.CrashIntoTraffic();
-        game.Wait(0.15f);
+        game.Wait(0.12f);
         tour.Shot("effect-crash");
+
+        bool IsIndicatingJustAhead(KAVAICar other) => other.Transform.Position.Z - game.Car.Transform.Position.Z is > 6 and < 40
+            && other.Object.GetBelow<KAV_AILight>() is { } lights
+            && lights.LeftSignals.Concat(lights.RightSignals).Any(flare => flare.IsEnabled);
 
         void Holding(Key key, float seconds, string name)
         {

@@ -57,8 +57,11 @@ internal sealed partial class Coachwork
         work.skin.Remove(new Stencil(work.views.Above with { Depth = 0 }, Outline.Rectangle(-1, -9, 2, work.CowlZ - 0.35f)));
         work.skin.Remove(new Stencil(work.views.Side with { Depth = -1 }, Outline.Rectangle(-9, -1, 9, plan.Profile.Nose - 0.1f)));
         work.panels.Add(work.skin);
+
+        // It is drawn as one painted surface, on which vents and stripes become shades.
+        var trim = work.panels.Whole(Coat.Trim).Adjust(vertex => vertex with { Color = Color.Lerp(vertex.Color, Color.Grey(0.6f), 0.45f) });
         var scuttle = Scuttle(plan);
-        return work.panels.Whole(Coat.Paint).Add(work.panels.Whole(Coat.Trim)).Adjust(DuckUnderTheDashboard).ToMesh();
+        return work.panels.Whole(Coat.Paint).Add(trim).Adjust(DuckUnderTheDashboard).ToMesh();
 
         Vertex DuckUnderTheDashboard(Vertex vertex) =>
             vertex with { Position = vertex.Position - Vector3.UnitY * (0.12f * Geometry.Ramp(0.12f, -0.35f, vertex.Position.Z - scuttle.Z)) };

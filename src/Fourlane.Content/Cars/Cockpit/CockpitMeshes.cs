@@ -11,7 +11,7 @@ internal sealed partial class CockpitMeshes(Color accent)
     private static readonly Color Shade = new(0.09f, 0.092f, 0.1f);
     private static readonly Color Lining = new(0.36f, 0.365f, 0.39f);
     private static readonly Color Alloy = new(0.62f, 0.64f, 0.68f);
-    private static readonly Vector3 MirrorPlace = new(-0.02f, 0.165f, 0.6f);
+    private static readonly Vector3 MirrorPlace = new(-0.02f, 0.15f, 0.62f);
     private static readonly Vector2[] MirrorOutline = Outline.Rounded(Outline.Rectangle(-0.108f, -0.032f, 0.108f, 0.032f), 0.02f);
     private static readonly ConcurrentDictionary<Color, CockpitMeshes> Made = [];
 
@@ -33,7 +33,7 @@ internal sealed partial class CockpitMeshes(Color accent)
         using (shape.At(MirrorPlace, new Vector3(0, 12, 0)))
         {
             shape.Paint(Shade).Extrude([.. MirrorOutline.Select(point => point * new Vector2(1.06f, 1.2f))], 0, 0.025f, smooth: true);
-            shape.Cylinder(new Vector3(0, 0.02f, 0.02f), new Vector3(0, 0.1f, 0), 0.009f, 6);
+            shape.Cylinder(new Vector3(0, 0.02f, 0.02f), new Vector3(0, 0.11f, -0.03f), 0.008f, 6);
         }
 
         using (AtScreen(shape))
@@ -83,8 +83,8 @@ internal sealed partial class CockpitMeshes(Color accent)
     private static void AddSide(MeshBuilder shape, Color accent)
     {
         Vector3[] pillar =
-            Geometry.Steps(7, t => new Vector3(0.92f - 0.26f * t, -0.36f + 0.8f * t - 0.19f * t * t, 0.94f - 0.42f * t - 0.24f * t * t));
-        shape.Paint(Lining).Tube(pillar, 0.044f, 8, endRadius: 0.026f);
+            Geometry.Steps(7, t => new Vector3(0.93f - 0.24f * t, -0.36f + 0.68f * t - 0.07f * t * t, 0.94f - 0.46f * t - 0.08f * t * t));
+        shape.Paint(Lining).Tube(pillar, 0.04f, 8, endRadius: 0.024f);
         Vector3[] Header(float y, float z) => Geometry.Steps(4, t => new Vector3(0.72f * t, y - 0.045f * t * t, z - 0.13f * t * t));
         shape.Paint(Shade).Loft([Header(0.245f, 0.62f), Header(0.238f, 0.585f)]);
         shape.Paint(Lining).Loft([Header(0.238f, 0.585f), Header(0.228f, 0.55f), Header(0.25f, 0.44f), Header(0.31f, -0.6f)]);

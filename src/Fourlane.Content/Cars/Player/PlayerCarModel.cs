@@ -75,10 +75,10 @@ public sealed class PlayerCarModel : CarExterior
         float noseZ = Design.Plan.NoseZ;
         var (head, tail) = (Views.HeadLamp(Design.Styling.HeadLamps), Views.TailLamp(Design.Styling.TailLamps));
         return new CarLights(
-            [.. CarParts.Pair(head).Select(place => Shell.Flare(place, CarParts.HeadLight, 0.09f))],
-            [.. CarParts.Pair(tail).Select(place => Shell.Flare(place, CarParts.TailLight, 0.09f).Object.SwitchedOff())],
+            [.. CarParts.Pair(head).Select(place => Shell.Flare(place, CarParts.HeadLight, 0.13f))],
+            [.. CarParts.Pair(tail).Select(place => Shell.Flare(place, CarParts.TailLight, 0.15f).Object.SwitchedOff())],
             Steering.Object.Child("HeadLight", new Vector3(0, 1.6f, noseZ + 0.2f))
-                .Add(new Light { Kind = LightKind.Spot, Color = CarParts.HeadLight, IsEnabled = false }),
+                .Add(new Light { Kind = LightKind.Spot, Color = CarParts.HeadLight * 0.6f, IsEnabled = false }),
             Steering.Object.ShortBeam(noseZ),
             Steering.Object.LongBeam(noseZ));
     }

@@ -25,15 +25,15 @@ public sealed class TrafficModel
         Shadow = Body.Shadow(meshes.Shadow);
 
         var (head, tail) = vehicle.Lamps;
-        HeadFlares = [.. CarParts.Pair(head).Select(place => Body.Flare(place, CarParts.HeadLight, 0.2f))];
-        BackFlares = [.. CarParts.Pair(tail).Select(place => Body.Flare(place, CarParts.TailLight, 0.13f))];
+        HeadFlares = [.. CarParts.Pair(head).Select(place => Body.Flare(place, CarParts.HeadLight, 0.36f))];
+        BackFlares = [.. CarParts.Pair(tail).Select(place => Body.Flare(place, CarParts.TailLight, 0.24f))];
         (LeftFlares, RightFlares) = (Indicators(-1), Indicators(1));
         ShortBeam = Body.ShortBeam(vehicle.Plan.NoseZ);
         ShortBeam.Object.Require<MeshRenderer>().DrawDistance = TrafficMeshes.FarFrom;
         LongBeam = Body.LongBeam(vehicle.Plan.NoseZ);
 
         LensFlare[] Indicators(int side) =>
-            [.. new[] { tail, head }.Select(lamp => Body.Flare(lamp with { X = side * (Size.X / 2 - 0.08f) }, Indicator, 0.24f))];
+            [.. new[] { tail, head }.Select(lamp => Body.Flare(lamp with { X = side * (Size.X / 2 - 0.08f) }, Indicator, 0.42f))];
     }
 
     public static int Count => TrafficVehicles.All.Count;

@@ -36,7 +36,7 @@ internal static class TrafficVehicles
     private static readonly BodyPlan Van = Suv with
     {
         Size = new(1.92f, 2, 4.95f), WheelRadius = 0.34f, Clearance = 0.2f, Profile = new(0.96f, 1.2f, 1.22f, 1.22f),
-        Roofline = new(0.16f, 0.3f, 0.955f, 0.982f), RoofDrop = 0.02f, RoofFlow = 0.25f, Tumblehome = 0.16f, CabinTaper = 0, Squareness = (4, 8),
+        Roofline = new(0.16f, 0.3f, 0.95f, 0.974f), RoofDrop = 0.02f, RoofFlow = 0.25f, Tumblehome = 0.16f, CabinTaper = 0, Squareness = (4, 8),
     };
 
     private static readonly BodyPlan PickUp = Suv with

@@ -62,7 +62,7 @@ vec3 surroundings(vec3 direction)
 vec3 clearCoat(vec3 color, vec3 mirrored, float strength)
 {
     float brightness = mirrored.g * mirrored.g;
-    return color * (1.0 - 0.75 * strength) + mirrored * (strength * (0.6 + 1.5 * brightness * brightness));
+    return color * (1.0 - 0.75 * strength) + mirrored * (strength * (0.45 + 1.55 * brightness * brightness));
 }
 
 // Near enough to pow(cosine, exponent), and far cheaper on a software renderer.
@@ -125,8 +125,8 @@ void main()
 #elif defined(CARPAINT)
     vec3 paint = mix(uPaintFacing, uPaintGrazing, grazing * grazing);
     vec3 flakes = paint * (mirrored * 0.9 + light * 0.4 + sun * highlight(toSun, 5.0) * 0.6) * uMetallic.y;
-    color = mix(paint * (light + uPaintAmbient + mirrored * uCoat.z * 1.6), flakes, uMetallic.x) * base.rgb;
-    color = clearCoat(color, mirrored * base.g, mix(uCoat.z, uCoat.w * 0.7, fresnel)) + sun * (uCoat.x * highlight(toSun, uCoat.y));
+    color = mix(paint * (light + uPaintAmbient + mirrored * uCoat.z * 1.2), flakes, uMetallic.x) * base.rgb;
+    color = clearCoat(color, mirrored * base.g, mix(uCoat.z, uCoat.w * 0.5, fresnel)) + sun * (uCoat.x * highlight(toSun, uCoat.y));
 #elif defined(GLASS)
     float sheen = uFinish.x * (0.17 + 0.5 * fresnel);
     color = clearCoat(color * base.a, mirrored, sheen) + sun * (uFinish.x * highlight(toSun, 160.0));

@@ -16,6 +16,7 @@ uniform vec3 uFogColor;
 uniform vec2 uFogRange;  // start, and 1 / length
 uniform vec2 uMirror;  // -1 and twice the floor's height for a mirror image, else 1 and 0
 
+const vec3 StreetLight = vec3(0.33, 0.28, 0.2);  // lamplight is baked into scenery only, so cars get an even share
 const float ShadowLift = 0.09;  // metres; keeps a surface from shadowing itself
 
 void main()
@@ -48,6 +49,9 @@ void main()
 #else
     vec3 sunlight = uSun * facing;
     vLight = uAmbient * fromAround + aBakedLight.rgb * 2.0 * uLampLevel;
+#endif
+#ifdef SHINY
+    vLight += StreetLight * (uLampLevel * (0.65 + 0.35 * normal.y));
 #endif
 #ifdef SHADOWS
     vSunlight = sunlight;
