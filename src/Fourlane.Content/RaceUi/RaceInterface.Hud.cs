@@ -45,7 +45,7 @@ public sealed partial class RaceInterface
     private static void Multiplier(IHasRect box)
     {
         var label = box.Readout("Multiplier", "", 28).Racing().Right().Sized(50, 40).At(Anchor.BottomRight, -16, 6).Object;
-        // PENDING label.Add(new BELColorChange { Colors = [Color.Clear, Color.Clear, Theme.Amber, Theme.Amber, Theme.Red] });
+        label.Add(new BELColorChange { Colors = [Color.Clear, Color.Clear, Theme.Amber, Theme.Amber, Theme.Red] });
         label.Add(new OutputN { channel = Channel.SEVENTEEN, componentName = nameof(Label), PropertyName = "Text", prefix = "x" });
         label.Add(new OutputN { channel = Channel.SEVENTEEN, componentName = nameof(BELColorChange), PropertyName = "Value" });
     }

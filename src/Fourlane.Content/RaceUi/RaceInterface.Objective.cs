@@ -16,7 +16,7 @@ public sealed partial class RaceInterface
             .At(Anchor.TopRight, -Edge, -Edge - StatHeight - 12).Object;
 
         var banner = screen.Panel("ObjectiveBanner", Plate)
-            .Sized(800, 116).At(Anchor.Top, -PanelMotion.Parked, -200).Hidden();
+            .Sized(800, 108).At(Anchor.Top, -PanelMotion.Parked, -168).Hidden();
         banner.Note("OBJECTIVE").Tinted(Theme.Mint).WithIcon(Icons.Flag).High(34).At(Anchor.Top, 0, -10);
         main.mainObjective = banner.Rect;
         main.mainObjectiveText = banner.Readout("ObjectiveText", "", 38).Racing().Inset(28, 42, 28, 12);
@@ -34,8 +34,8 @@ public sealed partial class RaceInterface
 
         var reached = Ribbon(name + "Checkpoint", "CHECKPOINT", Theme.Mint, Icons.Flag);
         gauge.checkPointReached = reached;
-        gauge.timeAddedText = reached.Readout("SecondsAdded", "", 64).Racing().Outlined().Tinted(Theme.Mint).WithIcon(Icons.Stopwatch)
-            .High(80).At(Anchor.Bottom, 0, -88);
+        reached.Words().Inset(0, 0, 150, 0);
+        gauge.timeAddedText = reached.Readout("SecondsAdded", "", 68).Racing().Tinted(Theme.Mint).Wide(150).At(Anchor.Right, -36);
         gauge.timeAdded = gauge.timeAddedText.Object;
         gauge.uiGameOverManager = result;
         return side;
@@ -66,9 +66,11 @@ public sealed partial class RaceInterface
 
     private void Messages()
     {
+        // Raised, so that the words stand in the sky and not over the traffic ahead.
+        var nearMisses = screen.Group("NearMisses").At(Anchor.Centre, 0, 78);
         var labels = Enumerable.Range(0, NearMissLabels)
-            .Select(_ => screen.Group("NearMiss").Readout("NearMissText", "", 50)
-                .Racing().Outlined().Tinted(Theme.Amber).Sized(480, 64))
+            .Select(_ => nearMisses.Group("NearMiss").Readout("NearMissText", "", 50)
+                .Racing().Sized(480, 64).With(label => (label.OutlineWidth, label.OutlineColor) = (0.09f, Theme.Ink)))
             .ToArray();
         ui.mOvertake = logic.Add(new UIObutton
         {
@@ -84,14 +86,14 @@ public sealed partial class RaceInterface
 
     private UiRect Countdown(string english, Color color)
     {
-        var panel = Band("Countdown " + english, color).Sized(780, 176).At(Anchor.Centre, PanelMotion.Parked, 290);
+        var panel = Band("Countdown " + english, color).Sized(780, 176).At(Anchor.Centre, PanelMotion.Parked, 310);
         panel.Alpha = 0;
         panel.Caption(english, 132).Racing().Tinted(color).Inset(70, 0);
         return panel;
     }
 
     /// <summary>A hidden, leaning band with a few large words, which slides across above the road.</summary>
-    private UiRect Ribbon(string name, string english, Color color, FigureSprite icon, float y = 290)
+    private UiRect Ribbon(string name, string english, Color color, FigureSprite icon, float y = 322)
     {
         var band = Band(name, color).Sized(780, 116).At(Anchor.Centre, 0, y).Hidden();
         band.Caption(english, 68).Racing().WithIcon(icon, color).Inset(48, 0);

@@ -24,11 +24,9 @@ public sealed record RaceChoice
 
     public KAVCameraController.ECameraMode View { get; init; } = KAVCameraController.ECameraMode.Outside;
 
-    /// <summary>The player has never driven, and is asked for a control type first.</summary>
-    public bool IsFirstRace { get; init; }
-
     public static RaceChoice Career(int level, int car = 0) => new() { Mode = EModeType.eCARRIER, Level = level, Car = car };
 
+    /// <summary>Stores the choice, for a player who has driven before and so is not asked for a control type.</summary>
     public void Apply()
     {
         var (setup, player) = (LevelDesing.Instance, KAVPlayerData.Instance);
@@ -38,6 +36,6 @@ public sealed record RaceChoice
         KAVPilorControl.Game.PlayerVehiclePerformancedata = null;
         player.SelectedCarrierStage = $"LEVEL {Level}";
         player.CameraMode = (int)View;
-        Store.SetString(StartTimer.ControlChosenKey, IsFirstRace ? "0" : "1");
+        Store.SetString(StartTimer.ControlChosenKey, "1");
     }
 }

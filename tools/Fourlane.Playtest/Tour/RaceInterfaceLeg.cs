@@ -17,15 +17,16 @@ public static class RaceInterfaceLeg
 
     private static void FirstRace(Tour tour, Driver game)
     {
-        game.LoadRace(new RaceChoice { Way = EWayType.eTWO_WAY, Car = 5, IsFirstRace = true });
+        game.StartMode(EModeType.eINFINITE, way: EWayType.eTWO_WAY);
+        game.WaitUntil(() => game.CanPress("ChooseButtons"));
         game.Press("ChooseButtons");
         tour.Shot("race-control-choice");
         game.Tap(Key.Enter);
         game.Wait(1);
         tour.Shot("race-countdown");
         game.Drive(12);
-        game.TryDriveUntil(() => game.Shows("NearMissText") && game.Shows("Combo"), 40, new DrivingStyle(SeeksOppositeLane: true));
-        game.Drive(0.3f);
+        game.TryDriveUntil(() => game.Shows("Combo") && game.Find<Image>("ComboTime").Fill > 0.98f, 60);
+        game.Drive(0.25f);
         tour.Shot("race-gauges");
     }
 

@@ -9,7 +9,8 @@ public sealed class RaceControlsTests : RaceScreenTest
     [Fact]
     public void TheFirstRaceWaitsForTheChoiceOfControlsAndLaterOnesDoNot()
     {
-        Game.LoadRace(new RaceChoice { IsFirstRace = true });
+        Game.StartMode(EModeType.eINFINITE);
+        Game.WaitUntil(() => Game.Shows("ControlChoice"));
         Game.Wait(5);
         Game.Tap(Key.Escape);
         Assert.False(Game.Race.IsRacing || Game.Shows("Resume"));
