@@ -9,6 +9,8 @@ public static partial class PlayerCarTemplates
         root.Add(Lamps(model));
         root.Add(Surroundings(model));
         root.Add(CockpitControls(model.Cockpit, mechanism, engine.RevLimit));
+        // The dashboard repeats the race's speedometer, or the player would read two different speeds.
+        model.Cockpit.Dashboard.Speed.Object.Add(new DigitalSpeedo());
         root.Add(new KAV_CarPartControl
         {
             InterriorList = parts.Interior,
@@ -53,7 +55,6 @@ public static partial class PlayerCarTemplates
         HandBrakeLever = cockpit.HandbrakeLever,
         DashboardEnabled = true,
         RpmSprite = cockpit.Dashboard.Revs,
-        SpeedLabel = cockpit.Dashboard.Speed,
         GearLabel = cockpit.Dashboard.Gear,
         MidRpmValue = 0.69f * revLimit,
         MaxRpmValue = revLimit,

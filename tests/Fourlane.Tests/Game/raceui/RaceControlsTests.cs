@@ -141,6 +141,16 @@ public sealed class RaceControlsTests : RaceScreenTest
     }
 
     [Fact]
+    public void TheCockpitShowsTheSameSpeedAsTheDial()
+    {
+        Start(new RaceChoice { View = KAVCameraController.ECameraMode.Inside });
+        Game.Drive(3);
+        Game.Tap(Key.Escape);
+
+        Assert.Equal(Game.Read("Speed"), Game.Car.Object.GetBelow<DigitalSpeedo>()!.Get<Label>()!.Text);
+    }
+
+    [Fact]
     public void NearMissesPopUpAndTheirComboShowsUntilItsTimeRunsOut()
     {
         Start(new RaceChoice { Car = 8 });

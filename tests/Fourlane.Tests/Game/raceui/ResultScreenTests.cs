@@ -110,5 +110,20 @@ public sealed class ResultScreenTests : RaceScreenTest
         }
     }
 
+    [Fact]
+    public void TheFifthLevelPlayedIsReportedOnce()
+    {
+        RateusClickVariables.LevelsPlayed = 4;
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            Start(RaceChoice.Career(2, car: 8));
+            Game.CrashIntoTraffic();
+            Game.Press("ContinueDecline");
+            Game.Wait(1);
+        }
+
+        Assert.Single(File.ReadLines(Path.Combine(Game.Folder, "analytics.jsonl")), line => line.Contains("\"Finished\""));
+    }
+
     private int Number(string label) => Game.Read(label) is var text and not "--" ? int.Parse(text, CultureInfo.InvariantCulture) : 0;
 }
