@@ -59,8 +59,8 @@ internal sealed class GarageScene
         var garage = new GarageScene(home);
         Showroom.Build(home.World);
         home.World.Child("FloorReflection").Add(new FloorReflection { Garage = garage.Manager });
-        garage.Camera.Framing.While(home.Menu.Object, x: 300, y: 30, back: -1.1f);
-        garage.Camera.Framing.While(garage.Screen.Object, x: -30, y: 50, back: -0.8f);
+        garage.Camera.Framing.While(home.Menu.Object, x: 300, y: 10, back: -1.3f);
+        garage.Camera.Framing.While(garage.Screen.Object, x: -20, y: 50, back: -1.4f);
         home.View.OnGarageEnter += garage.Camera.Views.GarageAnim;
 
         var figures = UpgradeTab.Build(garage);
@@ -70,10 +70,14 @@ internal sealed class GarageScene
         PurchaseCinematic.Build(garage);
     }
 
-    /// <summary>The panel of a tab, with the place where the car stands while it is open.</summary>
+    /// <summary>The room in the top left corner for a back button and a title.</summary>
+    public static UiRect Header(UiRect screen) => screen.Group("Header").Sized(600, WalletBar.Height).At(Anchor.TopLeft, Theme.Margin, -WalletBar.Top);
+
+    /// <summary>The titled panel of a tab, with the place where the car stands while it is open.</summary>
     public UiRect Tab(string name, float carX, float carY, float back)
     {
         var tab = Screen.Group(name).Tracked(name).Hidden();
+        Header(tab).Heading(name.ToUpperInvariant(), 52).Inset(WalletBar.Height + 24, 0, 0, 0);
         Camera.Framing.While(tab.Object, carX, carY, back);
         return tab;
     }

@@ -44,6 +44,7 @@ public sealed partial class KAV_CarMechanism
     {
         mWheels.SetRadius(mSetup.WheelRadius);
         SetAutomaticTransmission(true);
+        mMotor.StartAfresh();
         CurrentSpeedMs = Conf.MinSpeedMs;
         mPreRace = false;
         SetPedals(throttle: 0, brake: 1);

@@ -75,6 +75,16 @@ public sealed partial class KAV_CarMotor
             AnnounceShift(gear);
     }
 
+    /// <summary>Takes first gear and forgets what went before, so that two offline runs of one car agree.</summary>
+    public void StartAfresh()
+    {
+        mSimulationTime = mAutoGearChangeTime = 0;
+        SetGear(FirstGear, fromAuto: false, silent: true);
+        ClutchEffect = mFirstShot = true;
+        mEngineEngineRadDiff = mPreviousEngineRPM = 0;
+        mRadDiffDamp = new QUVSmoothDamp();
+    }
+
     /// <summary>The simpler of the two shift rules: the lowest gear that keeps the engine under a limit.</summary>
     public void HandleAutomaticGear()
     {

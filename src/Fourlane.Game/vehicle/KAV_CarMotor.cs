@@ -36,7 +36,7 @@ public sealed partial class KAV_CarMotor : Component
     public int EngineCylinderCount;
     public bool IsTurbo;
 
-    private readonly QUVSmoothDamp mRadDiffDamp = new();
+    private QUVSmoothDamp mRadDiffDamp = new();
     private float mPreviousEngineRPM;
     private float mGearboxRpm;
     private float mInputThrottle;

@@ -30,7 +30,7 @@ internal static class CarStrip
         tile.Readout("Name", car.DisplayName, 23).Racing().Left().High(34).At(Anchor.Bottom, 0, 6).Inset(14, 0, 66, 0);
         var rating = tile.Readout($"Car{index}Rating", "", 23).Right().Tinted(Theme.Mint).Sized(56, 34).At(Anchor.BottomRight, -14, 6);
 
-        var padlock = tile.Panel("Lock", Theme.Rounded, Theme.Ink.WithAlpha(0.3f));
+        var padlock = tile.Panel("Lock", Theme.Rounded, Theme.Ink.WithAlpha(0.18f));
         padlock.Icon(Icons.Lock, 28, Theme.Muted).At(Anchor.TopLeft, 10, -10);
         var hint = tile.Icon(Icons.Upgrade, 28, Theme.Amber).At(Anchor.TopLeft, 10, -10).Hidden();
         var frame = tile.Panel("Frame", Theme.Frame).Hidden();

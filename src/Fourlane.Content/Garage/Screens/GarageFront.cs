@@ -20,7 +20,7 @@ internal static class GarageFront
 
     private static void Header(GarageScene garage, UiRect[] sideBoxes, UiRect strip)
     {
-        var header = garage.Screen.Group("GarageHeader").Sized(600, WalletBar.Height).At(Anchor.TopLeft, Theme.Margin, -WalletBar.Top);
+        var header = GarageScene.Header(garage.Screen);
         var front = header.Group("FrontButtons");
         front.Heading("GARAGE", 52).Inset(WalletBar.Height + 24, 0, WalletBar.Height + 24, 0);
         var hide = front.IconButton("HideInterface", Icons.Eye, WalletBar.Height).At(Anchor.Right);

@@ -40,7 +40,7 @@ internal static class PaintTabs
     private static void RimTab(GarageScene garage)
     {
         var panel = garage.Panel;
-        var tab = garage.Tab("Rims", carX: -120, carY: 190, back: 0.6f);
+        var tab = garage.Tab("Rims", carX: -20, carY: 190, back: 0.6f);
         var (card, groups) = PaletteCard(tab);
         UiRect[] places = [Section(groups, "STOCK").Wide(100), Section(groups, "RIMS").Wide(1650).Row("Swatches", 10)];
         var slots = Enumerable.Range(0, Paints.Rims.Count + 1)

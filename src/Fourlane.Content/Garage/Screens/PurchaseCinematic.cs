@@ -26,6 +26,5 @@ internal static class PurchaseCinematic
         camera.Framing.While(screen.Object, 0, 0);
         panel.buyAnimation = screen.Object;
         panel.onAnimationHideObjects = [garage.Screen.Object, garage.Animations.topBar.Object];
-        panel.OnVehiclePurchasedEvent += _ => camera.Views.GarageAnim();
     }
 }

@@ -10,7 +10,7 @@ internal static class TuningTab
     public static void Build(GarageScene garage, FiguresCard figures)
     {
         var (panel, views) = (garage.Panel, garage.Camera.Views);
-        var tab = garage.Tab("Tuning", carX: 70, carY: 60, back: 2.2f);
+        var tab = garage.Tab("Tuning", carX: 130, carY: 60, back: 3.2f);
         var card = tab.Card("Adjustments").Sized(504, 720).At(Anchor.Left, Theme.Margin, -40).PivotAt(Anchor.Centre);
         (garage.Animations.customizePanel, garage.Animations.customizeHolder) = (tab.Object, card.Rect);
         (panel.onColor, panel.offColor) = (Theme.White, Theme.Faint);

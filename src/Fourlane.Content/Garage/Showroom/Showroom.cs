@@ -1,6 +1,6 @@
 namespace Fourlane.Content;
 
-/// <summary>The round hall in which the car on show stands, on a polished floor under a ring of light.</summary>
+/// <summary>The round hall in which the car on show stands, on a lit stage in a polished floor.</summary>
 internal static class Showroom
 {
     private const float Radius = 12;
@@ -13,8 +13,9 @@ internal static class Showroom
     private static readonly Color WallGlow = Color.Hex(0x2A4468);
     private static readonly Color Daylight = Color.Hex(0xEAF4FF);
 
-    private static readonly Lazy<Mesh> Hall = new(BuildHall);
-    private static readonly Lazy<Mesh> Floor = new(BuildFloor);
+    private static readonly Mesh Hall = new(BuildHall);
+    private static readonly Mesh Lights = new(BuildLights);
+    private static readonly Mesh Floor = new(BuildFloor);
     private static readonly CubeMap Reflection = new(128, SeenFromTheCar);
 
     public static void Build(SceneObject world)
@@ -22,59 +23,84 @@ internal static class Showroom
         var room = world.Child("Showroom", GarageManager.ShowPosition);
         room.Add(new Atmosphere
         {
-            AmbientColor = new Color(0.52f, 0.55f, 0.62f),
-            GroundTint = new Color(0.5f, 0.54f, 0.62f),
+            AmbientColor = new Color(0.6f, 0.63f, 0.7f),
+            GroundTint = new Color(0.62f, 0.66f, 0.74f),
             Reflection = Reflection,
             HasMirrorFloor = true,
         });
         room.Child("KeyLight").Add(new Light { Kind = LightKind.Sun, Color = new Color(1, 0.97f, 0.92f), Intensity = 0.68f })
-            .Transform.LocalEuler = new Vector3(58, 168, 0);
+            .Transform.LocalEuler = new Vector3(48, 172, 0);
 
-        room.Child("Hall").Add(new MeshRenderer { Mesh = Hall.Value, Material = new Material(Shaders.Unlit), CastsShadows = false });
-        // The floor goes down before the car's shadow, and over the mirror images.
-        room.Child("Floor").Add(new MeshRenderer { Mesh = Floor.Value, Material = new Material(Shaders.GlossyFloor) { Order = -10 } });
+        room.Child("Hall").Add(new MeshRenderer { Mesh = Hall, Material = new Material(Shaders.Unlit), CastsShadows = false });
+        // The floor goes down over the mirror images, and under the car's shadow.
+        room.Child("Lights").Add(new MeshRenderer { Mesh = Lights, Material = new Material(Shaders.Additive) { Order = -20 } });
+        room.Child("Floor").Add(new MeshRenderer { Mesh = Floor, Material = new Material(Shaders.GlossyFloor) { Order = -10 } });
     }
 
-    /// <summary>The wall with its leaning bars of light, and below the floor their mirror image.</summary>
     private static Mesh BuildHall()
     {
         var wall = new MeshBuilder();
-        Band(wall, (Radius, 0, WallGlow), (Radius, 1.6f, WallGlow * 0.55f), (Radius, 4.5f, WallGlow * 0.24f), (Radius, Height, Night));
-        Band(wall, (Radius - 0.1f, 0.06f, Theme.Mint), (Radius - 0.1f, 0.11f, Theme.Mint));
-        for (int bay = 0; bay < Bays; bay++)
-        {
-            using var _ = wall.At(default, new Vector3(0, 360f * bay / Bays, 0));
-            bool isAccent = bay % 3 == 0;
-            LightBar(wall, x: 0, width: isAccent ? 0.3f : 0.1f, isAccent ? Theme.Mint : Daylight);
-            if (isAccent)
-                LightBar(wall, x: 0.42f, width: 0.14f, Theme.Amber);
-        }
-
-        var hall = new MeshBuilder().Add(wall);
-        using (hall.At(default, default, new Vector3(1, -1, 1)))
-            hall.Add(wall);
-        // A polished floor blurs what is far from it, which here is a fade into the dark.
-        return hall.Adjust(vertex => vertex with { Color = Color.Lerp(vertex.Color, Night, -vertex.Position.Y / 4.5f) }).ToMesh();
+        Band(wall,
+            (Radius, 0, WallGlow), (Radius, 0.08f, Color.Lerp(WallGlow, Theme.Mint, 0.6f)), (Radius, 0.24f, WallGlow),
+            (Radius, 1.6f, WallGlow * 0.55f), (Radius, 4.5f, WallGlow * 0.24f), (Radius, Height, Night));
+        return WithMirrorImage(wall, Night);
     }
 
-    private static void LightBar(MeshBuilder wall, float x, float width, Color color)
+    /// <summary>Leaning bars of light round the wall; every third is a pair of racing stripes.</summary>
+    private static Mesh BuildLights()
     {
-        const float bottom = 0.55f, top = 4.4f, lean = 0.9f, z = Radius - 0.25f;
-        float left = x - width / 2 - lean / 2, right = left + width;
-        wall.Paint(color).Polygon(new(left, bottom, z), new(left + lean, top, z), new(right + lean, top, z), new(right, bottom, z));
+        var lights = new MeshBuilder();
+        for (int bay = 0; bay < Bays; bay++)
+        {
+            using var _ = lights.At(default, new Vector3(0, 360f * bay / Bays, 0));
+            bool isStriped = bay % 3 == 0;
+            LightBar(lights, x: 0, halfWidth: isStriped ? 0.12f : 0.025f, isStriped ? Theme.Mint : Daylight);
+            if (isStriped)
+                LightBar(lights, x: 0.4f, halfWidth: 0.04f, Theme.Amber);
+        }
+        return WithMirrorImage(lights, Color.Black);
+    }
+
+    /// <summary>A bar with soft edges and a halo, fading out before it reaches the screens' headers.</summary>
+    private static void LightBar(MeshBuilder lights, float x, float halfWidth, Color color)
+    {
+        const float lean = 0.23f, softness = 0.05f, halo = 0.5f;
+        (float X, float Glow)[] half = [(halfWidth, 0.9f), (halfWidth + softness, 0.14f), (halfWidth + halo, 0)];
+        (float X, float Glow)[] across = [.. half.Reverse().Select(point => point with { X = -point.X }), .. half];
+        (float Y, float Glow)[] up = [(0.4f, 0), (0.55f, 1), (1.5f, 0.8f), (3.7f, 0)];
+
+        Vertex At(int column, int row) => new(
+            new Vector3(x + across[column].X + lean * up[row].Y, up[row].Y, Radius - 0.3f), -Vector3.UnitZ, default,
+            color * (across[column].Glow * up[row].Glow));
+
+        for (int column = 1; column < across.Length; column++)
+        {
+            for (int row = 1; row < up.Length; row++)
+                lights.Face(At(column - 1, row - 1), At(column - 1, row), At(column, row), At(column, row - 1));
+        }
+    }
+
+    /// <summary>Adds the shapes again under the floor, where they fade to a dark colour as a polished floor would blur them.</summary>
+    private static Mesh WithMirrorImage(MeshBuilder shapes, Color dark)
+    {
+        var both = new MeshBuilder().Add(shapes);
+        using (both.At(default, default, new Vector3(1, -1, 1)))
+            both.Add(shapes);
+        return both.Adjust(vertex => vertex with { Color = Color.Lerp(vertex.Color, dark, -vertex.Position.Y / 4.5f) }).ToMesh();
     }
 
     /// <summary>A pale stage with a lit rim, in a dark floor. Alpha is how little each part mirrors.</summary>
     private static Mesh BuildFloor()
     {
-        Color stage = Color.Hex(0x66748A, 0.7f), surround = Color.Hex(0x1E2A3E, 0.72f), rim = Theme.Mint;
+        Color stage = Color.Hex(0x52617A, 0.68f), surround = Color.Hex(0x1A2538, 0.66f);
+        Color Glow(float share) => Color.Lerp(surround, Theme.Mint, share);
+
         var floor = new MeshBuilder();
-        Band(floor, (0, 0, stage), (StageRadius * 0.6f, 0, stage * 0.85f), (StageRadius, 0, stage * 0.55f));
-        Band(floor, (StageRadius, 0, rim), (StageRadius + 0.04f, 0, rim));
         Band(floor,
-            (StageRadius + 0.04f, 0, Color.Lerp(surround, rim, 0.22f)), (StageRadius + 0.45f, 0, surround),
-            (Radius * 0.6f, 0, surround * 0.6f), (Radius, 0, surround.WithAlpha(0.45f) * 0.6f));
-        return floor.Adjust(vertex => vertex with { Normal = Vector3.UnitY }).ToMesh();
+            (0, 0, stage), (StageRadius * 0.55f, 0, stage * 0.8f), (StageRadius - 0.25f, 0, stage * 0.42f),
+            (StageRadius - 0.07f, 0, Glow(0.14f)), (StageRadius, 0, Glow(0.72f)), (StageRadius + 0.07f, 0, Glow(0.18f)),
+            (StageRadius + 0.5f, 0, surround), (Radius * 0.6f, 0, surround * 0.6f), (Radius, 0, surround.WithAlpha(0.35f) * 0.6f));
+        return floor.ToMesh();
     }
 
     /// <summary>A surface right round the hall through circles of their own colours, facing inward or up.</summary>

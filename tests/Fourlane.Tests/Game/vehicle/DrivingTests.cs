@@ -1,0 +1,188 @@
+using static Fourlane.Game.LevelDesing;
+
+namespace Fourlane.Tests;
+
+/// <summary>The player car in a real race, on a road without traffic but for what a test puts there.</summary>
+public sealed class DrivingTests : IDisposable
+{
+    private readonly Driver game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Way = EWayType.eTWO_WAY, Car = 9 });
+
+    public DrivingTests() => game.ClearTraffic();
+
+    private KAV_CarMechanism Car => game.Car;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void BrakingFromSpeedLightsUpLeavesMarksAndEndsAtTheFloor()
+    {
+        List<bool> fast = [];
+        Car.OnHighSpeedEvent += fast.Add;
+        game.BeforeFrame += game.ClearTraffic;
+        game.Hold(Key.Up);
+        game.WaitUntil(() => Car.GetSpeed() > 170);
+        game.Release(Key.Up);
+        var marks = SkidInfoControl.Instance.Mesh.TriangleCount;
+
+        game.Hold(Key.Down);
+        game.Wait(4);
+
+        Assert.True(Car.GetBrakeLights());
+        Assert.True(SkidInfoControl.Instance.Mesh.TriangleCount > marks);
+        Assert.Equal(40, Car.GetSpeed(), 0.1f);
+        Assert.Equal([true, false], fast);
+        Assert.Equal(0, Car.GetInstantHighSpeedSeconds());
+        Assert.True(Car.GetTotalHighSpeedSeconds() > 2 && Car.GetMaxReachedSpeed() >= 170);
+    }
+
+    [Theory]
+    [InlineData(Key.Left, Key.Right, -1)]
+    [InlineData(Key.Right, Key.Left, 1)]
+    public void TheBarrierHoldsTheCarInSparksUntilItSteersAway(Key into, Key away, int side)
+    {
+        var sparks = (side < 0 ? Car.LeftParticles : Car.RightParticles)!.Object;
+        game.BeforeFrame += game.ClearTraffic;
+        game.Hold(into);
+        game.Wait(6);
+
+        Assert.True(sparks.IsActive);
+        Assert.Equal(KAV_CarMechanism.RoadEdge - Car.GetSize().X / 2, side * Car.Transform.Position.X, 0.5f);
+        Assert.Equal(side < 0, Car.GetInstantReverseLineSeconds() > 4);
+
+        game.Release(into);
+        game.Hold(away);
+        game.Wait(0.4f);
+        Assert.False(sparks.IsActive);
+        Assert.True(side * Car.Transform.Position.X < 5.5f);
+    }
+
+    [Fact]
+    public void ACarAlongsideHoldsUsAndIsShovedAside()
+    {
+        var other = game.PutCar(lane: 2, ahead: 0);
+        var startX = other.Transform.Position.X;
+        var closest = float.MaxValue;
+        game.BeforeFrame += () =>
+        {
+            Car.CurrentSpeedMs = other.CurrentSpeed;
+            closest = MathF.Min(closest, Car.Transform.Position.X - other.Transform.Position.X);
+        };
+
+        game.Hold(Key.Left);
+        game.Wait(0.8f);
+
+        Assert.False(Car.Crashed);
+        Assert.Equal((other.mWidth + Car.GetSize().X) / 2, closest, 0.25f);
+        Assert.True(other.Transform.Position.X < startX - 0.2f);
+    }
+
+    [Theory]
+    [InlineData(6, 120, false)]
+    [InlineData(16, 120, true)]
+    [InlineData(16, 100000, false)]
+    public void RunningIntoACarCostsSpeedOrTheRace(float closingSpeed, float threshold, bool crashes)
+    {
+        var other = game.PutCar(lane: 3, ahead: 6);
+        var speed = Car.CurrentSpeedMs = other.CurrentSpeed + closingSpeed;
+        Car.tempSqrMagnitude = threshold;
+        bool? endedTheRun = null;
+        Car.OnCrashEvent += (impact, _, gameOver) => endedTheRun ??= impact.Z > 0 ? gameOver : null;
+
+        game.WaitUntil(() => endedTheRun is not null, 2);
+        game.Step(2);
+
+        Assert.Equal((crashes, crashes, crashes), (endedTheRun!.Value, Car.Crashed, Car.GetExplosionActive()));
+        Assert.InRange(Car.CurrentSpeedMs, crashes ? 0 : 10, crashes ? 0 : speed - 2);
+    }
+
+    [Fact]
+    public void FarDownTheRoadEveryFrameCoversTheSameDistance()
+    {
+        var before = Car.GetDistanceMeters();
+        game.BeforeFrame += game.ClearTraffic;
+        game.Road.IsEnabled = false;
+        Car.SetDeltaTransform(new Vector3(0, 0, 100_000));
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var (from, speed) = (Car.Transform.PrecisePosition, Car.CurrentSpeedMs);
+            game.Step();
+            Assert.Equal((speed + Car.CurrentSpeedMs) / 2 * Time.Delta, (Car.Transform.PrecisePosition - from).Z, 0.0005f);
+        }
+
+        Assert.InRange(Car.GetDistanceMeters() - before, 5, 15);
+    }
+
+    [Fact]
+    public void InTheCockpitAManualShiftWaitsForTheHandWhichThenReturnsToTheWheel()
+    {
+        var hands = Car.Object.GetBelow<HandsAnimator>(includeInactive: true)!;
+        Stage.Find<InputManager>()!.IsEnabled = false;
+        Car.SetPartsEnabledState(KAV_CarMechanism.InteriorParts);
+        Car.SetAutomaticTransmission(false);
+        var gear = Car.GetGear();
+
+        game.BeforeFrame += () => Car.SetIncrementGear(true);
+        game.Step(2);
+        Assert.Equal(gear, Car.GetGear());
+        game.Wait(0.5f);
+        Assert.Equal(gear + 1, Car.GetGear());
+        Assert.InRange((hands.RightArm!.Hand.Position - hands.rightHandGear.Position).Length(), 0, 0.03f);
+
+        Car.SetSteer(1);
+        game.Wait(1);
+        Assert.Equal(gear + 1, Car.GetGear());
+        Assert.InRange((hands.RightArm.Hand.Position - hands.rightHandSteer.Position).Length(), 0, 0.03f);
+        Assert.InRange((hands.LeftArm!.Hand.Position - hands.leftHandSteer.Position).Length(), 0, 0.03f);
+    }
+
+    [Fact]
+    public void EachLampSwitchFallsBackToWhatTheOthersAskFor()
+    {
+        var lamps = Car.Object.Require<KAV_CarLightChange>();
+        (float Tail, float? Range) Look() =>
+            (lamps.BackLightsRenderer.DrawnMaterial!.Floats["_Intensity"], lamps.HeadLightSource.IsEnabled ? lamps.HeadLightSource.Range : null);
+
+        lamps.SetLights(true);
+        lamps.SetBrakeLights(true);
+        lamps.SetSelector(true);
+        Assert.Equal((lamps.BrakeLightIntensity, lamps.LongLightRange), Look());
+        lamps.SetBrakeLights(false);
+        lamps.SetSelector(false);
+        Assert.Equal((lamps.BackLightIntensity, lamps.ShortLightRange), Look());
+        lamps.SetLights(false);
+        Assert.Equal((lamps.BackLightDefaultIntensity, null), Look());
+    }
+
+    [Fact]
+    public void TheEngineFallsSilentWithTheSoundAndComesBackWithIt()
+    {
+        var sound = Car.Object.Require<KAV_MotorSound>();
+        (sound.EngineLowRPMMinVol, sound.EngineLowRPMMaxVol) = (1, 1);
+
+        foreach (var (level, heard) in new[] { (0.04f, 0), (0.8f, 0.8f) })
+        {
+            KAVPlayerData.Instance.SoundLevel = level;
+            sound.ChangeVolume();
+            game.Wait(1);
+            Assert.Equal(heard, sound.EngineLowRPMSource!.Volume, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TheOldestSkidMarksMakeRoomForNewOnes()
+    {
+        var marks = SkidInfoControl.Instance;
+        var chain = -1;
+        for (var metre = 0; metre < 1500; metre++)
+        {
+            chain = marks.AddSkidMark(new Vector3(0, 0, 100_000 + metre), Vector3.UnitY, 2, chain);
+        }
+
+        Car.IsEnabled = false;
+        game.Step();
+
+        Assert.Equal(2 * 1022, marks.Mesh.TriangleCount);
+        Assert.Equal((marks.markWidth, -1022f), (marks.Mesh.Max.X - marks.Mesh.Min.X, marks.Mesh.Min.Z));
+    }
+}
