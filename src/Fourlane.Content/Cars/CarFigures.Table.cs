@@ -32,7 +32,7 @@ public sealed partial record CarFigures
         new("LeFarreri", "Solenne", 1360, Vee(12, 6.3f, 700, 9000), Rear, 7, 340, 0.41f, 260, 1.11f, (462, 491)),
         new("BugetixEVO", "Meridian", 1720, Vee(12, 6.6f, 755, 7000, Turbo), Both, 7, 365, 0.44f, 270, 1.13f, (479, 508)),
         new("PeoganeHouraFD", "Tramonto", 1290, Vee(12, 6.0f, 680, 6500, Turbo), Rear, 7, 355, 0.42f, 275, 1.15f, (496, 528)),
-        new("KoanegsegJ", "Norrsken", 1340, Vee(8, 5.0f, 745, 8500, Turbo), Rear, 8, 365, 0.41f, 285, 1.18f, (513, 545)),
+        new("KoanegsegJ", "Norrsken", 1340, Vee(8, 5.0f, 745, 8500, Turbo), Rear, 8, 365, 0.41f, 285, 1.18f, (510, 539)),
     ];
 
     private static EngineFigures Straight(int cylinders, float litres, int horsepower, int revLimit, bool turbo = false) =>

@@ -46,7 +46,7 @@ public sealed partial class KAV_CarMechanism
         if (!Crashed)
         {
             float oldKmh = mSpeedKmh;
-            Transform.Translate(new Vector3(0, 0, Advance(dt, moving)));
+            Transform.Translate(Vector3.UnitZ * Advance(dt, moving, mPreRace ? Conf.AwakeSpeedMS : Conf.MinSpeedMs));
             TrackSpeed(oldKmh, dt);
         }
         RotateBody(RealisticDelta, pitching);
@@ -84,10 +84,10 @@ public sealed partial class KAV_CarMechanism
     }
 
     /// <summary>Changes the speed, and returns the metres covered meanwhile.</summary>
-    private float Advance(float dt, float acceleration)
+    private float Advance(float dt, float acceleration, float leastSpeed)
     {
         float metres = CurrentSpeedMs * dt + acceleration * dt * dt / 2;
-        CurrentSpeedMs = Math.Clamp(CurrentSpeedMs + acceleration * dt, mPreRace ? Conf.AwakeSpeedMS : Conf.MinSpeedMs, 100000);
+        CurrentSpeedMs = Math.Clamp(CurrentSpeedMs + acceleration * dt, leastSpeed, 100000);
         mSpeedKmh = CurrentSpeedMs * KmhPerMs;
         return MathF.Min(metres, LongestMove);
     }

@@ -46,7 +46,6 @@ public sealed partial class KAV_CarMechanism
         SetAutomaticTransmission(true);
         mMotor.StartAfresh();
         CurrentSpeedMs = Conf.MinSpeedMs;
-        mPreRace = false;
         SetPedals(throttle: 0, brake: 1);
         for (float elapsed = 0; elapsed < seconds; elapsed += step)
             StepOffline(step);
@@ -100,6 +99,6 @@ public sealed partial class KAV_CarMechanism
     private float StepOffline(float step)
     {
         mAcceleration = Acceleration(step / KAVPilorControl.Game.TimeScale, 0, 0, 0, simulateOnly: true);
-        return Advance(step, mAcceleration);
+        return Advance(step, mAcceleration, Conf.MinSpeedMs);
     }
 }

@@ -9,7 +9,7 @@ internal static class UpgradeTab
     public static FiguresCard Build(GarageScene garage)
     {
         var (panel, animations) = (garage.Panel, garage.Animations);
-        var tab = garage.Tab("Upgrades", carX: -240, carY: 100, back: 0.7f);
+        var tab = garage.Tab("Upgrades", carX: -200, carY: 100, back: 0.7f);
         var card = tab.Card("UpgradeCard").Sized(504, FiguresCard.Height).At(Anchor.Right, -Theme.Margin, 120).PivotAt(Anchor.Centre);
         var figures = new FiguresCard(card);
         ShowFiguresOn(figures, garage);

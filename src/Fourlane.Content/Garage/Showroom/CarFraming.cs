@@ -5,7 +5,7 @@ public sealed class CarFraming : Component
 {
     private const float Rate = 7;
     /// <summary>Any further and the camera would stand outside the hall.</summary>
-    private const float FarthestDistance = 11;
+    private const float FarthestDistance = 13.2f;
 
     public Camera Camera = null!;
 

@@ -3,10 +3,10 @@ namespace Fourlane.Content;
 /// <summary>The round hall in which the car on show stands, on a lit stage in a polished floor.</summary>
 internal static class Showroom
 {
-    private const float Radius = 12;
+    private const float Radius = 14;
     private const float Height = 9;
     private const float StageRadius = 3.5f;
-    private const int Bays = 18;
+    private const int Bays = 21;
     private const int Sides = 72;
 
     private static readonly Color Night = Color.Hex(0x070B13);
@@ -67,7 +67,7 @@ internal static class Showroom
         const float lean = 0.23f, softness = 0.05f, halo = 0.5f;
         (float X, float Glow)[] half = [(halfWidth, 0.9f), (halfWidth + softness, 0.14f), (halfWidth + halo, 0)];
         (float X, float Glow)[] across = [.. half.Reverse().Select(point => point with { X = -point.X }), .. half];
-        (float Y, float Glow)[] up = [(0.4f, 0), (0.55f, 1), (1.5f, 0.8f), (3.7f, 0)];
+        (float Y, float Glow)[] up = [(0.4f, 0), (0.55f, 1), (1.5f, 0.8f), (4.2f, 0)];
 
         Vertex At(int column, int row) => new(
             new Vector3(x + across[column].X + lean * up[row].Y, up[row].Y, Radius - 0.3f), -Vector3.UnitZ, default,

@@ -98,7 +98,7 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void FarDownTheRoadEveryFrameCoversTheSameDistance()
     {
-        var before = Car.GetDistanceMeters();
+        Assert.Equal(0, Car.GetDistanceMeters());
         game.BeforeFrame += game.ClearTraffic;
         game.Road.IsEnabled = false;
         Car.SetDeltaTransform(new Vector3(0, 0, 100_000));
@@ -110,7 +110,7 @@ public sealed class DrivingTests : IDisposable
             Assert.Equal((speed + Car.CurrentSpeedMs) / 2 * Time.Delta, (Car.Transform.PrecisePosition - from).Z, 0.0005f);
         }
 
-        Assert.InRange(Car.GetDistanceMeters() - before, 5, 15);
+        Assert.InRange(Car.GetDistanceMeters(), 5, 15);
     }
 
     [Fact]
