@@ -47,9 +47,10 @@ internal static class RaceSteps
     /// <summary>Passes a car on its right, within a hand's breadth.</summary>
     public static void NearMiss(this Driver game)
     {
-        game.ClearTraffic();
+        // The last car passed stays on the road until the next is drawn: the same car twice running would count once.
         var before = game.Car.GetTotalOvertake();
         var other = game.PutCar(2, 15);
+        game.Traffic.VehiclesOnRoad.Except([other]).ToList().ForEach(game.Traffic.DeleteVehicle);
         game.MoveCarTo(other.Transform.Position.X + (other.mWidth + game.Car.GetSize().X) / 2 + 0.4f);
         game.Car.CurrentSpeedMs = 48;
         game.WaitUntil(() => game.Car.GetTotalOvertake() > before, 3);
