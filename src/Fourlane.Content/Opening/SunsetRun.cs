@@ -28,7 +28,7 @@ internal static class SunsetRun
             FogColor = Haze,
             FogStart = 20,
             FogEnd = Reach,
-            Reflection = new CubeMap(32, direction => SkyAt(MathF.Asin(direction.Y) * Maths.ToDegrees) * (direction.Y < 0 ? 0.15f : 1.3f)),
+            Reflection = new CubeMap(32, direction => SkyAt(direction) * (direction.Y < 0 ? 0.15f : 1.3f)),
         });
         root.Child("Sun").Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xFFC08A), CastsShadows = false })
             .Transform.LocalEuler = new Vector3(24, 130, 0);
@@ -72,18 +72,20 @@ internal static class SunsetRun
         }
     }
 
-    private static Color SkyAt(float degrees)
+    private static Color SkyAt(Vector3 direction)
     {
+        var degrees = MathF.Asin(Math.Clamp(direction.Y, -1, 1)) * Maths.ToDegrees;
         var above = Math.Max(1, Array.FindIndex(SkyBands, band => band.Degrees >= degrees));
         var (low, high) = (SkyBands[above - 1], SkyBands[above]);
         return Color.Lerp(low.Color, high.Color, Maths.InverseLerp(low.Degrees, high.Degrees, degrees));
     }
 
-    private static Vector3 OnSky(float bearing, float degrees) => Rotations.Euler(-degrees, bearing, 0).Turn(Vector3.UnitZ * SkyRadius);
+    private static Vector3 OnSky(float bearing, float degrees) =>
+        Rotations.Euler(-degrees, bearing, 0).Turn(Vector3.UnitZ * SkyRadius);
 
     private static MeshBuilder Sky() => new MeshBuilder()
         .Loft([.. SkyBands.Select(band => Enumerable.Range(0, 49).Select(step => OnSky(7.5f * step, band.Degrees)).ToArray())])
-        .Adjust(vertex => vertex with { Color = SkyAt(MathF.Asin(Math.Clamp(vertex.Position.Y / SkyRadius, -1, 1)) * Maths.ToDegrees) });
+        .Adjust(vertex => vertex with { Color = SkyAt(vertex.Position / SkyRadius) });
 
     private static MeshBuilder Horizon()
     {

@@ -16,9 +16,11 @@ public static class RaceCameras
             windEffect = rig.Adopt(CarEffects.WindStreaks()).GetBelow<ParticleSystem>(includeInactive: true),
             FollowCameras =
             [
-                root.Child("Close chase").Inactive().Add(new FollowCamera { Distance = 4.4f, Height = 1.3f, LookAhead = 17, FieldOfView = 52 }),
-                root.Child("High chase").Inactive().Add(new FollowCamera { Distance = 6, Height = 4.2f, LookAhead = 10, Lag = 0.25f, Lean = 0 }),
+                Shot("Close chase", new FollowCamera { Distance = 4.4f, Height = 1.3f, LookAhead = 17, FieldOfView = 52 }),
+                Shot("High chase", new FollowCamera { Distance = 6, Height = 4.2f, LookAhead = 10, Lag = 0.25f, Lean = 0 }),
             ],
         });
+
+        FollowCamera Shot(string name, FollowCamera shot) => root.Child(name).Inactive().Add(shot);
     }
 }

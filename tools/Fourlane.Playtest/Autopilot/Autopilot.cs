@@ -9,7 +9,7 @@ public sealed record DrivingStyle(bool SeeksNearMisses = true, bool SeeksOpposit
         && GameManager.SelectedLevel?.Type == KAVPlayerData.CarrierInfo.ECarrierInfoType.ePointBased);
 }
 
-/// <summary>Drives the race that is on stage with the keyboard, from what a player sees. Call <see cref="Drive"/> before every frame.</summary>
+/// <summary>Drives the race on stage by the keys, from what a player sees. Call <see cref="Drive"/> before every frame.</summary>
 public sealed class Autopilot(DrivingStyle style)
 {
     private const int FramesPerPlan = 3;
@@ -65,7 +65,13 @@ public sealed class Autopilot(DrivingStyle style)
         var (least, pedals) = (float.MaxValue, PedalChoices[0]);
         foreach (var choice in PedalChoices)
         {
-            if (least > choice.Cost + ComfortableCost && PlanWith(choice.Throttle, choice.BrakeSeconds) is var line && line.Cost + choice.Cost < least)
+            if (least <= choice.Cost + ComfortableCost)
+            {
+                break;
+            }
+
+            var line = PlanWith(choice.Throttle, choice.BrakeSeconds);
+            if (line.Cost + choice.Cost < least)
             {
                 (least, pedals, keyFrames) = (line.Cost + choice.Cost, choice, line.KeyFrames);
             }

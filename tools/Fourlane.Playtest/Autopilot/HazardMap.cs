@@ -31,7 +31,7 @@ public sealed class HazardMap
     public float RewardAt(int step, float x) => rewards[step][CellOf(x)];
 
     /// <param name="view">The road now.</param>
-    /// <param name="travelled">The metres that the player's car will have covered at the start of each step, and at the end of the last.</param>
+    /// <param name="travelled">The metres that the car will have covered before each step, and after the last.</param>
     /// <param name="style">What the driver is after.</param>
     public void Draw(RoadView view, ReadOnlySpan<float> travelled, DrivingStyle style)
     {
@@ -107,7 +107,8 @@ public sealed class HazardMap
         Add(row, left - TouchingGap, right + TouchingGap, LeastTouch);
 
         // The cost climbs towards the car's middle, so that where every line is bad, the least bad still leads out.
-        var blow = 100 * meeting.Trust * (0.3f + MathF.Abs(meeting.Closing)) * (meeting.GapAhead < 0 && meeting.GapBehind < 0 ? 1 : 0.4f);
+        var isAlongside = meeting.GapAhead < 0 && meeting.GapBehind < 0;
+        var blow = (isAlongside ? 100 : 40) * meeting.Trust * (0.3f + MathF.Abs(meeting.Closing));
         var middle = car.X + car.Drift * seconds;
         for (var halfWidth = reach; halfWidth > reach / 2; halfWidth -= 0.2f)
         {

@@ -70,7 +70,8 @@ public sealed class LinePlanner
             foreach (var move in Moves)
             {
                 var rest = view.RestX + (position - Here + move / 2f) * perFrame;
-                if (position + move is < 0 or >= Positions || (MathF.Abs(rest) > KAV_CarMechanism.RoadEdge - view.HalfWidth && rest * move > 0))
+                var leavesRoad = MathF.Abs(rest) > KAV_CarMechanism.RoadEdge - view.HalfWidth && rest * move > 0;
+                if (leavesRoad || position + move is < 0 or >= Positions)
                 {
                     continue;
                 }

@@ -64,7 +64,8 @@ public sealed class KAVCameraController : Component
 
     public ECameraMode Mode { get; private set; }
 
-    public void Init(Transform aTopCamRefPos, Transform aDriverPos, Transform aHoodPos, Transform aBackPos, KAVIVehicleControlInterface aVehicle)
+    public void Init(
+        Transform aTopCamRefPos, Transform aDriverPos, Transform aHoodPos, Transform aBackPos, KAVIVehicleControlInterface aVehicle)
     {
         (TopCamRefPos, DriverPos, HoodPos, BackPos) = (aTopCamRefPos, aDriverPos, aHoodPos, aBackPos);
         mVehicle = aVehicle;
@@ -167,7 +168,8 @@ public sealed class KAVCameraController : Component
 
     private void LookDownOnRoad(KAVCameraFollowcar.COrvat driving)
     {
-        PlaceAt(TopCamRefPos.PrecisePosition, new Vector3(-TopCamRefPos.Position.X, Height + driving.CameraHeight, driving.CameraFar - Distance));
+        var overCentreLine = TopCamRefPos.PrecisePosition with { X = 0 };
+        PlaceAt(overCentreLine, new Vector3(0, Height + driving.CameraHeight, driving.CameraFar - Distance));
         Transform.Rotation = TopCamRefPos.Rotation * Rotations.Euler(Rotation + driving.CameraTilt, 0, 0);
         mCamera.FieldOfView = mOriginalFOV;
     }

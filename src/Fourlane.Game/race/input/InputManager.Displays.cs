@@ -23,6 +23,7 @@ public sealed partial class InputManager
     public SceneObject timeTrialAndTimeAttack = null!;
     public Label timeTrialAndTimeAttackText = null!;
 
+    private int mScoreMultiplier = 1;
     private bool mMilageUnits;
     private bool mShowsRemainingTime;
 
@@ -32,7 +33,8 @@ public sealed partial class InputManager
 
     protected override void OnCreate()
     {
-        mShowsRemainingTime = Mode == EModeType.eTIME || (Mode == EModeType.eCARRIER && GameManager.SelectedLevel?.Type == ELevelType.eTime);
+        mShowsRemainingTime = Mode == EModeType.eTIME
+            || (Mode == EModeType.eCARRIER && GameManager.SelectedLevel?.Type == ELevelType.eTime);
         if (mShowsRemainingTime)
         {
             timeTrialAndTimeAttack.SetActive(true);
@@ -46,7 +48,7 @@ public sealed partial class InputManager
         car.OnReverseLineEvent += reversePopUP.SetStatus;
         car.OnHighSpeedEvent += speedPopUp.SetStatus;
         car.OnNitroAvailableEvent += available => OutputManager.Instance.SetData(EOutputChannel.EIGHTEEN, available);
-        race.OnScoreMultiplied += multiplier => OutputManager.Instance.SetData(EOutputChannel.SEVENTEEN, multiplier);
+        race.OnScoreMultiplied += multiplier => mScoreMultiplier = multiplier;
         PauseManager.OnUnitChanged += SetUnit;
     }
 
@@ -66,6 +68,9 @@ public sealed partial class InputManager
         channels.SetData(EOutputChannel.FIVE, race.Score);
         channels.SetData(EOutputChannel.SIX, distance);
         channels.SetData(EOutputChannel.EIGHT, car.GetNitroLevel());
+
+        // Every frame, not only on a change: a fast car doubles its score before the countdown uncovers the display.
+        channels.SetData(EOutputChannel.SEVENTEEN, mScoreMultiplier);
 
         reversePopUP.SetValue(car.GetInstantReverseLineSeconds());
         speedPopUp.SetValue(car.GetInstantHighSpeedSeconds());

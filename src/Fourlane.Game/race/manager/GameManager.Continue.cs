@@ -5,14 +5,21 @@ namespace Fourlane.Game;
 // A crash or a time-up, the offer to go on, and the way back into the race.
 public sealed partial class GameManager
 {
-    private const int ContinueCost = 1;
+    private const int MostContinues = 3;
     private const float ContinueSeconds = 30f;
     private const int RestartLane = 2;
     private const int ClearedBehind = 15;
 
+    /// <summary>Which continue the next one is. No race counts them, so each is the first: always offered, for 1 gold.</summary>
+    public int mGameOverContinueCount = 1;
+
     private int mNumOfCrash;
     private bool mPlayerVehicleCrashedNonInfiniteMode;
     private bool mExtraLifeUsed;
+
+    private int ContinueCost => 2 * mGameOverContinueCount - 1;
+
+    private bool MayContinue => mGameOverContinueCount <= MostContinues && (mGameOverContinueCount < 2 || Player.Gold >= ContinueCost);
 
     /// <summary>Stops the race and offers to go on for gold or a video.</summary>
     public void BeforeGameOver(bool forceResetVehicle)
@@ -24,8 +31,15 @@ public sealed partial class GameManager
 
         playerVehicleController.MainCollider.IsEnabled = true;
         mUIManager.HideGamePlayMenu(true);
-        Log.Info("Game Over Continue Count 1");
-        if (IsAgainstTheClock)
+        InputManager.Instance.SetInputsEnabled(false);
+        PauseTimers();
+        Log.Info($"Game Over Continue Count {mGameOverContinueCount}");
+        if (!MayContinue)
+        {
+            Log.Error("crashed1");
+            FlyOffAndPause(IsAgainstTheClock ? 0 : 1.2f, GameOverInterstitials);
+        }
+        else if (IsAgainstTheClock)
         {
             PauseRace();
             OfferContinue(() => ContinueOnTheClock(forceResetVehicle));
@@ -59,6 +73,7 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>Offers a free second chance. Only a mode other than the four would come here.</summary>
     public void HandleExtraLife()
     {
         mUIManager.HideGamePlayMenu(true);
@@ -68,6 +83,13 @@ public sealed partial class GameManager
 
         void Decline() => mUIManager.HideExtraLifeMenu(GameOverInterstitials, true);
     }
+
+    /// <summary>Plays a crash out and drives on without any offer. No mode uses it.</summary>
+    public void RestartAfterCrash() => PlayCrashSequence(() =>
+    {
+        StartRace();
+        ContinueGame(true);
+    });
 
     private void OnPlayerVehicleCrashed(Vector3 impact, List<KAVPilorControl.CollisionInfo> contacts, bool gameOver)
     {
@@ -82,7 +104,7 @@ public sealed partial class GameManager
         mUIManager.ShowCrackedScreen(null);
         if (Enum.IsDefined(Setup.ModeType))
         {
-            PlayCrashSequence();
+            PlayCrashSequence(() => BeforeGameOver(true));
         }
         else if (mExtraLifeUsed)
         {
@@ -95,7 +117,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void PlayCrashSequence()
+    private void PlayCrashSequence(Action then)
     {
         mPlayerVehicleCrashedNonInfiniteMode = true;
         mCameraControl?.GameOver(mVehicleControlInterface.GetSpeedMs(), 4f, null);
@@ -103,16 +125,16 @@ public sealed partial class GameManager
         {
             if (!mEnding)
             {
-                mUIManager.ShowBackGround(0.5f, 0, () => After(0.2f, EndCrashSequence));
+                mUIManager.ShowBackGround(0.5f, 0, () => After(0.2f, End));
             }
         });
-    }
 
-    private void EndCrashSequence()
-    {
-        mUIManager.HideCrackedScreen(1.5f, 0, null);
-        BeforeGameOver(true);
-        mPlayerVehicleCrashedNonInfiniteMode = false;
+        void End()
+        {
+            mUIManager.HideCrackedScreen(1.5f, 0, null);
+            then();
+            mPlayerVehicleCrashedNonInfiniteMode = false;
+        }
     }
 
     private void OnRaceTimerTicked()

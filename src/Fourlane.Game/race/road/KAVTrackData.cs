@@ -64,7 +64,8 @@ public sealed partial class KAVTrackData : Component
         oNeedToDeleteForward = false;
     }
 
-    public void NeedToPlaceBackward(Transform aReference, float aDistance, out bool oNeedToPlaceBackward, out bool oNeedToDeleteBackward)
+    public void NeedToPlaceBackward(
+        Transform aReference, float aDistance, out bool oNeedToPlaceBackward, out bool oNeedToDeleteBackward)
     {
         var behind = Vector3.Distance(aReference.Position, RoadStart);
         oNeedToPlaceBackward = behind < aDistance;

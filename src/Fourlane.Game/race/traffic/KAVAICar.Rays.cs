@@ -53,7 +53,8 @@ public sealed partial class KAVAICar
     private bool CheckOnRoad()
     {
         var down = new Ray(mCurrentPosition + Vector3.UnitY, -Transform.Up);
-        if (!Physics.Raycast(down, out var hit, 20f, Layer.RoadLayerMask) || !KAVTrackData.RoadsByColliders.TryGetValue(hit.Collider!, out var piece))
+        if (!Physics.Raycast(down, out var hit, 20f, Layer.RoadLayerMask)
+            || !KAVTrackData.RoadsByColliders.TryGetValue(hit.Collider!, out var piece))
         {
             // One miss is forgiven: the road ahead may be about to be laid.
             var foundRoadLastTime = mCheckOnRoadVal;
@@ -103,7 +104,8 @@ public sealed partial class KAVAICar
         var forward = ColliderTransform.Forward;
         if (!CloseToPlayerVehicle)
         {
-            return Physics.Raycast(new Ray(ColliderTransform.ToWorldPrecise(new Vector3(0, 0.7f - mHeight / 2, z)), forward), out hit, maxDistance, mask);
+            var origin = ColliderTransform.ToWorldPrecise(new Vector3(0, 0.7f - mHeight / 2, z));
+            return Physics.Raycast(new Ray(origin, forward), out hit, maxDistance, mask);
         }
 
         for (var i = 0; i < mFrontRays.Length; i++)
@@ -134,7 +136,7 @@ public sealed partial class KAVAICar
             var origin = new Vector3(side * (mWidth / 2 - SideRayInset), 0.7f - mHeight / 2, mLength / 2 - i * mLength / 4);
             var course = new Vector3(side * reach, 0, fan[i]);
             mSideRanges[i] = course.Length();
-            mSideRays[i] = new Ray(ColliderTransform.ToWorldPrecise(origin), Vector3.Transform(course / mSideRanges[i], ColliderTransform.Rotation));
+            mSideRays[i] = new Ray(ColliderTransform.ToWorldPrecise(origin), ColliderTransform.DirectionToWorld(course));
         }
 
         var mask = Layer.AIVehicleLayerMask | Layer.PlayerVehicleLayerMask | Layer.RoadBarrierLayerMask;

@@ -189,7 +189,9 @@ public sealed partial class KAVAICar
     {
         var offset = OffsetFrom(Lines[mTargetLineIndex]);
         var halfLane = (Lines[1] - Lines[0]) / 2 - LaneSlack;
-        var isBlocked = offset > halfLane || wantsLeft ? !IsSideClear(false) : (offset < -halfLane || wantsRight) && !IsSideClear(true);
+        var isBlocked = offset > halfLane || wantsLeft
+            ? !IsSideClear(false)
+            : (offset < -halfLane || wantsRight) && !IsSideClear(true);
         if (isBlocked)
         {
             mTargetLineIndex = mLineIndex;

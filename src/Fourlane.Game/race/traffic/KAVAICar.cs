@@ -219,7 +219,8 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
     {
         mCurrentPosition = Transform.Position;
         var ahead = mCurrentPosition.Z - (mMainCameraTransform?.Position.Z ?? 0);
-        CloseToPlayerVehicle = Manager is null || (ahead <= Manager.ClosePlayerVehicleFront_ && -ahead <= Manager.ClosePlayerVehicleBack_);
+        CloseToPlayerVehicle = Manager is null
+            || (ahead <= Manager.ClosePlayerVehicleFront_ && -ahead <= Manager.ClosePlayerVehicleBack_);
         if (ShadowPlane.IsActive != CloseToPlayerVehicle || ForwardWheels.Object.IsActive != CloseToPlayerVehicle)
         {
             ShadowPlane.SetActive(CloseToPlayerVehicle);

@@ -101,7 +101,8 @@ public sealed partial class KAV_CarManager : Component
 
     public void SetCameraMode(int aCameraMode) => mCameraMode = (ECameraMode)aCameraMode;
 
-    public void ShiftVehicles(float distance) => mAIVehcilesOnRoad.ForEach(car => car.Transform.Translate(new Vector3(0, 0, distance)));
+    public void ShiftVehicles(float distance) =>
+        mAIVehcilesOnRoad.ForEach(car => car.Transform.Translate(new Vector3(0, 0, distance)));
 
     protected override void OnCreate() => AIVehiclesByColliders.Clear();
 

@@ -55,7 +55,8 @@ public sealed class ControlTests
         game.Road.ShiftRoads(100_000);
         game.Car.SetDeltaTransform(new Vector3(0, 0, 100_000));
 
-        foreach (var (view, nearest, furthest) in new[] { (ECameraMode.Inside, -1.5f, 1f), (ECameraMode.Hood, -1f, 2.5f), (ECameraMode.Outside, -9f, -4f) })
+        (ECameraMode, float, float)[] views = [(ECameraMode.Inside, -1.5f, 1), (ECameraMode.Hood, -1, 2.5f), (ECameraMode.Outside, -9, -4)];
+        foreach (var (view, nearest, furthest) in views)
         {
             game.Tap(Key.C);
             game.Wait(5);

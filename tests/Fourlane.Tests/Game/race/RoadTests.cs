@@ -19,7 +19,8 @@ public sealed class RoadTests
             car.Translate(new Vector3(0, 0, 10));
             game.Step();
             var fogEnd = car.Position + new Vector3(0, 1, Atmosphere.Current!.FogEnd);
-            Assert.True(Physics.Raycast(new Ray(fogEnd, -Vector3.UnitY), out _, 2, KAVPilorControl.Layers.RoadLayerMask), $"no road at {fogEnd}");
+            var down = new Ray(fogEnd, -Vector3.UnitY);
+            Assert.True(Physics.Raycast(down, out _, 2, KAVPilorControl.Layers.RoadLayerMask), $"no road at {fogEnd}");
             Assert.InRange(car.Position.Z - road.RoadStart.Z, 200, 800);
         }
     }

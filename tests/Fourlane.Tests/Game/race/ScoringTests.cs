@@ -46,6 +46,16 @@ public sealed class ScoringTests
     }
 
     [Fact]
+    public void AMultiplierReachedDuringTheCountdownShowsAfterIt()
+    {
+        using var game = RaceSteps.Racing(RaceSteps.EmptyRoad);
+        game.Car.CurrentSpeedMs = 50;
+
+        game.Wait(2.5f);
+        Assert.Equal("2x", game.Read("Multiplier"));
+    }
+
+    [Fact]
     public void EndlessTrafficThickensWithTime()
     {
         using var game = RaceSteps.Racing(new RaceChoice());

@@ -30,7 +30,9 @@ public sealed class WholeRaceTests
 
         var stats = Player.GameStat;
         var expected = counts ? (1, 1, Player.Cash - cash, car.GetTotalOvertake(), car.GetDistanceMeters() / 1000f) : default;
-        Assert.Equal(expected, (stats.NumberOfGamesPlayed, stats.NumberOfCrashes, stats.MoneyEarned, stats.TotalOvertakesTaken, stats.TotalDistanceTravelled));
+        Assert.Equal(
+            expected,
+            (stats.NumberOfGamesPlayed, stats.NumberOfCrashes, stats.MoneyEarned, stats.TotalOvertakesTaken, stats.TotalDistanceTravelled));
         Assert.Equal(mode == EModeType.eINFINITE, Player.MaxInfiniteScoreOneWay == Result.Score);
         Assert.Equal(mode == EModeType.eTIME, Player.MaxTimeScoreTwoWay == Result.Score);
         Assert.Equal(mode == EModeType.eINFINITE ? car.GetDistanceMeters() : 0, Store.GetInt("InfiniteDistance", 0));
@@ -87,7 +89,8 @@ public sealed class WholeRaceTests
         Assert.Equal(gold - 1, Player.Gold);
         Assert.Equal(1.67f, game.Car.Transform.Position.X, 0.001f);
         Assert.Equal(secondsLeft, game.Race.RemainingRaceTime, 0.2f);
-        Assert.DoesNotContain(game.Traffic.VehiclesOnRoad, car => car.LineIndex >= 2 && MathF.Abs(car.Transform.Position.Z - game.Car.Transform.Position.Z) < 14);
+        var z = game.Car.Transform.Position.Z;
+        Assert.DoesNotContain(game.Traffic.VehiclesOnRoad, car => car.LineIndex >= 2 && MathF.Abs(car.Transform.Position.Z - z) < 14);
         game.Drive(5);
         Assert.True(game.Car.GetDistanceMeters() > metres + 60);
     }
@@ -109,6 +112,31 @@ public sealed class WholeRaceTests
         game.Decline();
         Assert.Equal("TIME'S UP!", Result.GameOverType);
         Assert.Equal(130, Player.GameStat.TotalRaceTime, 0.3f);
+    }
+
+    [Fact]
+    public void CountedContinuesWouldGrowDearerAndThenEnd()
+    {
+        using var game = RaceSteps.Racing(new RaceChoice());
+        (game.Race.mGameOverContinueCount, Player.Gold) = (3, 9);
+        game.Crash();
+        game.ContinueRace();
+        Assert.Equal(4, Player.Gold);
+
+        game.Crash();
+        game.WaitForResult();
+    }
+
+    [Fact]
+    public void AnUnknownModeOffersAnExtraLife()
+    {
+        using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Mode = (EModeType)9 });
+        var gold = Player.Gold;
+        game.Crash();
+
+        game.Press("TakeExtraLife");
+
+        Assert.Equal((true, gold), (game.Race.IsRacing, Player.Gold));
     }
 
     [Theory]
