@@ -5,6 +5,7 @@ public static class RaceScene
 {
     // The pools hold fewer copies than the longest runs of one piece. With 400 m pieces, this keeps 470 m of road ahead.
     private const float LookAhead = 700;
+    private const float BeyondTheFog = 450;
 
     /// <summary>A track's day scene, which serves morning and evening, and its night scene.</summary>
     public static Scene[] DayAndNight(string track) => [Of(track, night: false), Of(track, night: true)];
@@ -35,7 +36,12 @@ public static class RaceScene
             PoolObjects = host.Child("Parked road").Transform,
             PlaceDistance = LookAhead,
         });
-        host.Add(new KAV_CarManager { AliveObjects = traffic, PoolObjects = host.Child("Parked traffic").Transform });
+        host.Add(new KAV_CarManager
+        {
+            AliveObjects = traffic,
+            PoolObjects = host.Child("Parked traffic").Transform,
+            PlaceDistance = BeyondTheFog,
+        });
         host.Add<CurrentGameMode>();
         return host.Add(new GameManager
         {

@@ -20,6 +20,7 @@ public sealed class AutopilotTests
     public void AMeasuredRunGoesOnAfterACrashAndDenseTrafficAllocatesLittle()
     {
         using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Density = 30, Car = 10 });
+        game.ClearTraffic();
         game.MoveCarTo(game.PutCar(3, 9).Transform.Position.X);
         game.Car.CurrentSpeedMs = 60;
 

@@ -36,6 +36,25 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void NoCarAppearsInSight()
+    {
+        using var game = RaceSteps.Racing(new RaceChoice { Mode = EModeType.eFREE, Way = EWayType.eTWO_WAY, Car = 10 });
+        var known = game.Traffic.VehiclesOnRoad.ToList();
+        var appearedAt = new List<float>();
+        game.BeforeFrame = () =>
+        {
+            var onRoad = game.Traffic.VehiclesOnRoad.ToList();
+            appearedAt.AddRange(onRoad.Except(known).Select(car => car.Transform.Position.Z - game.Car.Transform.Position.Z));
+            known = onRoad;
+        };
+
+        game.Drive(40);
+
+        Assert.True(appearedAt.Count > 30);
+        Assert.DoesNotContain(appearedAt, ahead => ahead > -150 && ahead < Atmosphere.Current!.FogEnd - 10);
+    }
+
+    [Fact]
     public void ACarBrakesForTheSlowPlayerAndFollows()
     {
         using var game = RaceSteps.Racing(RaceSteps.EmptyRoad);
