@@ -8,6 +8,7 @@ var tool = new RootCommand("Plays Fourlane by script.")
     CarsCommand.Define(),
     TourCommand.Define(),
     GroundCommand.Define(),
+    MonkeyCommand.Define(),
     DriveCommand.Command,
 };
 return tool.Parse(args).Invoke();

@@ -25,18 +25,18 @@ public sealed class MixTests
         game.StartRace(new RaceChoice { Mode = LevelDesing.EModeType.eFREE, Density = 1 });
         var engine = game.Car.Object.Require<KAV_MotorSound>().EngineHighRPMSource!;
         var buffer = new float[2 * Mixer.SampleRate / Driver.FramesPerSecond];
-        var (peak, pitches) = (0f, new List<(int Gear, float Pitch)>());
+        var (peak, pitches) = (0f, new List<(string Gear, float Pitch)>());
         game.BeforeFrame = () =>
         {
             Mixer.Render(buffer);
             peak = MathF.Max(peak, buffer.Max(MathF.Abs));
-            pitches.Add((game.Car.GetGear(), engine.Pitch));
+            pitches.Add((game.Car.GetGearStr(), engine.Pitch));
         };
 
         game.Drive(20);
 
         Assert.InRange(peak, 0.2f, 0.96f);
-        var gears = pitches.Where(frame => frame.Gear > 0).GroupBy(frame => frame.Gear, frame => frame.Pitch).ToList();
+        var gears = pitches.Skip(Driver.FramesPerSecond).GroupBy(frame => frame.Gear, frame => frame.Pitch).ToList();
         Assert.InRange(gears.Count, 3, 8);
         Assert.All(gears.Zip(gears.Skip(1)), shift => Assert.True(shift.Second.Min() < 0.95f * shift.First.Max()));
     }
