@@ -110,7 +110,7 @@ public sealed class WidgetList
 
         // After the stop is listed, so that a button does not shrink away from under the pointer.
         (listener as Button)?.Dress(ref placement);
-        if (rect.Object.Get<Widget>() is { IsEnabled: true, Alpha: > 0 } widget)
+        if (rect.Object.Get<Widget>() is { IsEnabled: true } widget and ({ Alpha: > 0 } or Image { GradientTo.A: > 0 }))
         {
             items.Add(new DrawItem(widget, placement));
         }
