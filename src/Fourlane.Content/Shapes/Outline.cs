@@ -7,9 +7,9 @@ public static class Outline
     public static Vector2[] Of(params float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
     /// <summary>Part of a circle; angles are degrees from +x towards +y.</summary>
-    public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) => Geometry.Steps(steps, t =>
+    public static Vector2[] Arc(Vector2 centre, float radius, float from, float to, int steps) => Geometry.Steps(steps, t =>
     {
-        var (sin, cos) = float.SinCosPi(float.Lerp(fromDegrees, toDegrees, t) / 180);
+        var (sin, cos) = float.SinCosPi(float.Lerp(from, to, t) / 180);
         return centre + new Vector2(cos, sin) * radius;
     });
 
@@ -20,15 +20,15 @@ public static class Outline
         Of(left, bottom, left, top, right, top, right, bottom);
 
     /// <summary>Rounds every corner of a closed figure, starting so far from the corner.</summary>
-    public static Vector2[] Rounded(IReadOnlyList<Vector2> outline, float reach, int steps = 3) => [.. outline.SelectMany((corner, i) =>
+    public static Vector2[] Rounded(Vector2[] outline, float reach, int steps = 3) => [.. outline.SelectMany((corner, i) =>
     {
-        var from = Towards(corner, outline[(i + outline.Count - 1) % outline.Count], reach);
-        var to = Towards(corner, outline[(i + 1) % outline.Count], reach);
+        var from = Towards(corner, outline[(i + outline.Length - 1) % outline.Length], reach);
+        var to = Towards(corner, outline[(i + 1) % outline.Length], reach);
         return Geometry.Steps(steps, t => Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));
     })];
 
     /// <summary>Cuts the corners of an open path; its ends stay.</summary>
-    public static Vector2[] Eased(IReadOnlyList<Vector2> path, float reach) => [path[0], .. Rounded(path, reach, 2)[3..^3], path[^1]];
+    public static Vector2[] Eased(Vector2[] path, float reach) => [path[0], .. Rounded(path, reach, 2)[3..^3], path[^1]];
 
     public static Vector2[] Clockwise(IReadOnlyList<Vector2> outline)
     {

@@ -12,7 +12,7 @@ public enum Detail
     Show,
 }
 
-/// <summary>The heights of the body's centre line: the bonnet's lip, the windscreen's foot, the rear screen's foot, the tail's edge.</summary>
+/// <summary>Heights on the centre line: the bonnet's lip, the foot of each screen, and the tail's edge.</summary>
 public readonly record struct Profile(float Nose, float Cowl, float Deck, float Tail);
 
 /// <summary>Where the windscreen, the roof and the rear screen begin and the rear screen ends, as shares of the length from the nose.</summary>

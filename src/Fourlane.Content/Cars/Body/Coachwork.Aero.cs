@@ -20,7 +20,7 @@ internal sealed partial class Coachwork
                 AddPeak(place => TailEdge(place) + Vector3.UnitZ * 0.16f, new Vector3(0, 0.085f, -0.17f), Finish.GlossBlack);
                 break;
             case Spoiler.RoofWing:
-                AddWing(new Vector2(roofEnd.Z - 0.36f, roofEnd.Y + 0.03f), 0.3f, plan.HalfWidth - 0.24f, roofEnd.Y - 0.12f);
+                AddWing(new Vector2(roofEnd.Z - 0.36f, roofEnd.Y + 0.07f), 0.3f, plan.HalfWidth - 0.24f, roofEnd.Y - 0.12f);
                 break;
             case Spoiler.Bridge:
                 AddBridge(z, deck);

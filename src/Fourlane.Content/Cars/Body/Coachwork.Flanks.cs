@@ -44,11 +44,8 @@ internal sealed partial class Coachwork
     private float Belt(float z) => glasshouse.FootAt(z).Y;
 
     /// <summary>A duct that deepens from nothing at one z to its mouth at another.</summary>
-    private void Duct(Vector2[] outline, float shallowZ, float deepZ)
-    {
-        var slope = new Pressing(point => point - Vector3.UnitX * (0.01f + 0.08f * Maths.InverseLerp(shallowZ, deepZ, point.Z)), Finish.Hollow);
-        skin.Press(new Stencil(views.Side, Outline.Rounded(outline, 0.03f, 2)), Finish.Carbon, slope);
-    }
+    private void Duct(Vector2[] outline, float shallowZ, float deepZ) => skin.Press(
+        new Stencil(views.Side, Outline.Rounded(outline, 0.03f, 2)), Finish.Carbon, Pressing.Ramp(-0.09f * Vector3.UnitX, shallowZ, deepZ));
 
     private void DrawDoors(float[] edges, float sill)
     {

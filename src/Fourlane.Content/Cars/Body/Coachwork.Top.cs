@@ -33,7 +33,7 @@ internal sealed partial class Coachwork
 
         if (styling.Has(Extras.RoofScoop))
         {
-            AddScoop(glasshouse.OnTop(2.2f, 0), glasshouse.OnTop(0.8f, 0), 0.14f, 0.07f);
+            AddScoop(glasshouse.OnTop(2.4f, 0), glasshouse.OnTop(1.05f, 0), 0.14f, 0.07f);
         }
     }
 
@@ -42,9 +42,9 @@ internal sealed partial class Coachwork
         if (styling.Has(Extras.BonnetBulge))
         {
             var bulge = OnBonnet(-0.26f, 0.3f, -0.46f, 1.1f, 0.46f, 1.1f, 0.26f, 0.3f);
-            var sink = bulge.Sink(0, 0.05f);
+            var sink = bulge.Sink(-0.022f, 0.05f);
             float start = bulge.Max.Y;
-            skin.Press(bulge, null, new Pressing(point => sink(point) + Vector3.UnitY * (0.022f * Geometry.Ramp(start, start - 0.4f, point.Z))));
+            skin.Press(bulge, null, new Pressing(point => Vector3.Lerp(point, sink(point), Geometry.Ramp(start, start - 0.4f, point.Z))));
         }
 
         if (styling.Has(Extras.BonnetVents))
@@ -56,8 +56,7 @@ internal sealed partial class Coachwork
         if (styling.Has(Extras.NoseDuct))
         {
             var duct = OnBonnet(-0.14f, 0.4f, -0.36f, 0.62f, -0.38f, 0.76f, 0.38f, 0.76f, 0.36f, 0.62f, 0.14f, 0.4f);
-            var (front, back) = (duct.Max.Y, duct.Min.Y);
-            skin.Press(duct, Finish.Carbon, new Pressing(point => point - Vector3.UnitY * (0.06f * Maths.InverseLerp(back, front, point.Z)), Finish.Hollow));
+            skin.Press(duct, Finish.Carbon, Pressing.Ramp(-0.06f * Vector3.UnitY, duct.Min.Y, duct.Max.Y));
         }
 
         if (styling.Has(Extras.BonnetScoop))

@@ -46,8 +46,11 @@ internal sealed partial class Coachwork
     }
 
     /// <summary>The point that the driver has to see over: the windscreen's foot, or as high as the wings where they stand taller.</summary>
-    public static Vector3 Scuttle(BodyPlan plan) => new(
-        0, MathF.Max(plan.Profile.Cowl, new Hull(plan).Top(0.75f * plan.HalfWidth, plan.FrontAxleZ) - 0.03f), plan.Station(plan.Roofline.Cowl));
+    public static Vector3 Scuttle(BodyPlan plan)
+    {
+        float wing = new Hull(plan).Top(0.75f * plan.HalfWidth, plan.FrontAxleZ);
+        return new Vector3(0, MathF.Max(plan.Profile.Cowl, wing - 0.03f), plan.Station(plan.Roofline.Cowl));
+    }
 
     /// <summary>What the driver sees of the body.</summary>
     public static Mesh BuildBonnet(BodyPlan plan, Styling styling)
@@ -63,8 +66,11 @@ internal sealed partial class Coachwork
         var scuttle = Scuttle(plan);
         return work.panels.Whole(Coat.Paint).Add(trim).Adjust(DuckUnderTheDashboard).ToMesh();
 
-        Vertex DuckUnderTheDashboard(Vertex vertex) =>
-            vertex with { Position = vertex.Position - Vector3.UnitY * (0.12f * Geometry.Ramp(0.12f, -0.35f, vertex.Position.Z - scuttle.Z)) };
+        Vertex DuckUnderTheDashboard(Vertex vertex)
+        {
+            vertex.Position.Y -= 0.12f * Geometry.Ramp(0.12f, -0.35f, vertex.Position.Z - scuttle.Z);
+            return vertex;
+        }
     }
 
     private Skin BuildCabin()
@@ -101,6 +107,8 @@ internal sealed partial class Coachwork
     {
         float front = MathF.Min(CowlZ - 0.25f, plan.FrontAxleZ - plan.ArchRadius - 0.12f);
         float rear = plan.RearAxleZ + 0.12f;
-        return styling.Has(Extras.RearDoors) ? [front, float.Lerp(front, rear, 0.53f), rear] : [front, MathF.Max(front - 1.25f, rear + 0.55f)];
+        return styling.Has(Extras.RearDoors)
+            ? [front, float.Lerp(front, rear, 0.53f), rear]
+            : [front, MathF.Max(front - 1.25f, rear + 0.55f)];
     }
 }

@@ -76,7 +76,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
     public static void AddPlate(Panels panels, Vector3 face, bool isLettered)
     {
         var size = new Vector3(PlateSize.X / 2, PlateSize.Y, 0.07f);
-        panels[Finish.White with { Color = Color.Grey(0.86f, alpha: 0.1f) }]
+        panels[Finish.White with { Color = Color.Grey(1, alpha: 0.1f) }]
             .Box(face + new Vector3(size.X / 2, 0, size.Z / 2), size);
         foreach (float x in isLettered ? (float[])[0.02f, 0.085f, 0.15f] : [])
         {

@@ -98,7 +98,7 @@ internal sealed class Hull(BodyPlan plan)
     public Vector3 EndPoint(int end, Vector2 seen)
     {
         var line = Array.ConvertAll(Contours, contour => Raise(OnEnd(end, 0, contour), contour.Level, Top(0, end * plan.NoseZ)));
-        int above = Array.FindIndex(line, point => point.Y > seen.Y) is var index and >= 0 ? Math.Max(1, index) : line.Length - 1;
+        int above = Math.Clamp(line.Count(point => point.Y <= seen.Y), 1, line.Length - 1);
         var (low, high) = (line[above - 1], line[above]);
         float tip = float.Lerp(low.Z, high.Z, Math.Clamp((seen.Y - low.Y) / (high.Y - low.Y), 0, 1));
         float root = end * (plan.NoseZ - (end > 0 ? NoseDepth : TailDepth));

@@ -84,8 +84,10 @@ public sealed record Opening(Vector2[] Corners, float Rounding, Grating Grating,
     public static readonly Opening[] OpenTail = [Centre(0.03f, Grating.Slats, 0.66f, 0.3f, 0.9f, 0.5f, 0.9f, 0.72f)];
 
     /// <summary>The same openings kept low, to leave room for lamps above them.</summary>
-    public static Opening[] Squat(Opening[] openings) =>
-        [.. openings.Select(opening => opening with { Corners = [.. opening.Corners.Select(corner => corner with { Y = 0.03f + 0.68f * corner.Y })] })];
+    public static Opening[] Squat(Opening[] openings) => Array.ConvertAll(openings, opening => opening with
+    {
+        Corners = Array.ConvertAll(opening.Corners, corner => corner with { Y = 0.03f + 0.68f * corner.Y }),
+    });
 
     /// <summary>One on the centre line, given by the corners of its right half from the bottom up.</summary>
     public static Opening Centre(float rounding, Grating grating, params float[] rightHalf)

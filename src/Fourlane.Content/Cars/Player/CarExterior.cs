@@ -36,7 +36,8 @@ public class CarExterior
         Plates = [AddPlate()];
 
         WheelSet = Steering.Object.Child("Wheels");
-        Wheels = [.. from z in new[] { car.Plan.FrontAxleZ, car.Plan.RearAxleZ } from side in new[] { -1, 1 } select AddWheel(side, z, trim)];
+        var (front, rear) = (car.Plan.FrontAxleZ, car.Plan.RearAxleZ);
+        Wheels = [AddWheel(-1, front, trim), AddWheel(1, front, trim), AddWheel(-1, rear, trim), AddWheel(1, rear, trim)];
         Shadow = Steering.Object.Shadow(Meshes.Shadow).Transform;
     }
 
@@ -104,8 +105,8 @@ public class CarExterior
 
     private CarWheel AddWheel(int side, float z, Material trim)
     {
-        float scale = Design.WheelRadius / Content.Wheels.Radius;
-        float halfWidth = Content.Wheels.Width * scale / 2;
+        float scale = Design.WheelRadius / WheelShapes.Radius;
+        float halfWidth = WheelShapes.Width * scale / 2;
         var mount = WheelSet.Child("Wheel", new Vector3(side * (Design.Plan.HalfWidth - halfWidth), Design.WheelRadius, z));
         var carrier = mount.Child("Carrier");
         var axis = carrier.Child("Axis");

@@ -18,9 +18,9 @@ internal sealed class PlayerCarMeshes
         });
         coats = [.. Enum.GetValues<Coat>().Select(coat => new Mesh(() => body.Value[(int)coat]))];
         Bonnet = new Mesh(() => Coachwork.BuildBonnet(car.Plan, car.Styling));
-        Tyre = new Mesh(() => Wheels.Tyre(car.Rim.Share, WheelSides).ToMesh());
-        Rim = new Mesh(() => Wheels.Face(car.Rim, WheelSides).ToMesh());
-        Caliper = new Mesh(() => Wheels.Caliper(car.Accent).ToMesh());
+        Tyre = new Mesh(() => WheelShapes.Tyre(car.Rim.Share, WheelSides).ToMesh());
+        Rim = new Mesh(() => WheelShapes.Face(car.Rim, WheelSides).ToMesh());
+        Caliper = new Mesh(() => WheelShapes.Caliper(car.Accent).ToMesh());
         Shadow = new Mesh(() => CarParts.ShadowMesh(car.Size));
     }
 

@@ -19,15 +19,15 @@ internal sealed class TrafficMeshes(TrafficVehicle vehicle)
 
     public Mesh Far { get; } = new(() => BuildFar(vehicle));
 
-    public Mesh NearAxle { get; } = new(() => Axle(vehicle, Wheels.Plain(14, vehicle.IsHeavy ? 8 : 5, RimColor)).ToMesh());
+    public Mesh NearAxle { get; } = new(() => Axle(vehicle, WheelShapes.Plain(14, vehicle.IsHeavy ? 8 : 5, RimColor)).ToMesh());
 
-    public Mesh MiddleAxle { get; } = new(() => Axle(vehicle, Wheels.Plain(8, 0, RimColor * 0.7f)).ToMesh());
+    public Mesh MiddleAxle { get; } = new(() => Axle(vehicle, WheelShapes.Plain(8, 0, RimColor * 0.7f)).ToMesh());
 
     public Mesh Shadow { get; } = new(() => CarParts.ShadowMesh(vehicle.Plan.Size));
 
     private static Mesh BuildFar(TrafficVehicle vehicle)
     {
-        var body = vehicle.BuildBody(Detail.Far).Paint(Wheels.Rubber);
+        var body = vehicle.BuildBody(Detail.Far).Paint(WheelShapes.Rubber);
         var (radius, half) = (vehicle.Plan.WheelRadius, vehicle.Plan.HalfWidth + 0.01f);
         foreach (float z in vehicle.Axles)
         {
@@ -42,7 +42,7 @@ internal sealed class TrafficMeshes(TrafficVehicle vehicle)
         var axle = new MeshBuilder();
         return axle.Mirror(() =>
         {
-            using (axle.At(Vector3.UnitX * (vehicle.Plan.HalfWidth - 0.012f), scale: vehicle.Plan.WheelRadius / Wheels.Radius))
+            using (axle.At(Vector3.UnitX * (vehicle.Plan.HalfWidth - 0.012f), scale: vehicle.Plan.WheelRadius / WheelShapes.Radius))
             {
                 axle.Add(wheel);
             }

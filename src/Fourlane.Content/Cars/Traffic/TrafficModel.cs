@@ -13,14 +13,7 @@ public sealed class TrafficModel
         Body.Part("Shell", meshes.Near, material, castsShadows: true).DetailLevels =
             [new(TrafficMeshes.MiddleFrom, meshes.Middle), new(TrafficMeshes.FarFrom, meshes.Far)];
 
-        var axles = Array.ConvertAll(vehicle.Axles, z => Body.Child("Axle", new Vector3(0, vehicle.Plan.WheelRadius, z)).Add(new MeshRenderer
-        {
-            Mesh = meshes.NearAxle,
-            DetailLevels = [new(TrafficMeshes.MiddleFrom, meshes.MiddleAxle)],
-            DrawDistance = TrafficMeshes.FarFrom + Size.Z,
-            Material = material,
-            CastsShadows = false,
-        }).Transform);
+        var axles = Array.ConvertAll(vehicle.Axles, AddAxle);
         (FrontAxle, RearAxle, OtherAxles) = (axles[0], axles[^1], axles[1..^1]);
         Shadow = Body.Shadow(meshes.Shadow);
 
@@ -31,6 +24,15 @@ public sealed class TrafficModel
         ShortBeam = Body.ShortBeam(vehicle.Plan.NoseZ);
         ShortBeam.Object.Require<MeshRenderer>().DrawDistance = TrafficMeshes.FarFrom;
         LongBeam = Body.LongBeam(vehicle.Plan.NoseZ);
+
+        Transform AddAxle(float z) => Body.Child("Axle", new Vector3(0, vehicle.Plan.WheelRadius, z)).Add(new MeshRenderer
+        {
+            Mesh = meshes.NearAxle,
+            DetailLevels = [new(TrafficMeshes.MiddleFrom, meshes.MiddleAxle)],
+            DrawDistance = TrafficMeshes.FarFrom + Size.Z,
+            Material = material,
+            CastsShadows = false,
+        }).Transform;
 
         LensFlare[] Indicators(int side) =>
             [.. new[] { tail, head }.Select(lamp => Body.Flare(lamp with { X = side * (Size.X / 2 - 0.08f) }, Indicator, 0.42f))];

@@ -24,7 +24,12 @@ internal static class TrafficVehicles
         GlassEnd = (0.85f, 0.81f),
     };
 
-    private static readonly Styling EstateLook = SaloonLook with { Extras = RearDoors | RoofRails, Spoiler = Spoiler.Visor, GlassEnd = (0.92f, 0.87f) };
+    private static readonly Styling EstateLook = SaloonLook with
+    {
+        Extras = RearDoors | RoofRails,
+        Spoiler = Spoiler.Visor,
+        GlassEnd = (0.92f, 0.87f),
+    };
 
     private static readonly Styling SuvLook = new(Square, Opening.Rugged[..2], Wraparound, Opening.Plain)
     {
@@ -33,10 +38,16 @@ internal static class TrafficVehicles
         GlassEnd = (0.91f, 0.87f),
     };
 
+    private static readonly BodyPlan CityCar = Hatchback with
+    {
+        Size = new(1.62f, 1.49f, 3.55f), WheelRadius = 0.29f, Overhang = (0.7f, 0.55f), Roofline = new(0.22f, 0.42f, 0.89f, 0.97f),
+    };
+
     private static readonly BodyPlan Van = Suv with
     {
         Size = new(1.92f, 2, 4.95f), WheelRadius = 0.34f, Clearance = 0.2f, Profile = new(0.96f, 1.2f, 1.22f, 1.22f),
-        Roofline = new(0.16f, 0.3f, 0.95f, 0.974f), RoofDrop = 0.02f, RoofFlow = 0.25f, Tumblehome = 0.16f, CabinTaper = 0, Squareness = (4, 8),
+        Roofline = new(0.16f, 0.3f, 0.95f, 0.974f), RoofDrop = 0.02f, RoofFlow = 0.25f, Tumblehome = 0.16f,
+        CabinTaper = 0, Squareness = (4, 8),
     };
 
     private static readonly BodyPlan PickUp = Suv with
@@ -60,14 +71,14 @@ internal static class TrafficVehicles
         Car(Saloon with { Roofline = new(0.31f, 0.48f, 0.71f, 0.9f), RoofFlow = 0.9f }, SaloonLook with { TailLamps = Block }, 0x8C1A26),
         Car(Hatchback with { Size = new(1.74f, 1.47f, 3.95f) }, HatchLook with { Extras = BlackRoof }, 0x3E9BD6),
         Car(Suv with { Size = new(1.96f, 1.85f, 4.7f), RoofFlow = 0.2f, RoofDrop = 0.02f, Squareness = (5, 6) },
-            SuvLook with { TailLamps = Upright, Extras = RearDoors | Cladding | WhiteRoof | SpareWheel, PlateHeight = 0.25f }, 0x35553F),
+            SuvLook with { TailLamps = Upright, Extras = RearDoors | Cladding | WhiteRoof | SpareWheel, PlateHeight = 0.25f },
+            0x35553F),
         Car(Estate, EstateLook with { TailLamps = Block }, 0x6F7B88),
         Car(Hatchback with { Size = new(1.8f, 1.45f, 4.25f), Squareness = (4, 4.5f) }, HatchLook with { HeadLamps = Slim }, 0xE9E9E6),
         Car(Hatchback with { Size = new(1.82f, 1.46f, 4.35f), Roofline = new(0.26f, 0.45f, 0.82f, 0.968f) }, HatchLook, 0x24479A),
         Car(Van, SuvLook with { TailLamps = Upright, Extras = None, Spoiler = Spoiler.None, GlassEnd = (0.45f, 0.45f) }, 0xE4E6E8),
         Car(Saloon with { Size = new(1.9f, 1.48f, 5.2f), Overhang = (0.9f, 1.15f) }, SaloonLook with { Extras = RearDoors | ChromeFrames }, 0x2B2E35),
-        Car(Hatchback with { Size = new(1.62f, 1.49f, 3.55f), WheelRadius = 0.29f, Overhang = (0.7f, 0.55f), Roofline = new(0.22f, 0.42f, 0.89f, 0.97f) },
-            HatchLook with { TailLamps = Upright }, 0x9CC43A),
+        Car(CityCar, HatchLook with { TailLamps = Upright }, 0x9CC43A),
         Car(PickUp, SuvLook with { TailLamps = Upright, Extras = Cladding | LoadBed, Spoiler = Spoiler.None, GlassEnd = (0.63f, 0.62f) }, 0xB5501E),
         Car(Estate with { Size = new(1.86f, 1.44f, 4.75f), RoofDrop = 0.09f }, EstateLook with { TailLamps = Band }, 0xC9BA9B),
         Car(Saloon with { Size = new(1.85f, 1.39f, 4.8f), Roofline = new(0.29f, 0.46f, 0.69f, 0.91f) }, SaloonLook with { TailLamps = Sliver }, 0x2F7C86),

@@ -117,7 +117,7 @@ void main()
     cover = clamp((min(vUv.x + pixel * 0.5, 1.0) - max(vUv.x - pixel * 0.5, -1.0)) / pixel, 0.0, 1.0);
     color *= cover;
 #elif defined(EMISSIVE)
-    color += base.rgb * uIntensity + max(uIntensity - 1.0, 0.0) * 0.3;
+    color += base.rgb * uIntensity + max(uIntensity - 1.0, 0.0) * 0.3 * base.r;
 #elif defined(GLOSSY)
     float gloss = uFinish.x * base.a;
     color = mix(color, base.rgb * (mirrored * 1.1 + light * 0.45), uFinish.y * gloss);

@@ -21,7 +21,7 @@ public sealed record Rim(int Spokes, float HubWidth, float LipWidth, float HubSp
 }
 
 /// <summary>The meshes of a right-hand wheel of <see cref="Radius"/>, turning about x, with its outer face at x = 0.</summary>
-internal static class Wheels
+internal static class WheelShapes
 {
     public const float Radius = 0.33f;
     public const float Width = 0.24f;
