@@ -3,7 +3,9 @@ namespace Fourlane.Content;
 // The plain solids.
 public sealed partial class MeshBuilder
 {
-    /// <summary>Adds a box. With a tile size its faces repeat the texture every so many metres; without, each shows it once.</summary>
+    /// <summary>
+    /// Adds a box. With a tile size its faces repeat the texture every so many metres; without, each shows it once.
+    /// </summary>
     public MeshBuilder Box(Vector3 centre, Vector3 size, Vector2? tile = null)
     {
         var (x, y, z) = (Vector3.UnitX * size.X, Vector3.UnitY * size.Y, Vector3.UnitZ * size.Z);

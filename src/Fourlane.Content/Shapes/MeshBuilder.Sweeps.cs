@@ -13,7 +13,9 @@ public sealed partial class MeshBuilder
         return capped ? Polygon(sections[0]).Polygon([.. Enumerable.Reverse(sections[^1])]) : this;
     }
 
-    /// <summary>Adds the surface that a function of u and v, each from 0 to 1, describes. With u along +x and v along +z it faces up.</summary>
+    /// <summary>
+    /// Adds the surface that a function of u and v, each from 0 to 1, describes. With u along +x and v along +z it faces up.
+    /// </summary>
     public MeshBuilder Sheet(int uSteps, int vSteps, Func<float, float, Vector3> point) =>
         Loft(Geometry.Steps(vSteps, v => Geometry.Steps(uSteps, u => point(u, v))));
 

@@ -4,7 +4,8 @@ namespace Fourlane.Content;
 public static class Outline
 {
     /// <summary>Points from their coordinates in turn: x, y, x, y.</summary>
-    public static Vector2[] Of(params float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+    public static Vector2[] Of(params float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
     /// <summary>Part of a circle; angles are degrees from +x towards +y.</summary>
     public static Vector2[] Arc(Vector2 centre, float radius, float from, float to, int steps) => Geometry.Steps(steps, t =>

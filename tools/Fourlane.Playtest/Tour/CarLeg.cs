@@ -26,7 +26,8 @@ internal static class CarLeg
         var times = Enum.GetValues<ETimeOfDayType>();
         for (int car = 0; car < PlayerCars.All.Count; car++)
         {
-            game.StartRace(new RaceChoice { Car = car, Track = tracks[car / 3 % 3], Time = times[car % 3], Way = EWayType.eTWO_WAY });
+            game.StartRace(
+                new RaceChoice { Car = car, Track = tracks[car / 3 % 3], Time = times[car % 3], Way = EWayType.eTWO_WAY });
             game.Drive(4);
             tour.Shot($"car-{car:00}-outside");
             LookFrom(game, ECameraMode.Inside);

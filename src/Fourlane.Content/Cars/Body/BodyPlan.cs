@@ -15,7 +15,9 @@ public enum Detail
 /// <summary>Heights on the centre line: the bonnet's lip, the foot of each screen, and the tail's edge.</summary>
 public readonly record struct Profile(float Nose, float Cowl, float Deck, float Tail);
 
-/// <summary>Where the windscreen, the roof and the rear screen begin and the rear screen ends, as shares of the length from the nose.</summary>
+/// <summary>
+/// Where the windscreen, the roof and the rear screen begin and the rear screen ends, as shares of the length from the nose.
+/// </summary>
 public readonly record struct Roofline(float Cowl, float Header, float RoofEnd, float Deck);
 
 /// <summary>The proportions of a body, in metres. It stands on y = 0, centred, facing +z. The defaults are a saloon's.</summary>
@@ -34,7 +36,9 @@ public sealed record BodyPlan
 
     public Profile Profile { get; init; } = new(0.73f, 0.96f, 1.03f, 1.01f);
 
-    /// <summary>0 makes the bonnet and the boot straight slopes; 1 keeps them level at first and curves them down at the end.</summary>
+    /// <summary>
+    /// 0 makes the bonnet and the boot straight slopes; 1 keeps them level at first and curves them down at the end.
+    /// </summary>
     public float Crown { get; init; } = 0.65f;
 
     public Roofline Roofline { get; init; } = new(0.285f, 0.455f, 0.72f, 0.885f);
@@ -66,7 +70,9 @@ public sealed record BodyPlan
     /// <summary>The depth of the hollow along the doors.</summary>
     public float Scallop { get; init; } = 0.025f;
 
-    /// <summary>The least height of bodywork over the front and the rear arch. Where the body is lower, the wing humps over the wheel.</summary>
+    /// <summary>
+    /// The least height of bodywork over the front and the rear arch. Where the body is lower, the wing humps over the wheel.
+    /// </summary>
     public (float Front, float Rear) Haunch { get; init; } = (0.1f, 0.1f);
 
     /// <summary>How far the tail's edge kicks up.</summary>

@@ -4,7 +4,8 @@ namespace Fourlane.Content;
 internal sealed partial class Coachwork
 {
     /// <summary>A wing's section, one unit deep, with its trailing edge at the origin.</summary>
-    private static readonly Vector2[] Aerofoil = Outline.Of(0, 0.14f, 0.4f, 0.07f, 0.9f, 0.06f, 1, 0, 0.85f, -0.06f, 0.4f, -0.04f, 0, 0.1f);
+    private static readonly Vector2[] Aerofoil =
+        Outline.Of(0, 0.14f, 0.4f, 0.07f, 0.9f, 0.06f, 1, 0, 0.85f, -0.06f, 0.4f, -0.04f, 0, 0.1f);
 
     private void AddAero()
     {
@@ -36,14 +37,16 @@ internal sealed partial class Coachwork
         if (styling.Has(Extras.Fin))
         {
             var root = glasshouse.OnTop(1.2f, 0);
-            panels.Slab(Finish.Paint, Outline.Of(root.Z, root.Y, z + 0.16f, root.Y + 0.03f, z + 0.32f, deck - 0.04f, root.Z, deck), 0, 0.012f);
+            panels.Slab(Finish.Paint,
+                Outline.Of(root.Z, root.Y, z + 0.16f, root.Y + 0.03f, z + 0.32f, deck - 0.04f, root.Z, deck), 0, 0.012f);
         }
 
         if (styling.Has(Extras.TailFins))
         {
             float x = hull.TopHalfWidth(z + 0.4f) - 0.08f;
             float root = hull.Top(x, plan.RearAxleZ);
-            var fin = Outline.Of(plan.RearAxleZ, root - 0.02f, z + 0.3f, root + 0.12f, z + 0.08f, root + 0.13f, z + 0.3f, deck - 0.06f);
+            var fin =
+                Outline.Of(plan.RearAxleZ, root - 0.02f, z + 0.3f, root + 0.12f, z + 0.08f, root + 0.13f, z + 0.3f, deck - 0.06f);
             panels.Slab(Finish.Paint, fin, x - 0.012f, x + 0.012f);
         }
 
@@ -69,7 +72,8 @@ internal sealed partial class Coachwork
     private void AddPeak(Func<float, Vector3> root, Vector3 reach, Finish finish)
     {
         var line = Geometry.Steps(IsShow ? 5 : 2, root);
-        Vector3[] Row(Vector3 offset) => [.. line.Select(point => point + offset), line[^1] + new Vector3(0.03f, -0.04f, reach.Z * 0.4f)];
+        Vector3[] Row(Vector3 offset) =>
+            [.. line.Select(point => point + offset), line[^1] + new Vector3(0.03f, -0.04f, reach.Z * 0.4f)];
         var (tip, under) = (Row(reach), Row(reach - Vector3.UnitY * 0.018f));
         panels[finish].Loft([Row(new Vector3(0, -0.08f, reach.Z * 0.35f)), under, under, tip, tip, Row(Vector3.Zero)]);
     }
@@ -105,7 +109,8 @@ internal sealed partial class Coachwork
     {
         var edge = Geometry.Steps(8, t => views.OnNose(new Vector2(0.97f * float.SinPi(t / 2), 0.06f)));
         float floor = hull.Floor(plan.NoseZ);
-        Vector3[] Row(float reach, float y) => [.. edge.Select(point => new Vector3(point.X * (1 + reach / 2), floor + y, point.Z + reach))];
+        Vector3[] Row(float reach, float y) =>
+            [.. edge.Select(point => new Vector3(point.X * (1 + reach / 2), floor + y, point.Z + reach))];
         var (top, bottom) = (Row(0.045f, 0.008f), Row(0.045f, -0.014f));
         panels[Finish.Carbon].Loft([Row(-0.1f, 0.02f), top, top, bottom, bottom, Row(-0.1f, -0.014f)]);
     }
@@ -115,7 +120,8 @@ internal sealed partial class Coachwork
         foreach (float across in (float[])[0.16f, 0.34f, 0.5f])
         {
             var tip = views.OnTail(new Vector2(across, 0.16f));
-            var fin = Outline.Of(tip.Z + 0.02f, tip.Y, tip.Z - 0.02f, plan.Clearance + 0.03f, tip.Z + 0.45f, plan.Clearance + 0.02f, tip.Z + 0.45f, tip.Y);
+            var fin = Outline.Of(tip.Z + 0.02f, tip.Y, tip.Z - 0.02f, plan.Clearance + 0.03f,
+                tip.Z + 0.45f, plan.Clearance + 0.02f, tip.Z + 0.45f, tip.Y);
             panels.Slab(Finish.Carbon, fin, tip.X - 0.007f, tip.X + 0.007f);
         }
     }

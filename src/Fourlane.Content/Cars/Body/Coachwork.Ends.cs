@@ -25,7 +25,8 @@ internal sealed partial class Coachwork
         }
 
         bool hasDiffuser = styling.Has(Extras.Diffuser);
-        tail.Valance(hasDiffuser ? 0.27f : 0.2f, styling.Has(Extras.Cladding) ? 1.3f : 0.9f, hasDiffuser ? Finish.Carbon : Finish.Plastic);
+        tail.Valance(
+            hasDiffuser ? 0.27f : 0.2f, styling.Has(Extras.Cladding) ? 1.3f : 0.9f, hasDiffuser ? Finish.Carbon : Finish.Plastic);
         Fascia.AddPlate(panels, PlatePlace(views, styling), isLettered: detail == Detail.Near);
         if (detail >= Detail.Near)
         {

@@ -10,7 +10,8 @@ internal sealed partial class Coachwork
         float sill = plan.Clearance + 0.085f;
         if (styling.Has(Extras.Cladding | Extras.Splitter))
         {
-            var band = Outline.Rectangle(plan.RearAxleZ, 0, plan.FrontAxleZ, sill + (styling.Has(Extras.Cladding) ? 0.06f : -0.01f));
+            var band =
+                Outline.Rectangle(plan.RearAxleZ, 0, plan.FrontAxleZ, sill + (styling.Has(Extras.Cladding) ? 0.06f : -0.01f));
             skin.Paint(new Stencil(views.Side, band), styling.Has(Extras.Cladding) ? Finish.Plastic : Finish.Carbon);
         }
 
@@ -45,7 +46,8 @@ internal sealed partial class Coachwork
 
     /// <summary>A duct that deepens from nothing at one z to its mouth at another.</summary>
     private void Duct(Vector2[] outline, float shallowZ, float deepZ) => skin.Press(
-        new Stencil(views.Side, Outline.Rounded(outline, 0.03f, 2)), Finish.Carbon, Pressing.Ramp(-0.09f * Vector3.UnitX, shallowZ, deepZ));
+        new Stencil(views.Side, Outline.Rounded(outline, 0.03f, 2)), Finish.Carbon,
+            Pressing.Ramp(-0.09f * Vector3.UnitX, shallowZ, deepZ));
 
     private void DrawDoors(float[] edges, float sill)
     {
@@ -78,8 +80,10 @@ internal sealed partial class Coachwork
         var foot = glasshouse.FootAt(CowlZ - 0.52f);
         var housing = foot + new Vector3(0.135f, 0.07f, 0);
         var finish = styling.Has(Extras.BlackRoof | Extras.Splitter) ? Finish.GlossBlack : Finish.Paint;
-        panels[Finish.Carbon].Cylinder(foot + new Vector3(0, -0.01f, 0.03f), housing + new Vector3(-0.03f, -0.02f, 0.02f), 0.016f, 4, false);
-        var face = Outline.Rounded(Outline.Of(-0.085f, -0.04f, -0.075f, 0.045f, 0.095f, 0.055f, 0.085f, -0.03f), 0.035f, IsShow ? 2 : 1);
+        panels[Finish.Carbon].Cylinder(
+            foot + new Vector3(0, -0.01f, 0.03f), housing + new Vector3(-0.03f, -0.02f, 0.02f), 0.016f, 4, false);
+        var face =
+            Outline.Rounded(Outline.Of(-0.085f, -0.04f, -0.075f, 0.045f, 0.095f, 0.055f, 0.085f, -0.03f), 0.035f, IsShow ? 2 : 1);
         Vector3[] Ring(float size, float z) => [.. face.Select(point => housing + new Vector3(point * size, z - point.X * 0.25f))];
         panels[finish].Loft([Ring(1, -0.02f), Ring(1, 0.015f), Ring(0.7f, 0.06f), Ring(0, 0.085f)], closed: true);
         panels[Finish.Glass].Polygon(Ring(1, -0.02f));

@@ -14,7 +14,8 @@ internal sealed partial class Coachwork
         float floor = plan.Profile.Cowl - 0.32f;
         var well = Outline.Rounded(Outline.Rectangle(-1, rest.Z - 0.05f, hull.TopHalfWidth(0) - 0.1f, CowlZ - 0.45f), 0.2f);
         var tub = new Stencil(views.Above, well);
-        skin.Press(tub, Finish.Plastic, new(tub.Sink(0, 0.025f), Finish.Carbon), new(point => point with { Y = floor }, Finish.Plastic));
+        skin.Press(
+            tub, Finish.Plastic, new(tub.Sink(0, 0.025f), Finish.Carbon), new(point => point with { Y = floor }, Finish.Plastic));
 
         using (panels[Upholstery].At(rest, new Vector3(-14, 0, 0)))
         {

@@ -27,7 +27,8 @@ internal sealed partial class Coachwork
 
         if (styling.Has(Extras.RoofRails))
         {
-            var rail = Geometry.Steps(6, t => glasshouse.OnTop(1.1f + 1.7f * t, 0.94f) + Vector3.UnitY * (t is 0 or 1 ? -0.01f : 0.04f));
+            var rail =
+                Geometry.Steps(6, t => glasshouse.OnTop(1.1f + 1.7f * t, 0.94f) + Vector3.UnitY * (t is 0 or 1 ? -0.01f : 0.04f));
             panels[Finish.Steel].Tube(rail, 0.017f, sides: 5, capped: false);
         }
 
@@ -44,7 +45,8 @@ internal sealed partial class Coachwork
             var bulge = OnBonnet(-0.26f, 0.3f, -0.46f, 1.1f, 0.46f, 1.1f, 0.26f, 0.3f);
             var sink = bulge.Sink(-0.022f, 0.05f);
             float start = bulge.Max.Y;
-            skin.Press(bulge, null, new Pressing(point => Vector3.Lerp(point, sink(point), Geometry.Ramp(start, start - 0.4f, point.Z))));
+            skin.Press(
+                bulge, null, new Pressing(point => Vector3.Lerp(point, sink(point), Geometry.Ramp(start, start - 0.4f, point.Z))));
         }
 
         if (styling.Has(Extras.BonnetVents))
@@ -93,7 +95,8 @@ internal sealed partial class Coachwork
         {
             float halfWidth = hull.TopHalfWidth(0) - 0.1f;
             var bed = Outline.Rectangle(-1, 0.26f - plan.NoseZ, halfWidth, plan.Station(plan.Roofline.Deck) - 0.06f);
-            skin.Press(new Stencil(views.Above, bed), Finish.Plastic, new Pressing(point => point with { Y = plan.Profile.Deck - 0.3f }, Finish.Plastic));
+            skin.Press(new Stencil(views.Above, bed), Finish.Plastic,
+                new Pressing(point => point with { Y = plan.Profile.Deck - 0.3f }, Finish.Plastic));
         }
     }
 

@@ -39,13 +39,16 @@ internal sealed partial class Coachwork
         }
 
         work.ShapeLoadBed();
-        Arches.Cut(work.skin, plan, [plan.FrontAxleZ, plan.RearAxleZ], detail, styling.Has(Extras.Cladding) ? Finish.Plastic : null);
+        Arches.Cut(
+            work.skin, plan, [plan.FrontAxleZ, plan.RearAxleZ], detail, styling.Has(Extras.Cladding) ? Finish.Plastic : null);
         work.panels.Add(work.skin);
         work.panels.Add(top);
         return work.panels;
     }
 
-    /// <summary>The point that the driver has to see over: the windscreen's foot, or as high as the wings where they stand taller.</summary>
+    /// <summary>
+    /// The point that the driver has to see over: the windscreen's foot, or as high as the wings where they stand taller.
+    /// </summary>
     public static Vector3 Scuttle(BodyPlan plan)
     {
         float wing = new Hull(plan).Top(0.75f * plan.HalfWidth, plan.FrontAxleZ);
@@ -62,7 +65,8 @@ internal sealed partial class Coachwork
         work.panels.Add(work.skin);
 
         // It is drawn as one painted surface, on which vents and stripes become shades.
-        var trim = work.panels.Whole(Coat.Trim).Adjust(vertex => vertex with { Color = Color.Lerp(vertex.Color, Color.Grey(0.6f), 0.45f) });
+        var trim = work.panels.Whole(Coat.Trim)
+            .Adjust(vertex => vertex with { Color = Color.Lerp(vertex.Color, Color.Grey(0.6f), 0.45f) });
         var scuttle = Scuttle(plan);
         return work.panels.Whole(Coat.Paint).Add(trim).Adjust(DuckUnderTheDashboard).ToMesh();
 

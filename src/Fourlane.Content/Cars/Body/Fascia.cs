@@ -42,7 +42,8 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         }
 
         var depth = new Pressing(stencil.Sink(0.035f), Finish.Hollow);
-        skin.Press(stencil, Finish.Hollow, detail == Detail.Show ? [new(stencil.Sink(0.006f, 0.013f), opening.Frame), depth] : [depth]);
+        skin.Press(
+            stencil, Finish.Hollow, detail == Detail.Show ? [new(stencil.Sink(0.006f, 0.013f), opening.Frame), depth] : [depth]);
         var (min, max) = (stencil.Min, stencil.Max);
         float pitch = detail == Detail.Show ? 0.045f : 0.075f;
         if (opening.Grating is Grating.Slats or Grating.Lattice)
@@ -55,20 +56,23 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
 
         if (opening.Grating is Grating.Bars or Grating.Lattice && detail == Detail.Show)
         {
-            foreach (float x in Spread(min.X, max.X, opening.Grating == Grating.Bars ? 1.4f * pitch : 3 * pitch).Where(x => x > -0.01f))
+            foreach (float x in Spread(min.X, max.X,
+                opening.Grating == Grating.Bars ? 1.4f * pitch : 3 * pitch).Where(x => x > -0.01f))
             {
                 Bar(new(x, min.Y), new(opening.Grating == Grating.Bars ? x : x + 0.5f * x * (max.Y - min.Y), max.Y));
             }
         }
 
         void Bar(Vector2 from, Vector2 to) =>
-            skin.Paint(Stencil.Line(view, from, to, pitch * 0.27f), opening.Frame == Finish.Chrome ? Finish.Steel : Finish.Slat, Finish.Hollow);
+            skin.Paint(Stencil.Line(view, from, to, pitch * 0.27f),
+                opening.Frame == Finish.Chrome ? Finish.Steel : Finish.Slat, Finish.Hollow);
     }
 
     /// <summary>Covers everything below a height of the view.</summary>
     public void Valance(float height, float halfWidth, Finish finish)
     {
-        var stencil = Shape(Outline.Of(-halfWidth, -0.5f, -halfWidth + 0.12f, height, halfWidth - 0.12f, height, halfWidth + 0.2f, -0.5f), 0);
+        var stencil =
+            Shape(Outline.Of(-halfWidth, -0.5f, -halfWidth + 0.12f, height, halfWidth - 0.12f, height, halfWidth + 0.2f, -0.5f), 0);
         skin.Paint(stencil, finish, over: Finish.Paint);
     }
 
@@ -81,7 +85,8 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         foreach (float x in isLettered ? (float[])[0.02f, 0.085f, 0.15f] : [])
         {
             var corner = face + new Vector3(x, -0.03f, -0.003f);
-            panels[Finish.Slat].Quad(corner, corner + new Vector3(0, 0.06f, 0), corner + new Vector3(0.04f, 0.06f, 0), corner + new Vector3(0.04f, 0, 0));
+            panels[Finish.Slat].Quad(corner, corner + new Vector3(0, 0.06f, 0),
+                corner + new Vector3(0.04f, 0.06f, 0), corner + new Vector3(0.04f, 0, 0));
         }
     }
 

@@ -106,7 +106,9 @@ internal sealed class Hull(BodyPlan plan)
         return new Vector3(seen, float.Lerp(root, tip, Superellipse(across, Squareness(end)) * (1 - Bow * across * across)));
     }
 
-    /// <summary>Points in a strip across the top lie too nearly in line for their normals to be taken from their neighbours.</summary>
+    /// <summary>
+    /// Points in a strip across the top lie too nearly in line for their normals to be taken from their neighbours.
+    /// </summary>
     private void MendNormals(Vertex[] section, int topSteps)
     {
         const float step = 0.02f;
@@ -178,5 +180,6 @@ internal sealed class Hull(BodyPlan plan)
     private static float Superellipse(float x, float power) => MathF.Pow(1 - MathF.Pow(x, power), 1 / power);
 
     /// <summary>A line round the body. Level 0 is the sill, 1 the shoulder's crease and 2 the top.</summary>
-    private sealed record Contour(float Level, float Side, float Nose, float Tail, float Hollow, Detail From, bool IsCrease = false);
+    private sealed record Contour(
+        float Level, float Side, float Nose, float Tail, float Hollow, Detail From, bool IsCrease = false);
 }

@@ -76,9 +76,11 @@ public sealed record Opening(Vector2[] Corners, float Rounding, Grating Grating,
     /// <summary>A boot lid or tailgate: only the plate's recess.</summary>
     public static readonly Opening[] Plain = [];
 
-    public static readonly Opening[] CornerVents = [Side(0.012f, Grating.Slats, 0.7f, 0.3f, 0.76f, 0.48f, 0.91f, 0.54f, 0.91f, 0.27f)];
+    public static readonly Opening[] CornerVents =
+        [Side(0.012f, Grating.Slats, 0.7f, 0.3f, 0.76f, 0.48f, 0.91f, 0.54f, 0.91f, 0.27f)];
 
-    public static readonly Opening[] TwinVents = [Side(0.03f, Grating.Lattice, 0.46f, 0.4f, 0.36f, 0.68f, 0.91f, 0.69f, 0.88f, 0.34f)];
+    public static readonly Opening[] TwinVents =
+        [Side(0.03f, Grating.Lattice, 0.46f, 0.4f, 0.36f, 0.68f, 0.91f, 0.69f, 0.88f, 0.34f)];
 
     /// <summary>The whole tail open, to let the engine breathe.</summary>
     public static readonly Opening[] OpenTail = [Centre(0.03f, Grating.Slats, 0.66f, 0.3f, 0.9f, 0.5f, 0.9f, 0.72f)];

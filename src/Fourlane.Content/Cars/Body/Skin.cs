@@ -1,9 +1,13 @@
 namespace Fourlane.Content;
 
-/// <summary>One stage of pressing a shape into a skin: how its points move, and the wall that this leaves (null keeps the finish).</summary>
+/// <summary>
+/// One stage of pressing a shape into a skin: how its points move, and the wall that this leaves (null keeps the finish).
+/// </summary>
 internal readonly record struct Pressing(Func<Vector3, Vector3> Move, Finish? Wall = null)
 {
-    /// <summary>A duct with dark walls, which is level with the skin at one z and has moved by the whole offset at another.</summary>
+    /// <summary>
+    /// A duct with dark walls, which is level with the skin at one z and has moved by the whole offset at another.
+    /// </summary>
     public static Pressing Ramp(Vector3 offset, float levelZ, float deepZ) =>
         new(point => point + offset * Maths.InverseLerp(levelZ, deepZ, point.Z), Finish.Hollow);
 }

@@ -36,9 +36,12 @@ internal static class WheelShapes
         var shape = new MeshBuilder();
         using (shape.At(Vector3.Zero, AxisAlongX))
         {
-            shape.Paint(Rubber * 0.7f).Lathe(Outline.Of(0, -Width, Radius - 0.02f, -Width, Radius, 0.03f - Width, Radius, -0.035f), sides);
-            shape.Paint(Rubber).Lathe(Outline.Of(Radius, -0.035f, Radius - 0.014f, -0.008f, (Radius + rim) / 2, 0.002f, rim, -0.008f), sides);
-            shape.Paint(Color.Grey(0.03f, alpha: 0)).Lathe(Outline.Of(rim, -0.008f, rim * 0.9f, -0.085f, rim * 0.74f, -0.085f), sides / 2);
+            shape.Paint(Rubber * 0.7f)
+                .Lathe(Outline.Of(0, -Width, Radius - 0.02f, -Width, Radius, 0.03f - Width, Radius, -0.035f), sides);
+            shape.Paint(Rubber)
+                .Lathe(Outline.Of(Radius, -0.035f, Radius - 0.014f, -0.008f, (Radius + rim) / 2, 0.002f, rim, -0.008f), sides);
+            shape.Paint(Color.Grey(0.03f, alpha: 0))
+                .Lathe(Outline.Of(rim, -0.008f, rim * 0.9f, -0.085f, rim * 0.74f, -0.085f), sides / 2);
             shape.Paint(Color.Grey(0.2f, alpha: 0.25f)).Lathe(Outline.Of(rim * 0.76f, -0.07f, 0, -0.07f), sides / 2);
         }
 
@@ -77,7 +80,8 @@ internal static class WheelShapes
         var shape = new MeshBuilder().Paint(color);
         using (shape.At(Vector3.Zero, new Vector3(0, -90, 0)))
         {
-            return shape.Extrude([.. Outline.Arc(default, 0.2f, 142, 200, 3), .. Outline.Arc(default, 0.148f, 195, 147, 2)], 0.045f, 0.07f);
+            return shape.Extrude(
+                [.. Outline.Arc(default, 0.2f, 142, 200, 3), .. Outline.Arc(default, 0.148f, 195, 147, 2)], 0.045f, 0.07f);
         }
     }
 
@@ -88,8 +92,10 @@ internal static class WheelShapes
         var shape = new MeshBuilder();
         using (shape.At(Vector3.Zero, AxisAlongX))
         {
-            shape.Paint(Rubber).Lathe(Outline.Of(Radius, -Width, Radius, -0.01f, Radius, -0.01f, spokes > 0 ? rim : rim * 0.5f, 0), sides);
-            shape.Paint(spokes > 0 ? Color.Grey(0.04f, alpha: 0) : rimColor).Lathe(Outline.Of(rim, spokes > 0 ? 0 : 0.004f, 0, 0.004f), sides);
+            shape.Paint(Rubber)
+                .Lathe(Outline.Of(Radius, -Width, Radius, -0.01f, Radius, -0.01f, spokes > 0 ? rim : rim * 0.5f, 0), sides);
+            shape.Paint(spokes > 0 ? Color.Grey(0.04f, alpha: 0) : rimColor)
+                .Lathe(Outline.Of(rim, spokes > 0 ? 0 : 0.004f, 0, 0.004f), sides);
             if (spokes > 0)
             {
                 shape.Paint(rimColor).Lathe(Outline.Of(rim + 0.012f, 0.004f, rim - 0.025f, 0.008f), sides);
@@ -107,7 +113,8 @@ internal static class WheelShapes
         return shape;
     }
 
-    private static Vector3 Polar(float radius, float degrees) => new Vector3(0, float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * radius;
+    private static Vector3 Polar(float radius, float degrees) =>
+        new Vector3(0, float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * radius;
 
     private static Vector3[] Spoke(Vector3 centre, Vector3 half)
     {

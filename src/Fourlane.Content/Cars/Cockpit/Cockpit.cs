@@ -26,7 +26,8 @@ public sealed class Cockpit
         Eye = Root.Transform.LocalPosition with { X = Seat };
         Root.Part("Cabin", meshes.Cabin, Interior).ReceivesShadows = false;
         Root.Part("LightStrips", meshes.LightStrips, new Material(Shaders.Unlit));
-        Lamp = Root.Child("Lamp", new Vector3(0, 0.1f, 0.25f)).Add(new Light { Color = new Color(0.75f, 0.85f, 1), Range = 1.4f, Intensity = 0 });
+        Lamp = Root.Child("Lamp", new Vector3(0, 0.1f, 0.25f))
+            .Add(new Light { Color = new Color(0.75f, 0.85f, 1), Range = 1.4f, Intensity = 0 });
 
         // The wheel faces the driver, so that a positive turn is clockwise to them.
         var column = Root.Turned("Column", new Vector3(Seat, -0.325f, 0.56f), new Vector3(-WheelTilt, 180, 0));
@@ -69,7 +70,8 @@ public sealed class Cockpit
     private RearViewMirror AddMirror(float tailZ)
     {
         var picture = new RenderTexture(256, 76);
-        Material[] materials = [new(Shaders.Unlit) { MainTexture = picture }, new(Shaders.Unlit) { Color = new Color(0.1f, 0.12f, 0.15f) }];
+        Material[] materials =
+            [new(Shaders.Unlit) { MainTexture = picture }, new(Shaders.Unlit) { Color = new Color(0.1f, 0.12f, 0.15f) }];
         var camera = Root.Turned("MirrorCamera", new Vector3(0, 0.1f, tailZ), new Vector3(1, 180, 0)).SwitchedOff()
             .Add(new Camera { Target = picture, IsMirrored = true, FieldOfView = 17, FarClip = 160 });
         return new RearViewMirror(Root.Part("Mirror", CockpitMeshes.MirrorGlass, materials[1]), materials, camera);

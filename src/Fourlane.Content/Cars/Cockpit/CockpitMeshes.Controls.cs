@@ -37,7 +37,8 @@ internal sealed partial class CockpitMeshes
         shape.Mirror(() =>
         {
             shape.Paint(Shade).Extrude(Outline.Of(0.03f, 0.028f, 0.165f, 0.018f, 0.165f, -0.014f, 0.03f, -0.04f), 0, 0.02f);
-            shape.Paint(Alloy).Tube([new(0.16f, -0.016f, -0.002f), new(0.065f, -0.036f, -0.006f), new(0.025f, -0.16f, -0.002f)], 0.006f, 5);
+            shape.Paint(Alloy)
+                .Tube([new(0.16f, -0.016f, -0.002f), new(0.065f, -0.036f, -0.006f), new(0.025f, -0.16f, -0.002f)], 0.006f, 5);
             shape.Paint(Lining).Box(new Vector3(0.085f, 0.006f, 0), new Vector3(0.018f, 0.02f, 0.008f));
             shape.Box(new Vector3(0.11f, 0.005f, 0), new Vector3(0.018f, 0.018f, 0.008f));
         });
@@ -56,12 +57,15 @@ internal sealed partial class CockpitMeshes
         for (int finger = 0; finger < 4; finger++)
         {
             var bar = Grip + Vector3.UnitY * (0.026f - 0.0195f * finger);
-            Digit([.. Outline.Arc(Vector2.Zero, 0.027f, -35, 160, 6).Select(point => bar + new Vector3(point.X, 0, point.Y))], 0.0105f);
+            Digit([.. Outline.Arc(Vector2.Zero, 0.027f, -35, 160, 6).Select(point => bar + new Vector3(point.X, 0, point.Y))],
+                0.0105f);
         }
 
-        Digit([new(-0.006f, 0.014f, 0.02f), Grip + new Vector3(0, 0.022f, -0.034f), Grip + new Vector3(-0.022f, 0.034f, -0.016f)], 0.015f);
+        Digit([new(-0.006f, 0.014f, 0.02f), Grip + new Vector3(0, 0.022f, -0.034f),
+            Grip + new Vector3(-0.022f, 0.034f, -0.016f)], 0.015f);
         return shape.ToMesh();
 
-        void Digit(Vector3[] joints, float thickness) => shape.Tube(joints, thickness, 6, endRadius: 0.0095f).Sphere(joints[^1], 0.0095f, 6);
+        void Digit(Vector3[] joints, float thickness) =>
+            shape.Tube(joints, thickness, 6, endRadius: 0.0095f).Sphere(joints[^1], 0.0095f, 6);
     }
 }

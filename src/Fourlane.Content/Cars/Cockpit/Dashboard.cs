@@ -17,7 +17,8 @@ public sealed class Dashboard
         Speed = screen.Readout("Speed", "0", 104).Racing().Sized(220, 120).At(Anchor.Centre, 96, -22);
         ShiftLights = [.. new[] { Theme.Mint, Theme.Amber, Theme.Red }.Select((color, i) =>
         {
-            var socket = screen.Panel("ShiftLight", Theme.Pill, color.WithAlpha(0.14f)).Sized(52, 18).At(Anchor.Centre, 34 + 62 * i, 58);
+            var socket = screen.Panel("ShiftLight", Theme.Pill, color.WithAlpha(0.14f)).Sized(52, 18)
+                .At(Anchor.Centre, 34 + 62 * i, 58);
             return socket.Panel("Lit", Theme.Pill, color);
         })];
     }

@@ -10,7 +10,8 @@ public sealed class DriverFigure
     private const float GripAngle = 24;
 
     internal DriverFigure(
-        SceneObject cockpit, SceneObject wheel, SceneObject gearLever, SceneObject handbrake, CockpitMeshes meshes, Material material)
+        SceneObject cockpit, SceneObject wheel, SceneObject gearLever, SceneObject handbrake,
+            CockpitMeshes meshes, Material material)
     {
         Root = cockpit.Child("Driver");
         (LeftArm, RightArm) = (AddArm(-1), AddArm(1));

@@ -5,7 +5,10 @@ namespace Fourlane.Content;
 /// <param name="SkidPoint">Where the tyre meets the road.</param>
 public sealed record CarWheel(Transform Carrier, Transform Axis, Transform SkidPoint, MeshRenderer Rim);
 
-/// <summary>A player car as seen from outside, off stage and with materials of its own. It is all that a picture or a reflection needs.</summary>
+/// <summary>
+/// A player car as seen from outside, off stage and with materials of its own. It is all that a picture or a reflection
+/// needs.
+/// </summary>
 public class CarExterior
 {
     /// <summary>The body pitches and rolls about this height.</summary>
@@ -100,7 +103,8 @@ public class CarExterior
         const float metresPerUnit = 0.001f;
         var size = Fascia.PlateSize / metresPerUnit;
         var holder = Shell.Child("Plate", Coachwork.PlatePlace(Views, Design.Styling) - Vector3.UnitZ * 0.003f);
-        return Ui.NewSign("Sign", holder, size.X - 30, size.Y, metresPerUnit).Readout("Number", "FOURLANE", 80).Bold().Tinted(Theme.Ink);
+        return Ui.NewSign("Sign", holder, size.X - 30, size.Y, metresPerUnit).Readout("Number", "FOURLANE", 80).Bold()
+            .Tinted(Theme.Ink);
     }
 
     private CarWheel AddWheel(int side, float z, Material trim)

@@ -6,7 +6,8 @@ public static class CarPictures
     public const int Width = 512;
     public const int Height = 256;
 
-    private static readonly Portrait[] Portraits = [.. PlayerCars.All.Select(car => new Portrait(Width, Height, () => Studio(car)))];
+    private static readonly Portrait[] Portraits =
+        [.. PlayerCars.All.Select(car => new Portrait(Width, Height, () => Studio(car)))];
 
     public static Texture Of(int garageIndex) => Portraits[garageIndex];
 

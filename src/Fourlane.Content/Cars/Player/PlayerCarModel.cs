@@ -3,7 +3,8 @@ namespace Fourlane.Content;
 /// <summary>What the cameras follow.</summary>
 public sealed record CarAnchors(Transform Top, Transform Driver, Transform Hood, Transform Back);
 
-public sealed record CarLights(LensFlare[] FrontFlares, SceneObject[] BackFlares, Light Spot, Transform ShortBeam, Transform LongBeam);
+public sealed record CarLights(
+    LensFlare[] FrontFlares, SceneObject[] BackFlares, Light Spot, Transform ShortBeam, Transform LongBeam);
 
 /// <summary>What each view shows. A new model shows its exterior.</summary>
 public sealed record CarPartSets(SceneObject[] Interior, SceneObject[] Exterior, SceneObject[] Hood, SceneObject[] HiddenInGarage)
@@ -13,9 +14,12 @@ public sealed record CarPartSets(SceneObject[] Interior, SceneObject[] Exterior,
 
 /// <param name="Exhaust">The parent of the flames and trails; it is active.</param>
 public sealed record CarEffectSet(
-    Transform LeftSparks, Transform RightSparks, Transform Crash, SceneObject Exhaust, SceneObject Trails, SceneObject Boost, SceneObject ShiftFlame);
+    Transform LeftSparks, Transform RightSparks, Transform Crash, SceneObject Exhaust,
+        SceneObject Trails, SceneObject Boost, SceneObject ShiftFlame);
 
-/// <summary>A whole player car, ready for the game's components: the exterior with cockpit, lights, effects and camera anchors.</summary>
+/// <summary>
+/// A whole player car, ready for the game's components: the exterior with cockpit, lights, effects and camera anchors.
+/// </summary>
 public sealed class PlayerCarModel : CarExterior
 {
     private static readonly Mesh Helmet = new(() => new MeshBuilder()

@@ -13,8 +13,10 @@ internal sealed record Coach(BodyPlan Plan, Color Paint, Color Stripe) : HeavyVe
         var body = Slab(Plan.Size.Y, Plan.Size.Z);
         var (skin, views, panels) = ShapeFront(body, detail, screenFrom: 0.36f, screenTo: 0.9f);
         var (nose, top, stripe) = (Plan.NoseZ, Plan.Size.Y - 0.36f, new Finish(Coat.Trim, Stripe));
-        skin.Paint(new Stencil(views.Side, Outline.Of(0.7f - nose, 1.95f, 0.9f - nose, top, nose - 0.6f, top, nose - 0.55f, 1.55f)), Finish.Glass);
-        skin.Paint(new Stencil(views.Side, Outline.Of(0.6f - nose, 1.3f, 0.6f - nose, 1.8f, nose - 0.7f, 1.38f, nose - 0.7f, 1.3f)), stripe);
+        skin.Paint(new Stencil(views.Side,
+            Outline.Of(0.7f - nose, 1.95f, 0.9f - nose, top, nose - 0.6f, top, nose - 0.55f, 1.55f)), Finish.Glass);
+        skin.Paint(new Stencil(views.Side,
+            Outline.Of(0.6f - nose, 1.3f, 0.6f - nose, 1.8f, nose - 0.7f, 1.38f, nose - 0.7f, 1.3f)), stripe);
         skin.Paint(OnTail(0.62f, 0.88f, 0.8f), Finish.Glass);
         skin.Paint(OnTail(0.42f, 0.55f, 0.9f), stripe);
         var tail = new Fascia(skin, views.Tail, detail);
@@ -35,6 +37,7 @@ internal sealed record Coach(BodyPlan Plan, Color Paint, Color Stripe) : HeavyVe
         panels[Finish.Paint].Box(new Vector3(0.4f, Plan.Size.Y, -1), new Vector3(0.8f, 0.24f, 2.6f));
         return panels.Merged(Paint);
 
-        Stencil OnTail(float from, float to, float halfWidth) => new(views.Tail, views.Tail.ToMetres(Outline.Rectangle(-1, from, halfWidth, to)));
+        Stencil OnTail(float from, float to, float halfWidth) =>
+            new(views.Tail, views.Tail.ToMetres(Outline.Rectangle(-1, from, halfWidth, to)));
     }
 }

@@ -22,8 +22,11 @@ internal abstract record HeavyVehicle(BodyPlan Plan, Color Paint) : TrafficVehic
         Ducktail = 0,
     };
 
-    /// <summary>A body with its windscreen, grille, bumper, lamps and mirrors. The screen is given in shares of the height.</summary>
-    protected static (Skin Skin, Views Views, Panels Panels) ShapeFront(BodyPlan body, Detail detail, float screenFrom, float screenTo)
+    /// <summary>
+    /// A body with its windscreen, grille, bumper, lamps and mirrors. The screen is given in shares of the height.
+    /// </summary>
+    protected static (Skin Skin, Views Views, Panels Panels) ShapeFront(BodyPlan body,
+        Detail detail, float screenFrom, float screenTo)
     {
         var hull = new Hull(body);
         var (skin, views, panels) = (hull.Build(detail), new Views(body, hull), new Panels());
@@ -32,7 +35,8 @@ internal abstract record HeavyVehicle(BodyPlan Plan, Color Paint) : TrafficVehic
         float metre = 1 / front.Scale.Y;
         skin.Paint(new Stencil(front, front.ToMetres(Outline.Rectangle(-1, screenFrom, 0.9f, screenTo))), Finish.Glass);
         fascia.Cut(Opening.Centre(0.04f, Grating.Slats, 0.42f, 0.35f * metre, 0.6f, screenFrom - 0.3f * metre));
-        fascia.Cut(new Lamp(Outline.Rectangle(0.58f, 0.32f * metre, 0.9f, 0.52f * metre), 0), Finish.HeadLampHousing, Finish.HeadLamp);
+        fascia.Cut(
+            new Lamp(Outline.Rectangle(0.58f, 0.32f * metre, 0.9f, 0.52f * metre), 0), Finish.HeadLampHousing, Finish.HeadLamp);
         if (detail > Detail.Far)
         {
             fascia.Valance(0.22f * metre, 1.3f, Finish.Plastic);

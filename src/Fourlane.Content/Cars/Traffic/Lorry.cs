@@ -45,7 +45,8 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
     {
         var cab = Slab(CabHeight, CabLength) with { Overhang = (Plan.Overhang.Front, -5) };
         var (skin, views, panels) = ShapeFront(cab, detail, screenFrom: 0.56f, screenTo: 0.88f);
-        var window = Outline.Of(-0.25f, CabHeight * 0.62f, -0.25f, CabHeight * 0.88f, 0.56f, CabHeight * 0.88f, 0.62f, CabHeight * 0.56f);
+        var window =
+            Outline.Of(-0.25f, CabHeight * 0.62f, -0.25f, CabHeight * 0.88f, 0.56f, CabHeight * 0.88f, 0.62f, CabHeight * 0.56f);
         skin.Paint(new Stencil(views.Side, window), Finish.Glass);
         Arches.Cut(skin, cab, [cab.FrontAxleZ], detail, Finish.Plastic);
         panels.Add(skin);
@@ -90,7 +91,8 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
         });
         return shape;
 
-        void Livery(Color color, float rearLow, float rearHigh, float frontHigh, float frontLow) => shape.Paint(color.WithAlpha(0.2f))
+        void Livery(Color color, float rearLow, float rearHigh, float frontHigh, float frontLow) =>
+            shape.Paint(color.WithAlpha(0.2f))
             .Polygon(Side(tail, rearLow), Side(tail, rearHigh), Side(LoadFrontZ, frontHigh), Side(LoadFrontZ, frontLow));
         Vector3 Side(float z, float height) => new(half + 0.015f, float.Lerp(BedY, top, height), z);
     }
@@ -100,7 +102,8 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
         float radius = (Plan.Size.Y - BedY) / 2;
         float length = LoadFrontZ + Plan.NoseZ;
         int sides = detail switch { Detail.Far => 8, Detail.Middle => 12, _ => 18 };
-        using (shape.At(new Vector3(0, BedY + radius - 0.05f, -Plan.NoseZ), new Vector3(90, 0, 0), new Vector3(Plan.HalfWidth, 1, radius)))
+        using (shape.At(new Vector3(0, BedY + radius - 0.05f, -Plan.NoseZ), new Vector3(90, 0, 0),
+            new Vector3(Plan.HalfWidth, 1, radius)))
         {
             shape.Lathe(Outline.Of(0, 0, 0.6f, 0.09f, 0.98f, 0.34f, 0.98f, 0.34f, 0.98f, length - 0.25f, 0, length), sides);
             foreach (float along in detail > Detail.Far ? (float[])[0.08f, 0.5f, 0.88f] : [])
@@ -109,8 +112,10 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
             }
         }
 
-        shape.Paint(Color.Hex(0xF08A12, alpha: 0.1f)).Box(new Vector3(0, BedY + radius, -Plan.NoseZ), new Vector3(0.5f, 0.36f, 0.04f));
-        return Span(shape.Paint(Steel), new(-0.35f, Plan.Size.Y - 0.12f, 0.8f - Plan.NoseZ), new(0.35f, Plan.Size.Y + 0.04f, LoadFrontZ - 0.6f));
+        shape.Paint(Color.Hex(0xF08A12, alpha: 0.1f))
+            .Box(new Vector3(0, BedY + radius, -Plan.NoseZ), new Vector3(0.5f, 0.36f, 0.04f));
+        return Span(shape.Paint(Steel), new(-0.35f, Plan.Size.Y - 0.12f, 0.8f - Plan.NoseZ),
+            new(0.35f, Plan.Size.Y + 0.04f, LoadFrontZ - 0.6f));
     }
 
     private MeshBuilder AddSkip(MeshBuilder shape, Detail detail)
@@ -120,12 +125,14 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
         Span(shape.Paint(shape.Color * 0.8f), new(-half, rim - 0.12f, tail - 0.05f), new(half, rim + 0.01f, LoadFrontZ));
         foreach (float along in detail > Detail.Far ? Geometry.Steps(4, t => t) : [])
         {
-            shape.Box(new Vector3(0, BedY + 0.47f, float.Lerp(tail + 0.1f, LoadFrontZ - 0.1f, along)), new Vector3(2 * half, 0.94f, 0.12f));
+            shape.Box(new Vector3(0, BedY + 0.47f, float.Lerp(tail + 0.1f, LoadFrontZ - 0.1f, along)),
+                new Vector3(2 * half, 0.94f, 0.12f));
             shape.Box(new Vector3((2 * along - 1) * (half - 0.12f), BedY + 0.47f, tail), new Vector3(0.1f, 0.94f, 0.1f));
         }
 
         var heap = new Vector3(half - 0.12f, 0.55f, (LoadFrontZ - tail) / 2 - 0.08f);
-        return shape.Paint(Color.Hex(0x9A8B76, alpha: 0)).Sphere(new Vector3(0, rim - 0.05f, (tail + LoadFrontZ) / 2), heap, detail > Detail.Far ? 8 : 5);
+        return shape.Paint(Color.Hex(0x9A8B76, alpha: 0))
+            .Sphere(new Vector3(0, rim - 0.05f, (tail + LoadFrontZ) / 2), heap, detail > Detail.Far ? 8 : 5);
     }
 
     private static MeshBuilder Span(MeshBuilder shape, Vector3 min, Vector3 max) => shape.Box((min + max) / 2, max - min);

@@ -1,0 +1,79 @@
+namespace Fourlane.Tests;
+
+public sealed class CarModelTests : IDisposable
+{
+    private readonly Driver game = Driver.Empty();
+
+    public static TheoryData<int> GaragePlaces => [.. Enumerable.Range(0, CarFigures.All.Count)];
+
+    public static TheoryData<int> PoolPlaces => [.. Enumerable.Range(0, TrafficModel.Count)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(GaragePlaces))]
+    public void APlayerCarFillsItsColliderAndShowsItsLampsAndPlate(int place)
+    {
+        var car = new CarExterior(PlayerCars.All[place]);
+
+        AssertFits(car.Design.Size, car.Paintwork.Mesh!, car.Trim.Mesh!);
+        Assert.InRange(car.Root.AllBelow<MeshRenderer>().Sum(part => part.Mesh!.TriangleCount), 0, 15_000);
+        Assert.InRange(AreaSeenFrom(Vector3.UnitZ, car.HeadLamps.Mesh!), 0.004f, 0.2f);
+        Assert.InRange(AreaSeenFrom(-Vector3.UnitZ, car.TailLamps.Mesh!), 0.05f, 0.6f);
+
+        var plate = car.Plates[0].Transform.Position;
+        var behindPlate = car.Paintwork.Mesh!.Vertices.ToArray()
+            .Where(vertex => MathF.Abs(vertex.Position.X) < 0.2f && MathF.Abs(vertex.Position.Y - plate.Y) < 0.05f);
+        Assert.All(behindPlate, vertex => Assert.True(vertex.Position.Z > plate.Z));
+    }
+
+    [Theory]
+    [MemberData(nameof(PoolPlaces))]
+    public void ATrafficVehicleKeepsItsSizeAsItGetsCheaperWithDistance(int place)
+    {
+        var vehicle = TrafficModel.Build(place);
+
+        foreach (var (metres, mostTriangles, mostDraws) in new[] { (5, 3600, 4), (40, 1400, 4), (100, 500, 1) })
+        {
+            var drawn = vehicle.Root.AllBelow<MeshRenderer>()
+                .Where(part => part.Object != vehicle.Shadow).Select(part => part.MeshAt(metres)).OfType<Mesh>().ToArray();
+            AssertFits(vehicle.Size, drawn[0]);
+            Assert.InRange(drawn.Sum(mesh => mesh.TriangleCount), 0, mostTriangles);
+            Assert.InRange(drawn.Length, 1, mostDraws);
+        }
+    }
+
+    [Fact]
+    public void FromTheDriversSeatTheHandsHoldTheWheelAndTheDashboardAgreesWithTheSpeedometer()
+    {
+        game.StartRace(new RaceChoice { View = KAVCameraController.ECameraMode.Inside, Mode = LevelDesing.EModeType.eFREE });
+        game.Drive(2);
+        var hands = game.Car.Object.GetBelow<HandsAnimator>()!;
+        foreach (var key in new[] { Key.Left, Key.Right })
+        {
+            game.Hold(key);
+            game.Wait(0.35f);
+            game.Release(key);
+            Assert.InRange(Vector3.Distance(hands.LeftArm!.Hand.Position, hands.leftHandSteer.Position), 0, 0.01f);
+            Assert.InRange(Vector3.Distance(hands.RightArm!.Hand.Position, hands.rightHandSteer.Position), 0, 0.01f);
+            Assert.Equal(key == Key.Right, hands.leftHandSteer.Position.Y > hands.rightHandSteer.Position.Y);
+        }
+
+        var shown = game.Car.Object.Require<KAV_CarInnerPartControl>().SpeedLabel!.Text;
+        Assert.InRange(int.Parse(shown, null) - SpeedoMeter.instance!.currentSpeed, -1, 1);
+    }
+
+    /// <summary>Mirrors, wings and roof rails may stand out a little.</summary>
+    private static void AssertFits(Vector3 size, params Mesh[] meshes)
+    {
+        var min = meshes.Select(mesh => mesh.Min).Aggregate(Vector3.Min);
+        var max = meshes.Select(mesh => mesh.Max).Aggregate(Vector3.Max);
+        Assert.InRange(max.X - min.X - size.X, -0.1f, 0.4f);
+        Assert.InRange(max.Y - size.Y, -0.1f, 0.2f);
+        Assert.InRange(max.Z - min.Z - size.Z, -0.1f, 0.25f);
+        Assert.InRange(min.Y, -0.01f, 0.4f);
+    }
+
+    private static float AreaSeenFrom(Vector3 side, Mesh mesh) =>
+        mesh.Triangles().Sum(corners => MathF.Max(0, Vector3.Dot(corners.Facing(), side))) / 2;
+}
