@@ -57,27 +57,52 @@ public static class CarEffects
         var burst = parent.Turned("Crash", position, new Vector3(-75, 0, 0)).SwitchedOff();
         burst.Add(new ParticleSystem
         {
-            Burst = 130, Spread = 95, Lifetime = 0.9f, StartSpeed = 9, Variation = 0.6f,
-            StartSize = 0.05f, Stretch = 0.04f, Gravity = 9,
+            Burst = 130,
+            Spread = 95,
+            Lifetime = 0.9f,
+            StartSpeed = 9,
+            Variation = 0.6f,
+            StartSize = 0.05f,
+            Stretch = 0.04f,
+            Gravity = 9,
             StartColors = Embers,
         });
         burst.Child("Flash").Add(new ParticleSystem
         {
-            Burst = 8, Spread = 110, Lifetime = 0.35f, StartSpeed = 4, StartSize = 1, Growth = 2, StartColors = Fire,
+            Burst = 8,
+            Spread = 110,
+            Lifetime = 0.35f,
+            StartSpeed = 4,
+            StartSize = 1,
+            Growth = 2,
+            StartColors = Fire,
         });
         burst.Child("Shards").Add(new ParticleSystem
         {
             Material = new Material(Shaders.Transparent),
-            Burst = 40, Spread = 70, Lifetime = 1.2f, StartSpeed = 6.5f, Variation = 0.5f,
-            StartSize = 0.04f, Stretch = 0.012f, Gravity = 10,
+            Burst = 40,
+            Spread = 70,
+            Lifetime = 1.2f,
+            StartSpeed = 6.5f,
+            Variation = 0.5f,
+            StartSize = 0.04f,
+            Stretch = 0.012f,
+            Gravity = 10,
             StartColors = [Color.Grey(0.05f), Color.Grey(0.2f), new Color(0.7f, 0.85f, 0.95f)],
             EndTint = Color.White,
         });
         burst.Child("Smoke").Add(new ParticleSystem
         {
             Material = new Material(Shaders.Transparent) { Order = -1 },
-            Burst = 7, Rate = 5, Duration = 3, Spread = 50, Lifetime = 1.8f, StartSpeed = 1.6f,
-            Drag = 0.8f, StartSize = 0.8f, Growth = 3,
+            Burst = 7,
+            Rate = 5,
+            Duration = 3,
+            Spread = 50,
+            Lifetime = 1.8f,
+            StartSpeed = 1.6f,
+            Drag = 0.8f,
+            StartSize = 0.8f,
+            Growth = 3,
             StartColors = [Color.Grey(0.25f, alpha: 0.55f), Color.Grey(0.45f, alpha: 0.45f)],
         });
         return burst.Transform;

@@ -10,8 +10,8 @@ internal static class CarParts
     private static readonly Mesh LongBeamMesh = Beam(length: 60, halfWidth: 5.5f, strength: 0.16f);
 
     /// <summary>Adds a child that draws a mesh.</summary>
-    public static MeshRenderer Part(this SceneObject parent, string name, Mesh mesh,
-        Material material, bool castsShadows = false) =>
+    public static MeshRenderer Part(
+        this SceneObject parent, string name, Mesh mesh, Material material, bool castsShadows = false) =>
         parent.Child(name).Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = castsShadows });
 
     /// <summary>Adds a child at a position, turned by Euler angles.</summary>

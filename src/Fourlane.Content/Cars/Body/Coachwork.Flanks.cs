@@ -45,9 +45,11 @@ internal sealed partial class Coachwork
     private float Belt(float z) => glasshouse.FootAt(z).Y;
 
     /// <summary>A duct that deepens from nothing at one z to its mouth at another.</summary>
-    private void Duct(Vector2[] outline, float shallowZ, float deepZ) => skin.Press(
-        new Stencil(views.Side, Outline.Rounded(outline, 0.03f, 2)), Finish.Carbon,
-            Pressing.Ramp(-0.09f * Vector3.UnitX, shallowZ, deepZ));
+    private void Duct(Vector2[] outline, float shallowZ, float deepZ)
+    {
+        var stencil = new Stencil(views.Side, Outline.Rounded(outline, 0.03f, 2));
+        skin.Press(stencil, Finish.Carbon, Pressing.Ramp(-0.09f * Vector3.UnitX, shallowZ, deepZ));
+    }
 
     private void DrawDoors(float[] edges, float sill)
     {

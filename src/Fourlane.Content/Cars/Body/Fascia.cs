@@ -42,30 +42,9 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         }
 
         var depth = new Pressing(stencil.Sink(0.035f), Finish.Hollow);
-        skin.Press(
-            stencil, Finish.Hollow, detail == Detail.Show ? [new(stencil.Sink(0.006f, 0.013f), opening.Frame), depth] : [depth]);
-        var (min, max) = (stencil.Min, stencil.Max);
-        float pitch = detail == Detail.Show ? 0.045f : 0.075f;
-        if (opening.Grating is Grating.Slats or Grating.Lattice)
-        {
-            foreach (float y in Spread(min.Y, max.Y, opening.Grating == Grating.Slats ? pitch : 1.3f * pitch))
-            {
-                Bar(new(min.X, y), new(max.X, y));
-            }
-        }
-
-        if (opening.Grating is Grating.Bars or Grating.Lattice && detail == Detail.Show)
-        {
-            foreach (float x in Spread(min.X, max.X,
-                opening.Grating == Grating.Bars ? 1.4f * pitch : 3 * pitch).Where(x => x > -0.01f))
-            {
-                Bar(new(x, min.Y), new(opening.Grating == Grating.Bars ? x : x + 0.5f * x * (max.Y - min.Y), max.Y));
-            }
-        }
-
-        void Bar(Vector2 from, Vector2 to) =>
-            skin.Paint(Stencil.Line(view, from, to, pitch * 0.27f),
-                opening.Frame == Finish.Chrome ? Finish.Steel : Finish.Slat, Finish.Hollow);
+        var frame = new Pressing(stencil.Sink(0.006f, 0.013f), opening.Frame);
+        skin.Press(stencil, Finish.Hollow, detail == Detail.Show ? [frame, depth] : [depth]);
+        Fill(stencil.Min, stencil.Max, opening.Grating, opening.Frame == Finish.Chrome ? Finish.Steel : Finish.Slat);
     }
 
     /// <summary>Covers everything below a height of the view.</summary>
@@ -84,10 +63,33 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
             .Box(face + new Vector3(size.X / 2, 0, size.Z / 2), size);
         foreach (float x in isLettered ? (float[])[0.02f, 0.085f, 0.15f] : [])
         {
-            var corner = face + new Vector3(x, -0.03f, -0.003f);
-            panels[Finish.Slat].Quad(corner, corner + new Vector3(0, 0.06f, 0),
-                corner + new Vector3(0.04f, 0.06f, 0), corner + new Vector3(0.04f, 0, 0));
+            var mark = Outline.Rectangle(x, -0.03f, x + 0.04f, 0.03f);
+            panels[Finish.Slat].Polygon([.. mark.Select(corner => face + new Vector3(corner, -0.003f))]);
         }
+    }
+
+    /// <summary>Draws a grating on the floor of the opening between two corners.</summary>
+    private void Fill(Vector2 min, Vector2 max, Grating grating, Finish finish)
+    {
+        float pitch = detail == Detail.Show ? 0.045f : 0.075f;
+        if (grating is Grating.Slats or Grating.Lattice)
+        {
+            foreach (float y in Spread(min.Y, max.Y, grating == Grating.Slats ? pitch : 1.3f * pitch))
+            {
+                Bar(new(min.X, y), new(max.X, y));
+            }
+        }
+
+        if (grating is Grating.Bars or Grating.Lattice && detail == Detail.Show)
+        {
+            var (gap, splay) = grating == Grating.Bars ? (1.4f * pitch, 0) : (3 * pitch, 0.5f * (max.Y - min.Y));
+            foreach (float x in Spread(min.X, max.X, gap).Where(x => x > -0.01f))
+            {
+                Bar(new(x, min.Y), new(x + x * splay, max.Y));
+            }
+        }
+
+        void Bar(Vector2 from, Vector2 to) => skin.Paint(Stencil.Line(view, from, to, pitch * 0.27f), finish, over: Finish.Hollow);
     }
 
     private static IEnumerable<float> Spread(float from, float to, float pitch)

@@ -172,7 +172,7 @@ internal sealed class Hull(BodyPlan plan)
     {
         var (inset, rake) = end > 0 ? (contour.Nose, plan.Rake.Nose) : (contour.Tail, plan.Rake.Tail);
         float height = contour.Level <= 1 ? 0.7f * contour.Level : 0.4f + 0.3f * contour.Level;
-        return inset + (rake > 0 ? rake * height * height : -rake * (1 - height));
+        return inset + (rake > 0 ? rake * height * height : -rake * MathF.Max(0, 0.85f - height));
     }
 
     private float Squareness(int end) => end > 0 ? plan.Squareness.Nose : plan.Squareness.Tail;

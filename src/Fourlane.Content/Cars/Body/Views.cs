@@ -42,8 +42,11 @@ internal sealed class Views(BodyPlan plan, Hull hull)
     public Vector3 TailLamp(Lamp lamp) => OnTail(lamp.At(new Vector2(lamp.Corners[0].X < 0 ? 0.75f : 0.5f, 0.5f)));
 
     /// <summary>The mouths of the right-hand tail pipes.</summary>
-    public IEnumerable<Vector3> Pipes(Exhaust exhaust) => Enumerable.Range(0, exhaust.Pipes)
-        .Select(pipe => OnTail(exhaust.Place - Vector2.UnitX * (pipe * 2.3f * exhaust.Radius / plan.HalfWidth)) - Vector3.UnitZ * 0.035f);
+    public IEnumerable<Vector3> Pipes(Exhaust exhaust)
+    {
+        var pitch = Vector2.UnitX * (2.3f * exhaust.Radius / plan.HalfWidth);
+        return Enumerable.Range(0, exhaust.Pipes).Select(pipe => OnTail(exhaust.Place - pitch * pipe) - Vector3.UnitZ * 0.035f);
+    }
 
     private static View End(BodyPlan plan, Hull hull, int end)
     {

@@ -4,7 +4,7 @@ namespace Fourlane.Content;
 internal sealed partial class CockpitMeshes
 {
     public const float WheelRadius = 0.172f;
-    public const float BoneLength = 0.29f;
+    public const float BoneLength = 0.305f;
 
     /// <summary>From the right wrist to the middle of what the hand holds.</summary>
     public static readonly Vector3 Grip = new(-0.024f, 0.012f, 0.088f);
@@ -54,15 +54,15 @@ internal sealed partial class CockpitMeshes
     {
         var shape = new MeshBuilder().Paint(Glove).Sphere(Vector3.Zero, 0.027f, 8);
         shape.Sphere(new Vector3(0.002f, 0.006f, 0.048f), new Vector3(0.021f, 0.042f, 0.058f), 10);
+        var curl = Outline.Arc(Vector2.Zero, 0.027f, -35, 160, 6);
         for (int finger = 0; finger < 4; finger++)
         {
             var bar = Grip + Vector3.UnitY * (0.026f - 0.0195f * finger);
-            Digit([.. Outline.Arc(Vector2.Zero, 0.027f, -35, 160, 6).Select(point => bar + new Vector3(point.X, 0, point.Y))],
-                0.0105f);
+            Digit([.. curl.Select(point => bar + new Vector3(point.X, 0, point.Y))], 0.0105f);
         }
 
-        Digit([new(-0.006f, 0.014f, 0.02f), Grip + new Vector3(0, 0.022f, -0.034f),
-            Grip + new Vector3(-0.022f, 0.034f, -0.016f)], 0.015f);
+        var thumbTip = Grip + new Vector3(-0.022f, 0.034f, -0.016f);
+        Digit([new(-0.006f, 0.014f, 0.02f), Grip + new Vector3(0, 0.022f, -0.034f), thumbTip], 0.015f);
         return shape.ToMesh();
 
         void Digit(Vector3[] joints, float thickness) =>

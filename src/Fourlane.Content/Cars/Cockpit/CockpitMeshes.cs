@@ -78,19 +78,17 @@ internal sealed partial class CockpitMeshes(Color accent)
             -1.12f, -1.3f, -1.05f, 0, -0.95f, 0.7f, -0.74f, 0.95f, 0, 1.06f, 0.74f, 0.95f, 0.95f, 0.7f, 1.05f, 0, 1.12f, -1.3f);
         Vector3[] Ring(float halfWidth, float height, float z, float drop = 0) =>
             [.. arch.Select(point => Instruments + new Vector3(point.X * halfWidth, point.Y * height - drop, z))];
-        shape.Paint(Shade).Loft([Ring(0.14f, 0.052f, 0.02f), Ring(0.15f, 0.062f, -0.045f)]).Polygon(Ring(0.15f, 0.062f, 0.02f));
-        shape.Paint(Leather).Loft(
-            [Ring(0.15f, 0.062f, -0.045f), Ring(0.158f, 0.069f, -0.05f),
-                Ring(0.168f, 0.074f, -0.02f), Ring(0.17f, 0.03f, 0.3f, 0.06f)]);
+        var lip = Ring(0.15f, 0.062f, -0.045f);
+        shape.Paint(Shade).Loft([Ring(0.14f, 0.052f, 0.02f), lip]).Polygon(Ring(0.15f, 0.062f, 0.02f));
+        shape.Paint(Leather).Loft([lip, Ring(0.158f, 0.069f, -0.05f), Ring(0.168f, 0.074f, -0.02f), Ring(0.17f, 0.03f, 0.3f, 0.06f)]);
         shape.Paint(Shade).Cylinder(new Vector3(Cockpit.Seat, -0.34f, 0.58f), new Vector3(Cockpit.Seat, -0.4f, 0.74f), 0.035f, 8);
     }
 
     /// <summary>The right-hand pillar, door and half of the roof.</summary>
     private static void AddSide(MeshBuilder shape, Color accent)
     {
-        Vector3[] pillar =
-            Geometry.Steps(
-                7, t => new Vector3(0.93f - 0.24f * t, -0.36f + 0.68f * t - 0.07f * t * t, 0.94f - 0.46f * t - 0.08f * t * t));
+        var pillar = Geometry.Steps(7, t =>
+            new Vector3(0.93f - 0.24f * t, -0.36f + 0.68f * t - 0.07f * t * t, 0.94f - 0.46f * t - 0.08f * t * t));
         shape.Paint(Lining).Tube(pillar, 0.04f, 8, endRadius: 0.024f);
         Vector3[] Header(float y, float z) => Geometry.Steps(4, t => new Vector3(0.72f * t, y - 0.045f * t * t, z - 0.13f * t * t));
         shape.Paint(Shade).Loft([Header(0.245f, 0.62f), Header(0.238f, 0.585f)]);
@@ -127,8 +125,8 @@ internal sealed partial class CockpitMeshes(Color accent)
         var size = 2 * MirrorOutline.Aggregate(Vector2.Max);
         using (shape.At(MirrorPlace, new Vector3(0, 12, 0)))
         {
-            shape.Face([.. MirrorOutline.Select(point => new Vertex(new Vector3(point, -0.001f),
-                -Vector3.UnitZ, point / size + new Vector2(0.5f)))]);
+            shape.Face([.. MirrorOutline.Select(point =>
+                new Vertex(new Vector3(point, -0.001f), -Vector3.UnitZ, point / size + new Vector2(0.5f)))]);
         }
 
         return shape.ToMesh();

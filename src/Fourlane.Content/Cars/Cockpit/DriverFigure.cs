@@ -11,7 +11,7 @@ public sealed class DriverFigure
 
     internal DriverFigure(
         SceneObject cockpit, SceneObject wheel, SceneObject gearLever, SceneObject handbrake,
-            CockpitMeshes meshes, Material material)
+        CockpitMeshes meshes, Material material)
     {
         Root = cockpit.Child("Driver");
         (LeftArm, RightArm) = (AddArm(-1), AddArm(1));

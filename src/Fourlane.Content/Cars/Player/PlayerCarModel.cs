@@ -14,8 +14,8 @@ public sealed record CarPartSets(SceneObject[] Interior, SceneObject[] Exterior,
 
 /// <param name="Exhaust">The parent of the flames and trails; it is active.</param>
 public sealed record CarEffectSet(
-    Transform LeftSparks, Transform RightSparks, Transform Crash, SceneObject Exhaust,
-        SceneObject Trails, SceneObject Boost, SceneObject ShiftFlame);
+    Transform LeftSparks, Transform RightSparks, Transform Crash,
+    SceneObject Exhaust, SceneObject Trails, SceneObject Boost, SceneObject ShiftFlame);
 
 /// <summary>
 /// A whole player car, ready for the game's components: the exterior with cockpit, lights, effects and camera anchors.

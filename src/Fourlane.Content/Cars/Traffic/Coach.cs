@@ -13,10 +13,10 @@ internal sealed record Coach(BodyPlan Plan, Color Paint, Color Stripe) : HeavyVe
         var body = Slab(Plan.Size.Y, Plan.Size.Z);
         var (skin, views, panels) = ShapeFront(body, detail, screenFrom: 0.36f, screenTo: 0.9f);
         var (nose, top, stripe) = (Plan.NoseZ, Plan.Size.Y - 0.36f, new Finish(Coat.Trim, Stripe));
-        skin.Paint(new Stencil(views.Side,
-            Outline.Of(0.7f - nose, 1.95f, 0.9f - nose, top, nose - 0.6f, top, nose - 0.55f, 1.55f)), Finish.Glass);
-        skin.Paint(new Stencil(views.Side,
-            Outline.Of(0.6f - nose, 1.3f, 0.6f - nose, 1.8f, nose - 0.7f, 1.38f, nose - 0.7f, 1.3f)), stripe);
+        var windows = Outline.Of(0.7f - nose, 1.95f, 0.9f - nose, top, nose - 0.6f, top, nose - 0.55f, 1.55f);
+        var flash = Outline.Of(0.6f - nose, 1.3f, 0.6f - nose, 1.8f, nose - 0.7f, 1.38f, nose - 0.7f, 1.3f);
+        skin.Paint(new Stencil(views.Side, windows), Finish.Glass);
+        skin.Paint(new Stencil(views.Side, flash), stripe);
         skin.Paint(OnTail(0.62f, 0.88f, 0.8f), Finish.Glass);
         skin.Paint(OnTail(0.42f, 0.55f, 0.9f), stripe);
         var tail = new Fascia(skin, views.Tail, detail);

@@ -25,8 +25,8 @@ internal abstract record HeavyVehicle(BodyPlan Plan, Color Paint) : TrafficVehic
     /// <summary>
     /// A body with its windscreen, grille, bumper, lamps and mirrors. The screen is given in shares of the height.
     /// </summary>
-    protected static (Skin Skin, Views Views, Panels Panels) ShapeFront(BodyPlan body,
-        Detail detail, float screenFrom, float screenTo)
+    protected static (Skin Skin, Views Views, Panels Panels) ShapeFront(
+        BodyPlan body, Detail detail, float screenFrom, float screenTo)
     {
         var hull = new Hull(body);
         var (skin, views, panels) = (hull.Build(detail), new Views(body, hull), new Panels());

@@ -91,8 +91,8 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
         });
         return shape;
 
-        void Livery(Color color, float rearLow, float rearHigh, float frontHigh, float frontLow) =>
-            shape.Paint(color.WithAlpha(0.2f))
+        void Livery(Color color, float rearLow, float rearHigh, float frontHigh, float frontLow) => shape
+            .Paint(color.WithAlpha(0.2f))
             .Polygon(Side(tail, rearLow), Side(tail, rearHigh), Side(LoadFrontZ, frontHigh), Side(LoadFrontZ, frontLow));
         Vector3 Side(float z, float height) => new(half + 0.015f, float.Lerp(BedY, top, height), z);
     }

@@ -38,22 +38,41 @@ internal static class TrafficVehicles
         GlassEnd = (0.91f, 0.87f),
     };
 
+    private static readonly Styling WorkLook = new(Square, Opening.Rugged[..2], Upright, Opening.Plain);
+
     private static readonly BodyPlan CityCar = Hatchback with
     {
-        Size = new(1.62f, 1.49f, 3.55f), WheelRadius = 0.29f, Overhang = (0.7f, 0.55f), Roofline = new(0.22f, 0.42f, 0.89f, 0.97f),
+        Size = new(1.62f, 1.49f, 3.55f),
+        WheelRadius = 0.29f,
+        Overhang = (0.7f, 0.55f),
+        Roofline = new(0.22f, 0.42f, 0.89f, 0.97f),
     };
 
     private static readonly BodyPlan Van = Suv with
     {
-        Size = new(1.92f, 2, 4.95f), WheelRadius = 0.34f, Clearance = 0.2f, Profile = new(0.96f, 1.2f, 1.22f, 1.22f),
-        Roofline = new(0.16f, 0.3f, 0.95f, 0.974f), RoofDrop = 0.02f, RoofFlow = 0.25f, Tumblehome = 0.16f,
-        CabinTaper = 0, Squareness = (4, 8),
+        Size = new(1.92f, 2, 4.95f),
+        WheelRadius = 0.34f,
+        Clearance = 0.2f,
+        Profile = new(0.96f, 1.2f, 1.22f, 1.22f),
+        Roofline = new(0.16f, 0.3f, 0.95f, 0.974f),
+        RoofDrop = 0.02f,
+        RoofFlow = 0.25f,
+        Tumblehome = 0.16f,
+        CabinTaper = 0,
+        Squareness = (4, 8),
     };
 
     private static readonly BodyPlan PickUp = Suv with
     {
-        Size = new(1.9f, 1.78f, 5.25f), Overhang = (0.9f, 1.2f), Clearance = 0.3f, Profile = new(1.08f, 1.22f, 1.26f, 1.26f),
-        Roofline = new(0.26f, 0.38f, 0.64f, 0.675f), RoofDrop = 0.02f, RoofFlow = 0.25f, CabinTaper = 0, Squareness = (4.5f, 8),
+        Size = new(1.9f, 1.78f, 5.25f),
+        Overhang = (0.9f, 1.2f),
+        Clearance = 0.3f,
+        Profile = new(1.08f, 1.22f, 1.26f, 1.26f),
+        Roofline = new(0.26f, 0.38f, 0.64f, 0.675f),
+        RoofDrop = 0.02f,
+        RoofFlow = 0.25f,
+        CabinTaper = 0,
+        Squareness = (4.5f, 8),
     };
 
     public static readonly IReadOnlyList<TrafficVehicle> All =
@@ -80,12 +99,11 @@ internal static class TrafficVehicles
         Car(Hatchback with { Size = new(1.8f, 1.45f, 4.25f), Squareness = (4, 4.5f) },
             HatchLook with { HeadLamps = Slim }, 0xE9E9E6),
         Car(Hatchback with { Size = new(1.82f, 1.46f, 4.35f), Roofline = new(0.26f, 0.45f, 0.82f, 0.968f) }, HatchLook, 0x24479A),
-        Car(Van, SuvLook with { TailLamps = Upright, Extras = None, Spoiler = Spoiler.None, GlassEnd = (0.45f, 0.45f) }, 0xE4E6E8),
+        Car(Van, WorkLook with { GlassEnd = (0.45f, 0.45f) }, 0xE4E6E8),
         Car(Saloon with { Size = new(1.9f, 1.48f, 5.2f), Overhang = (0.9f, 1.15f) },
             SaloonLook with { Extras = RearDoors | ChromeFrames }, 0x2B2E35),
         Car(CityCar, HatchLook with { TailLamps = Upright }, 0x9CC43A),
-        Car(PickUp, SuvLook with { TailLamps = Upright, Extras = Cladding | LoadBed,
-            Spoiler = Spoiler.None, GlassEnd = (0.63f, 0.62f) }, 0xB5501E),
+        Car(PickUp, WorkLook with { Extras = Cladding | LoadBed, GlassEnd = (0.63f, 0.62f) }, 0xB5501E),
         Car(Estate with { Size = new(1.86f, 1.44f, 4.75f), RoofDrop = 0.09f }, EstateLook with { TailLamps = Band }, 0xC9BA9B),
         Car(Saloon with { Size = new(1.85f, 1.39f, 4.8f), Roofline = new(0.29f, 0.46f, 0.69f, 0.91f) },
             SaloonLook with { TailLamps = Sliver }, 0x2F7C86),
