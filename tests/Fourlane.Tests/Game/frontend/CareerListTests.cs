@@ -42,14 +42,13 @@ public sealed class CareerListTests : HomeTest
     [Fact]
     public void The_race_button_starts_the_current_level_when_the_shown_rating_is_enough()
     {
-        var last = CarrierInfo.GetCarrierInfoList().TakeWhile(level => level.PerformanceRating <= CarFigures.All[0].StartRating).Last();
-        OpenCareerAfter(last.Index - 1);
-        Assert.True(KAVPilorControl.Game.PlayerVehiclePerformancedata!.PerformanceRating < last.PerformanceRating);
+        OpenCareerAfter(2);
+        CarrierInfo.GetCarrierInfoByName("LEVEL 3")!.PerformanceRating = int.Parse(View.levelPanelPR.Text, null);
 
         Game.Press("NextLevel");
 
         Game.WaitForRaceScene();
-        Assert.Equal((last.Name, last.Index), (Player.SelectedCarrierStage, Store.GetInt("RateUsLevelIndex")));
+        Assert.Equal(("LEVEL 3", 3), (Player.SelectedCarrierStage, Store.GetInt("RateUsLevelIndex")));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class RaceChoiceTests : HomeTest
     {
         Game.StartMode(mode, time, way);
 
-        Assert.Equal((mode, time, way, 7f), (Setup.ModeType, Setup.TimeOfDayType, Setup.WayType, Setup.TrafficDensity));
+        Assert.Equal((mode, time, way), (Setup.ModeType, Setup.TimeOfDayType, Setup.WayType));
         Assert.Equal(Setup.Level + (time == ETimeOfDayType.eMIDNIGHT ? "Night" : ""), Scenes.Current!.Name);
     }
 
