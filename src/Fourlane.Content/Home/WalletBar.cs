@@ -7,6 +7,8 @@ public sealed class WalletBar
     public const float Height = 76;
     public const float Top = 32;
 
+    private static readonly PanelSprite Plate = Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.92f) };
+
     public WalletBar(HomeFrame home)
     {
         var (view, animations) = (home.View, home.Animations);
@@ -45,7 +47,7 @@ public sealed class WalletBar
 
     private static (Button Button, Label Amount, SceneObject Plus) Balance(UiRect bar, string name, FigureSprite icon, float width)
     {
-        var button = bar.TileButton("Add" + name, Theme.Glass).Wide(width).With(b => b.DisabledAlpha = 1)
+        var button = bar.TileButton("Add" + name, Plate).Wide(width).With(b => b.DisabledAlpha = 1)
             .Tracked("Home", "Add" + name);
         button.Icon(icon, 46).At(Anchor.Left, 16);
         var amount = button.Readout(name + "Balance", "0", 34).Inset(68, 0, 64, 0);

@@ -1,5 +1,3 @@
-using static Fourlane.Game.LevelDesing.ETimeOfDayType;
-
 namespace Fourlane.Content;
 
 /// <summary>The four modes, side by side.</summary>
@@ -14,13 +12,13 @@ internal static class ModePanel
         home.BindEscape(back.OnClick(animations.OnModeSelectionClose).OnClick(view.GoToMainMenu).OnClick(view.AD_Mode2));
 
         var row = page.Row("Cards", 24).Sized(1824, 780).At(Anchor.Centre, 0, HomeMenus.BodyDrop);
-        var career = Card(row, "Career", "CAREER", Icons.Trophy, HomePictures.Track(LevelDesing.Highway, eEVENING), Theme.Mint,
+        var career = Card(row, "Career", "CAREER", Icons.Trophy, HomePictures.Career, Theme.Mint,
             "100 levels, each with an objective and a reward.");
-        var endless = Card(row, "Endless", "ENDLESS", Icons.Infinity, HomePictures.Track(LevelDesing.City, eMIDNIGHT), Theme.Amber,
+        var endless = Card(row, "Endless", "ENDLESS", Icons.Infinity, HomePictures.Endless, Theme.Amber,
             "The traffic keeps thickening. How far can you get?");
-        var timeTrial = Card(row, "TimeTrial", "TIME TRIAL", Icons.Stopwatch, HomePictures.Track(LevelDesing.Desert, eMORNING), Theme.Blue,
+        var timeTrial = Card(row, "TimeTrial", "TIME TRIAL", Icons.Stopwatch, HomePictures.TimeTrial, Theme.Blue,
             "Start with 100 seconds. Every near miss buys more.");
-        var freeRide = Card(row, "FreeRide", "FREE RIDE", Icons.Road, HomePictures.Track(LevelDesing.Highway, eMORNING), Theme.Blue,
+        var freeRide = Card(row, "FreeRide", "FREE RIDE", Icons.Road, HomePictures.FreeRide, Theme.Blue,
             "No clock and no score. Just you and the road.");
 
         career.Button.OnClick(() => view.SelectMode(0));

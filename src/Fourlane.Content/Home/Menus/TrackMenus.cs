@@ -97,10 +97,9 @@ internal static class TrackMenus
 
     private static TrackChoiceMenu.Offer Offer(PictureCard card, string name, Sprite[] pictures, Action choose, Action? buy)
     {
-        var padlock = card.Picture.Panel("Lock", new PanelSprite(PictureCard.Radius), Theme.Ink.WithAlpha(0.55f)).Hidden();
+        var padlock = card.Button.Panel("Lock", new PanelSprite(PictureCard.Radius), Theme.Ink.WithAlpha(0.4f)).Hidden();
         padlock.Icon(Icons.Lock, 96).At(Anchor.Centre, 0, 120);
-        var unlock = padlock.PrimaryButton("Unlock" + name, "UNLOCK", null, Theme.Amber).Wide(420).At(Anchor.Centre, 0, 0)
-            .Tracked("Unlock", name);
+        var unlock = padlock.PrimaryButton("Unlock" + name, "UNLOCK", null, Theme.Amber).Wide(420).Tracked("Unlock", name);
         unlock.Words().Left().Inset(8, 0, 170, 0);
         var price = unlock.Panel("Tag", Theme.Rounded with { Radius = 10 }, Theme.Ink.WithAlpha(0.85f)).Sized(170, 64).At(Anchor.Right, -12)
             .Amount("Price", Icons.Cash).Inset(8, 0);
