@@ -17,6 +17,13 @@ internal static class HomePictures
 
     public static Sprite FreeRide { get; } = Poster(Highway, eMORNING, "Road9", car: 8, paint: 0xFFB900, yaw: 20);
 
+    public static IEnumerable<Sprite> All =>
+    [
+        Career, Endless, TimeTrial, FreeRide,
+        .. from track in TrackUnlock.Tracks from time in Enum.GetValues<ETimeOfDayType>() select Track(track, time),
+        .. Enumerable.Range(0, PlayerCars.All.Count).Select(Car),
+    ];
+
     public static Sprite Track(string track, ETimeOfDayType time, float radius = PictureCard.Radius) =>
         new PictureSprite(TrackPictures.Of(track, time), radius);
 

@@ -8,7 +8,7 @@ public sealed class CareerListTests : HomeTest
     [InlineData(0, 1)]
     [InlineData(1, 2)]
     [InlineData(57, 58)]
-    public void The_list_opens_on_the_level_after_the_last_one_done(int done, int current)
+    public void TheListOpensOnTheLevelAfterTheLastOneDone(int done, int current)
     {
         OpenCareerAfter(done);
 
@@ -20,7 +20,7 @@ public sealed class CareerListTests : HomeTest
     }
 
     [Fact]
-    public void A_finished_career_stays_on_its_last_level()
+    public void AFinishedCareerStaysOnItsLastLevel()
     {
         OpenCareerAfter(100);
 
@@ -29,7 +29,7 @@ public sealed class CareerListTests : HomeTest
     }
 
     [Fact]
-    public void A_line_of_the_list_starts_its_level()
+    public void ALineOfTheListStartsItsLevel()
     {
         Game.StartCareerLevel(7);
 
@@ -40,7 +40,7 @@ public sealed class CareerListTests : HomeTest
     }
 
     [Fact]
-    public void The_race_button_starts_the_current_level_when_the_shown_rating_is_enough()
+    public void TheRaceButtonStartsTheCurrentLevelWhenTheShownRatingIsEnough()
     {
         OpenCareerAfter(2);
         CarrierInfo.GetCarrierInfoByName("LEVEL 3")!.PerformanceRating = int.Parse(View.levelPanelPR.Text, null);
@@ -52,7 +52,7 @@ public sealed class CareerListTests : HomeTest
     }
 
     [Fact]
-    public void A_car_too_weak_is_told_so_and_taken_to_the_garage()
+    public void ACarTooWeakIsToldSoAndTakenToTheGarage()
     {
         OpenCareerAfter(60);
 
@@ -67,7 +67,7 @@ public sealed class CareerListTests : HomeTest
     }
 
     [Fact]
-    public void No_level_shows_a_wrong_colour_while_the_car_is_still_being_measured()
+    public void NoLevelShowsAWrongColourWhileTheCarIsStillBeingMeasured()
     {
         Store.SetInt("IsFromCarrier", 1);
         Game.Step();
@@ -91,7 +91,7 @@ public sealed class CareerListTests : HomeTest
     [InlineData(135, 1)]
     [InlineData(144, 1)]
     [InlineData(145, 2)]
-    public void A_level_is_coloured_against_the_rating_that_the_player_is_shown(int required, int colour)
+    public void ALevelIsColouredAgainstTheRatingThatThePlayerIsShown(int required, int colour)
     {
         var button = Game.Find<UIvButton>("Level9");
 

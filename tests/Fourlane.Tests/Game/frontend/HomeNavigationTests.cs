@@ -14,7 +14,7 @@ public sealed class HomeNavigationTests : HomeTest
     [InlineData("OpenGarage AddNitro AddGold", "AddGold AddNitro Play")]
     [InlineData("AddCash GiftDailyBonus", "Play")]
     [InlineData("OpenStatistics", "Play Play")]
-    public void Escape_goes_back_one_screen_at_a_time(string presses, string reachableAfterEachEscape)
+    public void EscapeGoesBackOneScreenAtATime(string presses, string reachableAfterEachEscape)
     {
         Game.PressInTurn(presses.Split(' '));
         Game.Wait(0.5f);
@@ -30,7 +30,7 @@ public sealed class HomeNavigationTests : HomeTest
     }
 
     [Fact]
-    public void Every_menu_state_comes_to_rest_and_takes_a_dialog_that_returns_to_it()
+    public void EveryMenuStateComesToRestAndTakesADialogThatReturnsToIt()
     {
         (Action Step, EMenuState RestsIn)[] walk =
         [
@@ -62,7 +62,7 @@ public sealed class HomeNavigationTests : HomeTest
     }
 
     [Fact]
-    public void The_wallet_rolls_up_and_a_later_balance_wins()
+    public void TheWalletRollsUpAndALaterBalanceWins()
     {
         View.SetCash(5000, true, true, 1);
         Game.Wait(0.5f);
@@ -74,7 +74,7 @@ public sealed class HomeNavigationTests : HomeTest
     }
 
     [Fact]
-    public void A_cash_video_pays_into_the_wallet()
+    public void ACashVideoPaysIntoTheWallet()
     {
         Game.Press("FreeCash");
 

@@ -3,7 +3,7 @@ namespace Fourlane.Tests;
 public sealed class HomeOverlayTests : HomeTest
 {
     [Fact]
-    public void An_overlay_lifts_the_wallet_above_itself_and_gives_the_top_bar_back_as_it_was()
+    public void AnOverlayLiftsTheWalletAboveItselfAndGivesTheTopBarBackAsItWas()
     {
         Game.PressInTurn("OpenGarage", "OpenDailyBonus");
         Game.WaitForMenus();
@@ -20,7 +20,7 @@ public sealed class HomeOverlayTests : HomeTest
     }
 
     [Fact]
-    public void The_settings_open_again_on_the_tab_chosen_last()
+    public void TheSettingsOpenAgainOnTheTabChosenLast()
     {
         Game.PressInTurn("OpenSettings", "TabAdvanced");
         Game.GoBack();
@@ -34,7 +34,7 @@ public sealed class HomeOverlayTests : HomeTest
     }
 
     [Fact]
-    public void The_garage_interface_slides_away_and_back()
+    public void TheGarageInterfaceSlidesAwayAndBack()
     {
         Game.PressInTurn("OpenGarage", "HideInterface");
         Game.Wait(1);

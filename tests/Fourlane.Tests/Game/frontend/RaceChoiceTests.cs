@@ -8,7 +8,7 @@ public sealed class RaceChoiceTests : HomeTest
     [InlineData(EModeType.eINFINITE, ETimeOfDayType.eEVENING, EWayType.eONE_WAY)]
     [InlineData(EModeType.eTIME, ETimeOfDayType.eMIDNIGHT, EWayType.eTWO_WAY)]
     [InlineData(EModeType.eFREE, ETimeOfDayType.eMORNING, EWayType.eTWO_WAY)]
-    public void Three_clicks_start_the_race_that_was_chosen(EModeType mode, ETimeOfDayType time, EWayType way)
+    public void ThreeClicksStartTheRaceThatWasChosen(EModeType mode, ETimeOfDayType time, EWayType way)
     {
         Game.StartMode(mode, time, way);
 
@@ -17,7 +17,7 @@ public sealed class RaceChoiceTests : HomeTest
     }
 
     [Fact]
-    public void Every_track_is_drawn_and_the_city_half_the_time()
+    public void EveryTrackIsDrawnAndTheCityHalfTheTime()
     {
         Game.ChooseMode(EModeType.eFREE);
         var drawn = Enumerable.Range(0, 1000).Select(_ =>
@@ -32,7 +32,7 @@ public sealed class RaceChoiceTests : HomeTest
     }
 
     [Fact]
-    public void A_played_mode_trades_its_badge_for_its_best_run_and_keeps_it()
+    public void APlayedModeTradesItsBadgeForItsBestRunAndKeepsIt()
     {
         Game.ChooseMode(EModeType.eINFINITE);
         Game.Press("Evening");
@@ -56,7 +56,7 @@ public sealed class RaceChoiceTests : HomeTest
     [Theory]
     [InlineData(1, "NextLevel")]
     [InlineData(2, "ModeEndless")]
-    public void After_a_race_the_home_opens_where_the_result_screen_asked(int stored, string expected)
+    public void AfterARaceTheHomeOpensWhereTheResultScreenAsked(int stored, string expected)
     {
         Store.SetInt("IsFromCarrier", stored);
         GameLoader.Instance.LoadMenu(null, stored == 1);
@@ -68,7 +68,7 @@ public sealed class RaceChoiceTests : HomeTest
     }
 
     [Fact]
-    public void A_car_stored_by_an_older_version_is_renamed()
+    public void ACarStoredByAnOlderVersionIsRenamed()
     {
         RelaunchWith(() => Player.SelectedVehicleName = "smart_fortwo");
 

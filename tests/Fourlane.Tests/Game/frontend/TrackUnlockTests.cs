@@ -5,7 +5,7 @@ namespace Fourlane.Tests;
 public sealed class TrackUnlockTests : HomeTest
 {
     [Fact]
-    public void A_bought_track_and_time_are_raced_and_stay_bought()
+    public void ABoughtTrackAndTimeAreRacedAndStayBought()
     {
         OpenTracksWith(cash: 12000);
         Assert.False(Game.CanPress("TrackDesert"));
@@ -23,7 +23,7 @@ public sealed class TrackUnlockTests : HomeTest
     }
 
     [Fact]
-    public void Short_cash_opens_the_dialog_and_changes_nothing()
+    public void ShortCashOpensTheDialogAndChangesNothing()
     {
         OpenTracksWith(cash: 7999);
 
@@ -35,7 +35,7 @@ public sealed class TrackUnlockTests : HomeTest
     }
 
     [Fact]
-    public void Each_unlock_costs_its_price_once()
+    public void EachUnlockCostsItsPriceOnce()
     {
         var shop = View.Get<Menusellcontrol>()!;
         (string Track, Action Buy, int Price, Func<bool> IsOwned)[] unlocks =
@@ -61,7 +61,7 @@ public sealed class TrackUnlockTests : HomeTest
     }
 
     [Fact]
-    public void The_scenario_menu_shows_the_best_scores_and_sells_one_tank_of_nitro()
+    public void TheScenarioMenuShowsTheBestScoresAndSellsOneTankOfNitro()
     {
         Player.MaxTimeScoreTwoWay = 4321;
         OpenTracksWith(cash: 0);
