@@ -38,6 +38,7 @@ public sealed class FirstSessionTests : HomeTest
     private void WinTheFirstLevel()
     {
         Game.StartCareerLevel(1);
+        Game.Press("StartDriving");
         Game.WaitUntil(() => Game.Race.IsRacing);
         Game.WinLevel();
         Game.WaitUntil(() => Game.CanPress("ResultContinue"));
