@@ -50,6 +50,7 @@ internal static class MainMenu
 
     private static void CarPlate(UiRect plate)
     {
+        plate.Panel("Shade", Theme.Halo, Theme.Ink).Sized(1100, 460).At(Anchor.Right, 300, -10);
         var rating = plate.Panel("Rating", Theme.Card with { Radius = 16 }).Wide(170).At(Anchor.Right);
         rating.Note("RATING").High(30).At(Anchor.Top, 0, -14).Inset(12, 0);
         plate.Note("YOUR CAR").Right().High(30).At(Anchor.Top, 0, -14).Inset(0, 0, 200, 0);

@@ -12,8 +12,13 @@ internal sealed class PictureCard
     {
         Button = parent.TileButton(name, Theme.Card with { Radius = Radius }).With(button => button.DisabledAlpha = 1);
         Picture = Button.Panel("Picture", picture);
-        Button.Panel("Shade", Shade).High(foot + 200).At(Anchor.Bottom);
-        Button.Panel("Shade", Shade).High(foot + 130).At(Anchor.Bottom);
+
+        // Shades laid over each other darken quickly behind the words and leave the picture above them clear.
+        foreach (var reach in (float[])[190, 140, 100])
+        {
+            Button.Panel("Shade", Shade).High(foot + reach).At(Anchor.Bottom);
+        }
+
         Border = Button.Panel("Border", Theme.Frame with { Radius = Radius, BorderWidth = 2, BorderColor = Theme.White.WithAlpha(0.55f) }, accent);
 
         var line = Button.Group("Title").High(64).At(Anchor.Bottom, 0, foot + 34).Inset(28, 0);

@@ -41,7 +41,8 @@ public sealed class FirstSessionTests : HomeTest
         Game.Press("StartDriving");
         Game.WaitUntil(() => Game.Race.IsRacing);
         Game.WinLevel();
-        Game.WaitUntil(() => Game.CanPress("ResultContinue"));
+        Game.WaitUntil(() => Game.CanPress("CloseRateUs"));
+        Game.Press("CloseRateUs");
         Game.Press("ResultContinue");
         Game.WaitForHome();
         AssertLevelTwoIsCurrent();
