@@ -52,7 +52,9 @@ public sealed partial class Driver : IDisposable
     public void Relaunch(TimeSpan later = default, Action? whileClosed = null)
     {
         Host.LaunchTime = (Device.Host == Host ? Host.Now : Host.LaunchTime) + later;
+        var (width, height) = (Screen.Width, Screen.Height);
         NoteStatics().Reset();
+        Screen.Resize(width, height);
         whileClosed?.Invoke();
         (failure, BeforeFrame) = (null, null);
         Log.Failed += exception => failure ??= exception;
