@@ -23,13 +23,13 @@ internal sealed class Controls
         (Key.Up, GamepadButton.LeftFaceUp),
         (Key.Down, GamepadButton.LeftFaceDown),
         (Key.F, GamepadButton.RightFaceDown),
-        (Key.H, GamepadButton.RightFaceLeft),
+        (Key.Enter, GamepadButton.RightFaceDown),
+        (Key.E, GamepadButton.RightFaceLeft),
         (Key.C, GamepadButton.RightFaceUp),
         (Key.Q, GamepadButton.LeftTrigger1),
-        (Key.E, GamepadButton.RightTrigger1),
+        (Key.L, GamepadButton.RightTrigger1),
         (Key.Escape, GamepadButton.MiddleRight),
         (Key.Escape, GamepadButton.RightFaceRight),
-        (Key.Enter, GamepadButton.MiddleLeft),
     ];
 
     private readonly HashSet<KeyboardKey> pressed = [];

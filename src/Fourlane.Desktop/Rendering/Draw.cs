@@ -24,10 +24,14 @@ internal readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 Mod
     /// <summary>Orders the draws of one pass and one material order.</summary>
     public float Rank { get; init; }
 
+    /// <summary>Whether it lies under a mirror floor, and is lit as what it mirrors.</summary>
+    public bool IsMirrorImage { get; init; }
+
     public bool IsShadowed { get; init; }
 
-    /// <summary>Bit n is set when lamp n of the scene shines on it.</summary>
-    public ulong Lamps { get; init; }
+    public LampChoice Lamps { get; init; }
+
+    public LampChoice SoftLamps { get; init; }
 
     public static Pass PassOf(Material material) => material.Shader switch
     {

@@ -3,10 +3,13 @@ using System.Runtime.InteropServices;
 namespace Fourlane.Desktop;
 
 /// <summary>Decides what a view draws, in which detail and in which order.</summary>
-internal sealed class DrawList
+internal sealed class DrawList(LampSet lamps, LampSet softLamps)
 {
     /// <summary>A minor view takes everything to be this many times farther away when it picks the detail.</summary>
     private const float MinorDetailBias = 3;
+
+    /// <summary>What lies no deeper than this under a mirror floor is still the real thing.</summary>
+    private const float FloorThickness = 0.02f;
 
     private readonly List<Draw> draws = [];
     private readonly List<(Pass Pass, int Order, float Rank, int Index)> order = [];
@@ -15,13 +18,15 @@ internal sealed class DrawList
 
     public ref readonly Draw this[int index] => ref CollectionsMarshal.AsSpan(draws)[order[index].Index];
 
-    public void Fill(View view, LampSet lamps)
+    public void Fill(View view)
     {
+        lamps.Fill(view);
+        softLamps.Fill(view);
         draws.Clear();
         order.Clear();
         foreach (var renderer in view.Scene.Renderers)
         {
-            if (view.Sees(renderer) && renderer.LeastQuality <= view.Quality && Place(renderer, view, lamps) is { } draw)
+            if (view.Sees(renderer) && renderer.LeastQuality <= view.Quality && Place(renderer, view) is { } draw)
             {
                 order.Add((draw.Pass, draw.Material.Order, draw.Rank, draws.Count));
                 draws.Add(draw);
@@ -31,7 +36,7 @@ internal sealed class DrawList
         order.Sort();
     }
 
-    private static Draw? Place(MeshRenderer renderer, View view, LampSet lamps)
+    private Draw? Place(MeshRenderer renderer, View view)
     {
         var material = renderer.DrawnMaterial!;
         var model = view.ModelOf(renderer.Transform);
@@ -39,7 +44,7 @@ internal sealed class DrawList
         var pass = Draw.PassOf(material);
         if (pass is Pass.Sky or Pass.SkyLayers)
         {
-            return new Draw(renderer.Mesh!, material, model, bounds);
+            return view.IsMinor && pass == Pass.SkyLayers ? null : new Draw(renderer.Mesh!, material, model, bounds);
         }
 
         var (near, far) = bounds.Along(view.Forward);
@@ -55,13 +60,17 @@ internal sealed class DrawList
             pass = Pass.Melting;
         }
 
+        var isMirrorImage = view.Air.HasMirrorFloor && pass != Pass.Floor && bounds.Centre.Y < view.FloorHeight - FloorThickness;
+        var lit = isMirrorImage ? bounds with { Centre = bounds.Centre with { Y = 2 * view.FloorHeight - bounds.Centre.Y } } : bounds;
         return new Draw(mesh, material, model, bounds)
         {
             Pass = pass,
             // The size counts a little, so that a car comes before the stretch of road that it stands on.
             Rank = pass == Pass.Opaque ? distance + bounds.Reach.Length() / 2 : -bounds.Centre.Length(),
+            IsMirrorImage = isMirrorImage,
             IsShadowed = view.HasShadows && renderer.ReceivesShadows && near < ShadowMap.Reach,
-            Lamps = lamps.Reaching(bounds, isScenery: material.Shader is Shaders.Scenery or Shaders.Facade or Shaders.RoadPaint),
+            Lamps = lamps.Reaching(lit),
+            SoftLamps = softLamps.Reaching(lit),
         };
     }
 }

@@ -1,20 +1,34 @@
 namespace Fourlane.Desktop;
 
-/// <summary>The spot and point lights of a view, nearest first, in the form that the surface shader reads.</summary>
-internal sealed class LampSet
+/// <summary>The lamps that shine on one draw: bit n stands for lamp n of its set.</summary>
+internal readonly record struct LampChoice(uint Bits)
 {
-    public const int MostPerSurface = 4;
+    public int Count => BitOperations.PopCount(Bits);
+}
 
-    private const int MostPerView = 64;
+/// <summary>
+/// Spot and point lights of a view, nearest first. Sharp ones are worked out for every pixel. Soft ones, which are street lamps
+/// and small lamps such as a cockpit's, are worked out for every vertex, and leave the scenery alone.
+/// </summary>
+internal sealed class LampSet(bool isSoft)
+{
+    public const int MostSharp = 4;
+    public const int MostSoft = 3;
+
+    private const int MostPerView = 32;
     private const int VectorsPerLamp = 3;
+    private const float SmallLampRange = 4;
 
-    /// <summary>Metres from the camera beyond which a street lamp's light on a car would hardly be seen.</summary>
-    private const float BakedReach = 120;
+    /// <summary>Metres from the camera beyond which a soft lamp's light would hardly be seen.</summary>
+    private const float SoftReach = 120;
 
     /// <summary>The outer share of a spot light's cone, by cosine, over which it fades.</summary>
     private const float Penumbra = 0.7f;
 
     private readonly List<Lamp> lamps = [];
+
+    /// <summary>The most that any one draw of this view can get.</summary>
+    public int MostPerDraw => Math.Min(lamps.Count, isSoft ? MostSoft : MostSharp);
 
     public void Fill(View view)
     {
@@ -22,7 +36,7 @@ internal sealed class LampSet
         foreach (var light in view.Scene.Lamps)
         {
             var place = view.PlaceOf(light.Transform);
-            if (!view.IsMinor && (!light.IsBaked || (view.Quality > QualityLevel.Low && place.Length() < BakedReach)))
+            if (!view.IsMinor && IsSoft(light) == isSoft && (!isSoft || place.Length() < SoftReach))
             {
                 lamps.Add(new Lamp(light, place));
             }
@@ -31,36 +45,36 @@ internal sealed class LampSet
         lamps.Sort((a, b) => a.Place.LengthSquared().CompareTo(b.Place.LengthSquared()));
     }
 
-    /// <summary>One bit for each lamp that may shine on the box.</summary>
-    public ulong Reaching(in Box box, bool isScenery)
+    public LampChoice Reaching(in Box box)
     {
-        ulong bits = 0;
-        for (var i = 0; i < Math.Min(lamps.Count, MostPerView) && BitOperations.PopCount(bits) < MostPerSurface; i++)
+        var choice = default(LampChoice);
+        for (var i = 0; i < Math.Min(lamps.Count, MostPerView) && choice.Count < MostPerDraw; i++)
         {
-            if (!(isScenery && lamps[i].Light.IsBaked) && lamps[i].Reaches(box))
+            if (lamps[i].Reaches(box))
             {
-                bits |= 1UL << i;
+                choice = new LampChoice(choice.Bits | 1u << i);
             }
         }
 
-        return bits;
+        return choice;
     }
 
-    public void Send(ulong bits, ShaderProgram program)
+    public void Send(LampChoice choice, ShaderProgram program)
     {
-        Span<Vector4> values = stackalloc Vector4[MostPerSurface * VectorsPerLamp];
+        Span<Vector4> values = stackalloc Vector4[(isSoft ? MostSoft : choice.Count) * VectorsPerLamp];
         var count = 0;
         for (var i = 0; i < Math.Min(lamps.Count, MostPerView); i++)
         {
-            if ((bits >> i & 1) != 0)
+            if ((choice.Bits >> i & 1) != 0)
             {
                 lamps[i].Write(values[(count++ * VectorsPerLamp)..]);
             }
         }
 
-        program.Set("uLampCount", count);
-        program.Set("uLamps", values);
+        program.Set(isSoft ? "uSoftLamps" : "uLamps", values);
     }
+
+    private static bool IsSoft(Light light) => light.IsBaked || light.Range <= SmallLampRange;
 
     private readonly record struct Lamp(Light Light, Vector3 Place)
     {

@@ -36,13 +36,14 @@ internal sealed partial class Renderer
         lamps.Fill(view);
         BeginView(framebuffer, clears: true);
         var materials = view.Scene.Renderers.Select(renderer => renderer.DrawnMaterial!).Distinct().Concat(sprites.MaterialsOf(view.Scene));
-        var anyLamp = view.Scene.Lamps.Count > 0 && !view.IsMinor ? 1UL : 0;
         foreach (var material in materials)
         {
             var draw = new Draw(Speck, material, Matrix4x4.Identity, default);
             surfaces.Paint(draw);
-            surfaces.Paint(draw with { IsShadowed = view.HasShadows });
-            surfaces.Paint(draw with { IsShadowed = view.HasShadows, Lamps = anyLamp });
+            for (var count = 0; count <= lamps.MostPerDraw; count++)
+            {
+                surfaces.Paint(draw with { IsShadowed = view.HasShadows, Lamps = new LampChoice((1u << count) - 1) });
+            }
         }
 
         if (view.Quality > QualityLevel.Low && view.Camera.Object.Get<RadialBlur>() is not null)

@@ -10,8 +10,8 @@ internal sealed partial class Renderer
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly SceneContents scene = new();
     private readonly View view = new();
-    private readonly DrawList draws = new();
-    private readonly LampSet lamps = new();
+    private readonly DrawList draws;
+    private readonly LampSet lamps = new(isSoft: false);
     private readonly BlurPainter blur;
     private readonly ShadowMap shadows;
     private readonly SurfacePainter surfaces;
@@ -23,7 +23,9 @@ internal sealed partial class Renderer
     {
         textures = new(texture => GpuTexture.From(texture, isCheap: isSoftware));
         shadows = new ShadowMap(meshes, isSoftware ? 1024 : 4096);
-        surfaces = new SurfacePainter(meshes, textures, shadows, lamps);
+        var softLamps = new LampSet(isSoft: true);
+        draws = new DrawList(lamps, softLamps);
+        surfaces = new SurfacePainter(meshes, textures, shadows, lamps, softLamps);
         blur = new BlurPainter(meshes);
         sprites = new SpritePainter(surfaces);
         sunFlare = new SunFlarePainter(sprites);
@@ -75,8 +77,7 @@ internal sealed partial class Renderer
 
     private void RenderView(uint framebuffer, bool clears)
     {
-        lamps.Fill(view);
-        draws.Fill(view, lamps);
+        draws.Fill(view);
         if (view.HasShadows)
         {
             shadows.Render(view);

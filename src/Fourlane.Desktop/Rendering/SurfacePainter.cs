@@ -6,7 +6,8 @@ using Mesh = Fourlane.Engine.Mesh;
 namespace Fourlane.Desktop;
 
 /// <summary>Draws meshes with the surface shader, compiled once for each mix of features so that no pixel pays for a choice.</summary>
-internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, ShadowMap shadows, LampSet lamps)
+internal sealed class SurfacePainter(
+    GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, ShadowMap shadows, LampSet lamps, LampSet softLamps)
 {
     private const int PictureSlot = 0;
     private const int CubeSlot = 1;
@@ -56,11 +57,8 @@ internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Te
         SetState(draw);
         SendPlacement(program, draw);
         SendMaterial(program, draw.Material, variant);
-        if (variant.HasLamps)
-        {
-            lamps.Send(draw.Lamps, program);
-        }
-
+        lamps.Send(draw.Lamps, program);
+        softLamps.Send(draw.SoftLamps, program);
         meshes[draw.Mesh].Draw();
     }
 
@@ -73,7 +71,7 @@ internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Te
             shader,
             IsTextured: draw.Material.MainTexture is not null,
             HasShadows: isLit && draw.IsShadowed,
-            HasLamps: isLit && draw.Lamps != 0,
+            Lamps: isLit ? draw.Lamps.Count : 0,
             HasReflections: isShiny && view.Quality > QualityLevel.Low);
     }
 
@@ -127,13 +125,11 @@ internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Te
 
     private void SendPlacement(ShaderProgram program, in Draw draw)
     {
-        var floor = (float)-view.Origin.Y;
-        var isMirrorImage = view.Air.HasMirrorFloor && draw.Pass != Pass.Floor && draw.Bounds.Centre.Y < floor - 0.02f;
         var (x, y, z) = (draw.Model.X.AsVector3(), draw.Model.Y.AsVector3(), draw.Model.Z.AsVector3());
         program.Set("uModel", draw.Model);
         program.Set("uNormalMatrix", Matrix4x4.Create(Reciprocal(x), Reciprocal(y), Reciprocal(z), Vector4.UnitW));
-        program.Set("uMirror", isMirrorImage ? new Vector2(-1, 2 * floor) : Vector2.UnitX);
-        program.Set("uEye", isMirrorImage ? new Vector3(0, 2 * floor, 0) : Vector3.Zero);
+        program.Set("uMirror", draw.IsMirrorImage ? new Vector2(-1, 2 * view.FloorHeight) : Vector2.UnitX);
+        program.Set("uEye", draw.IsMirrorImage ? new Vector3(0, 2 * view.FloorHeight, 0) : Vector3.Zero);
 
         static Vector4 Reciprocal(Vector3 axis) => new(axis / MathF.Max(axis.LengthSquared(), 1e-12f), 0);
     }
@@ -157,15 +153,15 @@ internal sealed class SurfacePainter(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Te
         MaterialUniforms.Send(material, program);
     }
 
-    private readonly record struct Variant(string Shader, bool IsTextured, bool HasShadows, bool HasLamps, bool HasReflections)
+    private readonly record struct Variant(string Shader, bool IsTextured, bool HasShadows, int Lamps, bool HasReflections)
     {
         public string Prelude() => FormattableString.Invariant($"""
             #define {Shader.ToUpperInvariant()}
             #define MELT_START {View.MeltStart}
-            #define MAX_LAMPS {LampSet.MostPerSurface}
+            #define SOFT_LAMPS {LampSet.MostSoft}
             {(IsTextured ? "#define TEXTURED" : "")}
             {(HasShadows ? "#define SHADOWS" : "")}
-            {(HasLamps ? "#define LAMPS" : "")}
+            {(Lamps > 0 ? $"#define LAMPS {Lamps}" : "")}
             {(HasReflections ? "#define REFLECTIONS" : "")}
             {ShaderProgram.Source("Common.glsl")}
             """);

@@ -46,6 +46,9 @@ internal sealed class View
 
     public bool HasShadows => Quality == QualityLevel.High && Scene.Sun is { CastsShadows: true } && !IsPortrait;
 
+    /// <summary>Where y = 0 lies, seen from the camera.</summary>
+    public float FloorHeight => (float)-Origin.Y;
+
     public Atmosphere Air => Scene.Atmosphere;
 
     public void Aim(Camera camera, SceneContents scene, int width, int height, bool isPortrait = false)

@@ -23,7 +23,7 @@ public sealed class Light : Component
     /// <summary>The full width of a spot light's cone, in degrees.</summary>
     public float SpotAngle = 55;
 
-    /// <summary>The scenery has this light in its vertices, so it shines only on other things, and not on the lowest quality.</summary>
+    /// <summary>The scenery has this light in its vertices, so it shines only on other things.</summary>
     public bool IsBaked;
 
     /// <summary>Whether a sun casts shadows on the highest quality.</summary>

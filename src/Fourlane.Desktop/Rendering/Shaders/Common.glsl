@@ -1,5 +1,5 @@
 // What both stages of a surface shader share. Positions are relative to the camera, in world axes.
-// The renderer defines the shader's name in capitals, and TEXTURED, SHADOWS, LAMPS and REFLECTIONS as a draw needs them.
+// The renderer defines the shader's name in capitals, and TEXTURED, SHADOWS, LAMPS (how many) and REFLECTIONS as a draw needs them.
 
 #if defined(GLOSSY) || defined(CARPAINT) || defined(GLASS)
 #define SHINY
@@ -41,3 +41,16 @@ PASSED vec3 vShadowPlace;
 PASSED vec3 vPosition;
 PASSED vec3 vNormal;
 #endif
+
+// A lamp is its place and 1 / range; its axis and the cone's cosine; its colour and the cone's sharpness.
+vec3 lamplight(vec4 place, vec4 cone, vec4 color, vec3 position, vec3 normal)
+{
+    vec3 offset = place.xyz - position;
+    float squared = dot(offset, offset) + 1e-6;
+    float nearness = inversesqrt(squared);
+    vec3 toLamp = offset * nearness;
+    float reach = max(1.0 - place.w * squared * nearness, 0.0);
+    float inCone = clamp((-dot(toLamp, cone.xyz) - cone.w) * color.w, 0.0, 1.0);
+    // The light wraps round a little, or a headlamp would not show on the road that it skims.
+    return color.rgb * (reach * reach * inCone * max(dot(normal, toLamp) * 0.6 + 0.4, 0.0));
+}

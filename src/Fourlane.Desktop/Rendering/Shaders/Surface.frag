@@ -16,25 +16,7 @@ uniform vec4 uCoat;  // highlight strength, highlight exponent, reflection head-
 uniform vec2 uMetallic;  // amount, brightness
 
 #ifdef LAMPS
-uniform int uLampCount;
-uniform vec4 uLamps[3 * MAX_LAMPS];  // for each: place and 1 / range; axis and the cone's cosine; colour and the cone's sharpness
-
-vec3 lamplight(vec3 normal)
-{
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < uLampCount; i++)
-    {
-        vec4 place = uLamps[3 * i], cone = uLamps[3 * i + 1], color = uLamps[3 * i + 2];
-        vec3 offset = place.xyz - vPosition;
-        float nearness = inversesqrt(dot(offset, offset) + 1e-6);
-        vec3 toLamp = offset * nearness;
-        float reach = max(1.0 - place.w / nearness, 0.0);
-        float inCone = clamp((-dot(toLamp, cone.xyz) - cone.w) * color.w, 0.0, 1.0);
-        // The light wraps round a little, or a headlamp would not show on the road that it skims.
-        sum += color.rgb * (reach * reach * inCone * max(dot(normal, toLamp) * 0.6 + 0.4, 0.0));
-    }
-    return sum / (1.0 + 0.4 * sum.g);
-}
+uniform vec4 uLamps[3 * LAMPS];
 #endif
 
 #ifdef SHADOWS
@@ -95,7 +77,10 @@ void main()
     vec3 normal = normalize(vNormal);
 #endif
 #ifdef LAMPS
-    light += lamplight(normal);
+    vec3 lamps = vec3(0.0);
+    for (int i = 0; i < LAMPS; i++)
+        lamps += lamplight(uLamps[3 * i], uLamps[3 * i + 1], uLamps[3 * i + 2], vPosition, normal);
+    light += lamps / (1.0 + 0.4 * lamps.g);
 #endif
     color *= light;
 #endif

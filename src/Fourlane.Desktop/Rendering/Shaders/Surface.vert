@@ -13,6 +13,7 @@ uniform vec3 uGroundTint;
 uniform vec3 uOpenAirAmbient;
 uniform vec3 uOpenAirSun;
 uniform vec3 uFogColor;
+uniform vec4 uSoftLamps[3 * SOFT_LAMPS];
 uniform vec2 uFogRange;  // start, and 1 / length
 uniform vec2 uMirror;  // -1 and twice the floor's height for a mirror image, else 1 and 0
 
@@ -40,6 +41,7 @@ void main()
 #ifdef LIGHTED
     vec3 normal = normalize(mat3(uNormalMatrix) * aNormal + vec3(0.0, 1e-6, 0.0));
     normal.y *= uMirror.x;
+    position.y = position.y * uMirror.x + uMirror.y;
     vec3 fromAround = mix(uGroundTint, vec3(1.0), normal.y * 0.5 + 0.5);
     float facing = max(dot(normal, uToSun), 0.0);
 #ifdef BAKED
@@ -48,7 +50,10 @@ void main()
     vLight = mix(uOpenAirAmbient, uAmbient * 0.6, shut) * fromAround + aBakedLight.rgb * 2.0 * max(uLampLevel, shut);
 #else
     vec3 sunlight = uSun * facing;
-    vLight = uAmbient * fromAround + aBakedLight.rgb * 2.0 * uLampLevel;
+    vec3 lamps = vec3(0.0);
+    for (int i = 0; i < SOFT_LAMPS; i++)
+        lamps += lamplight(uSoftLamps[3 * i], uSoftLamps[3 * i + 1], uSoftLamps[3 * i + 2], position, normal);
+    vLight = uAmbient * fromAround + aBakedLight.rgb * 2.0 * uLampLevel + lamps / (1.0 + 0.4 * lamps.g);
 #endif
 #ifdef SHINY
     vLight += StreetLight * (uLampLevel * (0.65 + 0.35 * normal.y));
@@ -60,7 +65,7 @@ void main()
     vLight += sunlight;
 #endif
 #ifdef PER_PIXEL
-    vPosition = vec3(position.x, position.y * uMirror.x + uMirror.y, position.z);
+    vPosition = position;
     vNormal = normal;
 #endif
 #endif
