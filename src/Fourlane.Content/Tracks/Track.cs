@@ -1,34 +1,45 @@
+using System.Collections.Concurrent;
+
 namespace Fourlane.Content;
 
-/// <summary>The road pieces of one track. Each is built when it is first asked for, and kept.</summary>
-internal sealed class Track
+/// <summary>The road pieces of one track. Each is built when it is first asked for, and kept until another track is raced.</summary>
+internal sealed class Track(Landscape landscape, IReadOnlyDictionary<string, Action<Plot>> designs)
 {
-    private static readonly Track Highway = new(HighwayPieces.Landscape, HighwayPieces.Designs);
-    private static readonly Track City = new(CityPieces.Landscape, CityPieces.Designs);
-    private static readonly Track Desert = new(DesertPieces.Landscape, DesertPieces.Designs);
-
-    private Track(Landscape landscape, IReadOnlyDictionary<string, Action<Plot>> designs)
+    private static readonly Dictionary<string, Track> All = new()
     {
-        Roadside = landscape.Cover(Vector3.Zero, 0);
-        Pieces = designs.Index().ToDictionary(entry => entry.Item.Key, entry => new Lazy<PieceModel>(() =>
-        {
-            var plot = new Plot(landscape, seed: entry.Index);
-            Roadway.Pave(plot);
-            entry.Item.Value(plot);
-            return plot.Finish();
-        }));
-    }
+        [LevelDesing.Highway] = new(HighwayPieces.Landscape, HighwayPieces.Designs),
+        [LevelDesing.City] = new(CityPieces.Landscape, CityPieces.Designs),
+        [LevelDesing.Desert] = new(DesertPieces.Landscape, DesertPieces.Designs),
+    };
 
-    /// <summary>By the names that the road streamer looks for.</summary>
-    public IReadOnlyDictionary<string, Lazy<PieceModel>> Pieces { get; }
+    private readonly ConcurrentDictionary<string, PieceModel> built = [];
+
+    /// <summary>The names by which the road streamer looks for the pieces.</summary>
+    public IEnumerable<string> PieceNames => designs.Keys;
 
     /// <summary>The main colour of what lies beside the road.</summary>
-    public Color Roadside { get; }
+    public Color Roadside => landscape.Cover(Vector3.Zero, 0);
 
-    public static Track Of(string name) => name switch
+    public PieceModel this[string name] => built.GetOrAdd(name, Build);
+
+    public static Track Of(string name) => All[name];
+
+    /// <summary>Builds every piece, on every core, and lets go of the other tracks' twenty megabytes each.</summary>
+    public void Prepare()
     {
-        LevelDesing.City => City,
-        LevelDesing.Desert => Desert,
-        _ => Highway,
-    };
+        foreach (var other in All.Values.Where(track => track != this))
+        {
+            other.built.Clear();
+        }
+
+        Parallel.ForEach(PieceNames, name => _ = this[name]);
+    }
+
+    private PieceModel Build(string name)
+    {
+        var plot = new Plot(landscape, seed: PieceNames.ToList().IndexOf(name));
+        Roadway.Pave(plot);
+        designs[name](plot);
+        return plot.Finish();
+    }
 }

@@ -30,7 +30,7 @@ public static class TrackPictures
         SkyboxSetUp.Apply(light.ToPreset(set.Adopt(SkyDome.Build(track, light)).Transform), air, sun);
         foreach (var z in new[] { 0, Plot.Length })
         {
-            set.Adopt(Track.Of(track).Pieces[piece].Value.Show(isTwoWay: true, light.LampLevel > 0)).Transform.LocalPosition = new Vector3(0, 0, z);
+            set.Adopt(Track.Of(track)[piece].Show(isTwoWay: true, light.LampLevel > 0)).Transform.LocalPosition = new Vector3(0, 0, z);
         }
 
         return set;

@@ -9,8 +9,8 @@ public static class TrackScenery
     private const float OpenTurnRate = 0.5f;
     private const float TunnelTurnRate = 2.4f;
 
-    /// <summary>Builds a track's meshes and textures, on every core.</summary>
-    public static IEnumerable<Action> Preparations(string track) => [() => Parallel.ForEach(Track.Of(track).Pieces.Values, piece => _ = piece.Value)];
+    /// <summary>The slow work that a race on a track needs done first.</summary>
+    public static IEnumerable<Action> Preparations(string track) => [Track.Of(track).Prepare];
 
     /// <summary>Dresses a scene for the chosen time of day and kind of road.</summary>
     public static void Build(SceneObject root, string track, Camera camera)
@@ -19,9 +19,9 @@ public static class TrackScenery
         var reflection = Reflections.OpenAir(light, Track.Of(track).Roadside);
         AddSky(root.Child("Environment"), track, light, camera, reflection);
         var pieces = root.Child("Road pieces");
-        foreach (var (name, model) in Track.Of(track).Pieces)
+        foreach (var name in Track.Of(track).PieceNames)
         {
-            AddPiece(pieces.Child(name), model.Value, light, reflection);
+            AddPiece(pieces.Child(name), Track.Of(track)[name], light, reflection);
         }
     }
 
@@ -31,7 +31,7 @@ public static class TrackScenery
         camera.Background = light.Haze;
         camera.FarClip = Daylight.FogEnd + Plot.StretchLength;
         return (
-            parent.Add(new Atmosphere { FogStart = Daylight.FogStart, LampLevel = light.LampLevel, Reflection = reflection, GroundTint = new Color(0.72f, 0.68f, 0.6f) }),
+            parent.Add(new Atmosphere { FogStart = Daylight.FogStart, LampLevel = light.LampLevel, Reflection = reflection, GroundTint = new Color(0.9f, 0.84f, 0.72f) }),
             parent.Child("Sun").Add(new Light { Kind = LightKind.Sun, CastsShadows = !light.IsNight }));
     }
 

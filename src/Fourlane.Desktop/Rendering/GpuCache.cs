@@ -6,13 +6,11 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TCopy : IDisposable
 {
     private readonly Dictionary<TSource, TCopy> copies = [];
-    private readonly HashSet<TSource> used = [];
 
     public TCopy this[TSource source]
     {
         get
         {
-            used.Add(source);
             if (!copies.TryGetValue(source, out var copy))
             {
                 copy = upload(source);
@@ -23,15 +21,18 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
-    /// <summary>Runs an action, and frees every copy that it did not ask for.</summary>
-    public void KeepOnlyWhatIsUsedBy(Action action)
+    /// <summary>Frees every other copy, and then makes those that are missing.</summary>
+    public void HoldOnly(IReadOnlyCollection<TSource> sources)
     {
-        used.Clear();
-        action();
-        foreach (var source in copies.Keys.Except(used).ToList())
+        foreach (var source in copies.Keys.Except(sources).ToList())
         {
             copies[source].Dispose();
             copies.Remove(source);
+        }
+
+        foreach (var source in sources)
+        {
+            _ = this[source];
         }
     }
 }

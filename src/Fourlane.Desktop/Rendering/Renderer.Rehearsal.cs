@@ -10,25 +10,34 @@ internal sealed partial class Renderer
     {
         var everything = new SceneContents { IncludesHidden = true };
         everything.Collect(Stage.Roots);
-        meshes.KeepOnlyWhatIsUsedBy(() => textures.KeepOnlyWhatIsUsedBy(() =>
+        Upload(everything);
+        foreach (var camera in everything.Cameras.DistinctBy(camera => camera.Target))
         {
-            Upload(everything);
-            foreach (var camera in everything.Cameras.DistinctBy(camera => camera.Target))
-            {
-                view.Aim(camera, everything, camera.Target?.Width ?? width, camera.Target?.Height ?? height);
-                RehearseView(camera.Target is null ? 0 : textures[camera.Target].Framebuffer);
-            }
-        }));
+            view.Aim(camera, everything, camera.Target?.Width ?? width, camera.Target?.Height ?? height);
+            RehearseView(camera.Target is null ? 0 : textures[camera.Target].Framebuffer);
+        }
+
         ReturnToWindow(width, height);
     }
 
-    private void Upload(SceneContents scene)
+    private void Upload(SceneContents contents)
     {
-        foreach (var renderer in scene.Renderers)
-        {
-            _ = meshes[renderer.Mesh!];
-            Array.ForEach(renderer.DetailLevels, level => _ = meshes[level.Mesh]);
-        }
+        HashSet<Mesh> shapes = [.. contents.Renderers.SelectMany(renderer => renderer.DetailLevels.Select(level => level.Mesh).Append(renderer.Mesh!))];
+        HashSet<Texture> pictures =
+        [
+            .. contents.Renderers.Select(renderer => renderer.DrawnMaterial!.MainTexture).OfType<Texture>(),
+            .. contents.Cameras.Select(camera => camera.Target).OfType<Texture>(),
+        ];
+
+        // Many are made only when they are first looked at, which may as well be on every core.
+        Parallel.Invoke(
+            () => Parallel.ForEach(pictures, picture => _ = picture.Pixels.Length),
+            () => Parallel.ForEach(shapes, shape => _ = shape.TriangleCount));
+
+        // The garbage of the scene before, and of building this one, is returned now and not in the middle of a race.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        meshes.HoldOnly(shapes);
+        textures.HoldOnly(pictures);
     }
 
     private void RehearseView(uint framebuffer)

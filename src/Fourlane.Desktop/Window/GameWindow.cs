@@ -131,8 +131,6 @@ public sealed class GameWindow : IDisposable
         if (rehearsed != (Scenes.Root, Quality.Level))
         {
             rehearsed = (Scenes.Root, Quality.Level);
-            // The garbage of the scene before, and of building this one, is returned now and not in the middle of a race.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             renderer.Rehearse(Width, Height);
         }
 

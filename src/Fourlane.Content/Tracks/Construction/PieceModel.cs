@@ -9,12 +9,13 @@ internal sealed record PieceModel(
 {
     private const float NearDistance = 100;
     private const float WornAsphaltDistance = 60;
-    private const float ExtraDistance = 450;
+    private const float ShadeDistance = 150;
 
     private static readonly Material Asphalt = new(Shaders.Scenery) { MainTexture = Roadway.Grain };
     private static readonly Material Paint = new(Shaders.RoadPaint);
     private static readonly Material Plain = new(Shaders.Scenery);
     private static readonly Material SunsetGround = new(Shaders.Scenery) { Color = new Color(1.12f, 1, 0.82f) };
+    private static readonly Material Shade = new(Shaders.Transparent) { Order = -1 };
     private static readonly Material Facades = new(Shaders.Facade) { MainTexture = FacadeTexture.Atlas };
     private static readonly Mesh Rotor = Landmarks.Rotor.ToMesh();
 
@@ -62,7 +63,8 @@ internal sealed record PieceModel(
         Batch.OneWayPaint or Batch.TwoWayPaint => new() { Material = Paint },
         Batch.Ground => new() { Material = Plain, CastsShadows = false },
         Batch.Near => new() { Material = Plain, DrawDistance = NearDistance },
-        Batch.Extra => new() { Material = Plain, DrawDistance = ExtraDistance, LeastQuality = QualityLevel.Medium },
+        Batch.Extra => new() { Material = Plain, LeastQuality = QualityLevel.Medium },
+        Batch.Shade => new() { Material = Shade, DrawDistance = ShadeDistance },
         Batch.Facades => new() { Material = Facades },
         _ => new() { Material = Plain },
     };

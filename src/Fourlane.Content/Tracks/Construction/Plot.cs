@@ -16,11 +16,17 @@ internal enum Batch
     /// <summary>Props that the lowest quality does without.</summary>
     Extra,
     Facades,
+
+    /// <summary>Soft shade on the ground under trees and bridges.</summary>
+    Shade,
 }
 
 /// <summary>A model that can be put down any number of times. It stands on the origin; a roadside one faces -x.</summary>
 internal sealed record Prop(MeshBuilder Solid, MeshBuilder? Facades = null)
 {
+    /// <summary>The radius of the shade around its foot.</summary>
+    public float Shade { get; init; }
+
     public static implicit operator Prop(MeshBuilder solid) => new(solid);
 }
 
@@ -33,6 +39,9 @@ internal sealed class Plot(Landscape landscape, int seed)
     public const float Length = 400;
     public const float StretchLength = 50;
     public const int Stretches = (int)(Length / StretchLength);
+
+    /// <summary>Metres from the road beyond which the ground is seen too flat for shade on it to show.</summary>
+    private const float ShadeDistance = 36;
 
     /// <summary>The two sides of the road, as the sign of x.</summary>
     public static readonly IReadOnlyList<int> Sides = [-1, 1];
@@ -78,6 +87,10 @@ internal sealed class Plot(Landscape landscape, int seed)
     {
         Add(batch, prop.Solid);
         Add(Batch.Facades, prop.Facades);
+        if (prop.Shade > 0 && batch == Batch.Solid && MathF.Abs(place.X) < ShadeDistance)
+        {
+            ShadeGround(place, prop.Shade * (scale?.X ?? 1));
+        }
 
         void Add(Batch to, MeshBuilder? part)
         {
@@ -144,4 +157,21 @@ internal sealed class Plot(Landscape landscape, int seed)
 
     public PieceModel Finish() => new(
         shapes.ToDictionary(entry => entry.Key, entry => entry.Value.Adjust(Lamplight.Bake).ToMesh()), Lamplight.Heads, Rotors, Lamplight.Tunnel);
+
+    /// <summary>Darkens the road and its verges under something that spans them.</summary>
+    public void ShadeRoad(float z, float length)
+    {
+        var rows = new[] { -0.75f, -0.35f, 0.35f, 0.75f }.Select(along => new[] { -12f, 12 }.Select(x =>
+            new Vertex(new Vector3(x, 0.01f, z + along * length), Vector3.UnitY, default, Color.Black.WithAlpha(MathF.Abs(along) < 0.5f ? 0.35f : 0))).ToArray());
+        this[Batch.Shade, z].Grid([.. rows]);
+    }
+
+    private void ShadeGround(Vector3 foot, float radius)
+    {
+        var rim = Outline.Circle(new Vector2(foot.X, foot.Z), radius, 7);
+        this[Batch.Shade, foot.Z].Face([At(new Vector2(foot.X, foot.Z), 0.55f), .. rim.Append(rim[0]).Select(point => At(point, 0))]);
+
+        Vertex At(Vector2 point, float darkness) =>
+            new(new Vector3(point.X, HeightAt(point.X, point.Y) + 0.22f, point.Y), Vector3.UnitY, default, Color.Hex(0x081820, darkness));
+    }
 }

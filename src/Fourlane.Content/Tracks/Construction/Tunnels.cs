@@ -35,7 +35,7 @@ internal static class Tunnels
         {
             var depth = MathF.Min(z - From, To - z);
             var summit = Geometry.Ramp(0, 70, depth) * (18 + 22 * Noise.Smooth(x / 30, z / 30));
-            return land(x, z) + Roof * Geometry.Ramp(-60, 0, depth) + summit;
+            return land(x, z) + Roof * Geometry.Ramp(-10 - (MathF.Abs(x) - 10) * 4, 0, depth) + summit;
         });
         foreach (var (from, to) in new[] { (0, From), (To, Plot.Length) })
         {
@@ -123,6 +123,8 @@ internal static class Tunnels
                     .Polygon(new(Edge(i), Proud), new(Edge(i + 1), Proud), new(Rim(i + 1), Proud), new(Rim(i), Proud)), 0.3f);
             }
         });
+        shape.Mirror(() => shape.Paint(color * 0.86f).Beam(new Vector3(10.6f, 0, -0.6f), new Vector3(10.6f, top, 0), 2.2f, 1.2f));
+        shape.Board(new Vector3(0, 9.5f, -1), 8, 1.3f, Furniture.Urban).Glowing(name => name.Paint(Color.White).Write("LIGHTS ON", new Vector3(0, 9.5f, -1.3f), 0.65f));
         return shape.Paint(color * 1.12f).Box(new Vector3(0, top, 0), new Vector3(size.X + 1, 0.8f, 1.6f));
 
         // A hair outside the tube, so that the wall counts as being in the open.

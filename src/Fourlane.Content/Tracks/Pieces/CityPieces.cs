@@ -13,7 +13,7 @@ internal static class CityPieces
     private static readonly Quarter Towers = new(
         [Facade.Curtain, Facade.Curtain, Facade.Ribbed, Facade.Offices], Colors(0x7CB8F0, 0x86D4D8, 0xC8D8EC, 0x6C94D0, 0xE8E4DC), (9, 24), (6, 8));
 
-    private static readonly Quarter Brick = new([Facade.Flats], Colors(0xD0704C, 0xB85C48, 0xE0A070, 0xE8D0A8, 0xA86858), (3, 7), (4, 7));
+    private static readonly Quarter Brick = new([Facade.Flats], Colors(0xEC8458, 0xD87058, 0xF8B880, 0xFCE4BC, 0xC88470), (3, 7), (4, 7));
 
     private static readonly Quarter Mixed = new(
         [Facade.Flats, Facade.Offices, Facade.Ribbed, Facade.Curtain], Colors(0xF0E4CC, 0xD89870, 0x9CC0E0, 0xE8E8E8, 0xC8B8A0), (4, 13), (5, 8));

@@ -25,9 +25,11 @@ internal static class DesertPieces
         ["RoadTunnelTerrain"] = RockTunnel,
     };
 
-    private static Color Sand(Vector3 place, float steepness) => steepness > 0.2f
-        ? Rocks.Stratum(place.Y)
-        : Color.Lerp(Color.Hex(0xDC9E5C), Color.Hex(0xF2CC88), Noise.Fractal(place.X / 40, place.Z / 40, 2) * 1.6f - 0.3f);
+    private static Color Sand(Vector3 place, float steepness)
+    {
+        var sand = Color.Lerp(Color.Hex(0xD89C5C), Color.Hex(0xEAC484), Noise.Fractal(place.X / 40, place.Z / 40, 2) * 1.6f - 0.3f);
+        return Color.Lerp(sand, Rocks.Stratum(place.Y), Geometry.Ramp(0.04f, 0.3f, steepness));
+    }
 
     private static void Roadside(Plot plot, Relief relief, Cover? cover = null, float lampSpacing = 100)
     {

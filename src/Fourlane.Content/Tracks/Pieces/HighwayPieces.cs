@@ -6,7 +6,6 @@ namespace Fourlane.Content;
 internal static class HighwayPieces
 {
     private static readonly Color Gravel = Color.Hex(0xA59C84);
-    private static readonly Color Cliff = Color.Hex(0x9A968C);
     private static readonly Color[] Crops = [Color.Hex(0xE8C852), Color.Hex(0x8DC048), Color.Hex(0xF2DE3C), Color.Hex(0x9A78C8), Color.Hex(0x5FA544), Color.Hex(0xA07848)];
     private static readonly Lining Tiled = new(Color.Hex(0xE8E4DA), Color.Hex(0xE8A030), Color.Hex(0x8A8884), Lamplight.Sodium);
 
@@ -38,8 +37,9 @@ internal static class HighwayPieces
 
     private static Color Grass(Vector3 place, float steepness)
     {
-        var green = Color.Lerp(Color.Hex(0x4E9A3C), Color.Hex(0x9CC84C), Noise.Fractal(place.X / 45, place.Z / 45, 2) * 1.6f - 0.3f);
-        return steepness > 0.3f ? Cliff : green;
+        var green = Color.Lerp(Color.Hex(0x4A9440), Color.Hex(0x90BC4C), Noise.Fractal(place.X / 45, place.Z / 45, 2) * 1.6f - 0.3f);
+        var rock = Color.Lerp(Color.Hex(0x94968E), Color.Hex(0xC0B6A0), Noise.Hash((int)(place.Y * 9), (int)place.Z));
+        return Color.Lerp(green, rock, Geometry.Ramp(0.14f, 0.42f, steepness));
     }
 
     private static void Roadside(Plot plot, Relief relief, Cover? cover = null, float lampSpacing = 50)
@@ -185,7 +185,7 @@ internal static class HighwayPieces
 
     private static void HillTunnel(Plot plot)
     {
-        plot.ThroughHill(Tiled, Color.Hex(0xB8B2A6), Gravel, Terrain.Hills(60, 150, 100, seed: 13));
+        plot.ThroughHill(Tiled, Color.Hex(0xD2CABA), Gravel, Terrain.Hills(60, 150, 100, seed: 13));
         plot.Scatter(Pines, 70, (13, 50), where: (x, _) => MathF.Abs(x) > 14);
         plot.Scatter(FarPines, 240, (30, 180), 1.4f);
     }

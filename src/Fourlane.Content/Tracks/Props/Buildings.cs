@@ -22,7 +22,8 @@ internal static class Buildings
     private static readonly Color[] Bright = [Color.Hex(0xE8483C), Color.Hex(0x21B5A0), Color.Hex(0xFFB42E), Color.Hex(0x3C86E8), Color.Hex(0xE858A8)];
     private static readonly Color[] Neons = [Color.Hex(0xFF4FA0), Color.Hex(0x30F0E0), Color.Hex(0xFFD040), Color.Hex(0x9A7CFF), Color.Hex(0x70FF70)];
     private static readonly string[] Trades = ["HOTEL", "CAFE", "BAR", "CLUB", "PIZZA", "CINEMA", "TAXI", "RADIO"];
-    private static readonly Color ShopWindow = Color.Hex(0x9DB4C0);
+    private static readonly Color ShopWindow = Color.Hex(0x6C94AC);
+    private static readonly Color[] ShopLights = [new(1, 0.56f, 0.2f, 0), new(1, 0.62f, 0.32f, 0), new(0.5f, 0.55f, 0.5f, 0), new(0.8f, 0.3f, 0.3f, 0)];
 
     /// <summary>Builds up one side of a street: a front row with shops, and taller, plainer blocks behind it.</summary>
     public static void Street(this Plot plot, Quarter quarter, int side, float from = 0, float to = Plot.Length)
@@ -113,7 +114,7 @@ internal static class Buildings
         Wall(-x + z, -x - z, size.Bays);
         Wall(x + z, -x + z, size.Depth);
         Wall(x - z, x + z, size.Bays);
-        shape.Adjust(vertex => vertex.Position.Y > ShopHeight ? vertex : vertex with { Color = color * 0.8f, BakedLight = Lamplight.Sodium * 0.1f }, first);
+        shape.Adjust(vertex => vertex.Position.Y > ShopHeight ? vertex : vertex with { Color = color * 0.9f, BakedLight = Lamplight.Sodium * 0.1f }, first);
 
         void Wall(Vector3 left, Vector3 right, int bays)
         {
@@ -126,29 +127,59 @@ internal static class Buildings
     private static void AddShops(MeshBuilder shape, Plot plot, float depth, int bays, Color color)
     {
         var length = bays * Bay;
-        shape.Paint(color * 0.62f).Block(new Vector3(depth / 2, 0, 0), depth, ShopHeight, length)
+        shape.Paint(color * 0.72f).Block(new Vector3(depth / 2, 0, 0), depth, ShopHeight, length)
             .Paint(Color.Lerp(color, Color.White, 0.4f)).Block(new Vector3(depth / 2, ShopHeight - 0.3f, 0), depth + 0.5f, 0.45f, length + 0.3f);
-        var shops = Math.Max(1, bays / 2);
-        foreach (var z in Plot.Every(length / shops, -length / 2, length / 2))
+        var width = length / Math.Max(1, bays / 2);
+        foreach (var z in Plot.Every(width, -length / 2, length / 2))
         {
-            var (near, far) = (z - length / shops / 2 + 0.6f, z + length / shops / 2 - 0.6f);
-            var first = shape.VertexCount;
-            shape.Paint(ShopWindow).Polygon(new(-0.06f, 0.7f, far), new(-0.06f, 3.2f, far), new(-0.06f, 3.2f, near), new(-0.06f, 0.7f, near));
-            shape.Adjust(vertex => vertex with { BakedLight = new Color(0.85f, 0.55f, 0.25f) }, first);
-            shape.Glowing(awning => awning.Paint(plot.Any(Bright)).Extrude(Outline.Of(-1.6f, 3, 0, 4, 0, 3), near, far), 0.15f);
+            using var front = shape.At(new Vector3(0, 0, z), new Vector3(0, 90, 0));
+            AddShopWindow(shape, plot, width - 1.2f);
+            AddAwning(shape, plot.Any(Bright), width - 1);
         }
+
+        foreach (var end in Plot.Sides)
+        {
+            using var gable = shape.At(new Vector3(3.4f, 0, end * length / 2), new Vector3(0, end > 0 ? 180 : 0, 0));
+            AddShopWindow(shape, plot, 4.6f);
+        }
+    }
+
+    /// <summary>Three panes facing -z, dark by day and lit from within at night.</summary>
+    private static void AddShopWindow(MeshBuilder shape, Plot plot, float width)
+    {
+        const float Sill = 0.7f;
+        var (first, light) = (shape.VertexCount, plot.Any(ShopLights));
+        foreach (var x in Plot.Every(width / 3, -width / 2, width / 2))
+        {
+            shape.Plate(new Vector3(x, Sill + 1.25f, -0.06f), width / 3 - 0.22f, 2.5f);
+        }
+
+        shape.Adjust(vertex => vertex with { Color = ShopWindow * (vertex.Position.Y > 2 ? 1 : 0.5f), BakedLight = light }, first);
+    }
+
+    private static void AddAwning(MeshBuilder shape, Color color, float width)
+    {
+        const int Stripes = 5;
+        for (var i = 0; i < Stripes; i++)
+        {
+            var (left, right) = (width * i / Stripes - width / 2, width * (i + 1) / Stripes - width / 2);
+            shape.Paint(i % 2 == 0 ? color : Color.Lerp(color, Color.White, 0.8f)).Polygon(new(left, 3, -1.6f), new(left, 4, 0), new(right, 4, 0), new(right, 3, -1.6f));
+        }
+
+        shape.Paint(color * 0.8f).Mirror(() => shape.Polygon(new(width / 2, 3, -1.6f), new(width / 2, 4, 0), new(width / 2, 3, 0)))
+            .Polygon(new(-width / 2, 3, -1.6f), new(width / 2, 3, -1.6f), new(width / 2, 3, 0), new(-width / 2, 3, 0));
     }
 
     private static MeshBuilder NeonSign(string word, Color color)
     {
         const float Line = 1.35f;
         var height = word.Length * Line + 0.6f;
-        var shape = new MeshBuilder().Glowing(rim => rim.Paint(color).Block(default, 1.9f, height, 0.3f));
+        var shape = new MeshBuilder().Glowing(rim => rim.Paint(color).Block(default, 1.9f, height, 0.3f), 0.45f);
         shape.Paint(Color.Hex(0x1C1830)).Plate(new Vector3(0, height / 2, -0.22f), 1.65f, height - 0.25f);
         for (var i = 0; i < word.Length; i++)
         {
             var place = new Vector3(0, height - 0.3f - (i + 0.5f) * Line, -0.32f);
-            shape.Glowing(letter => letter.Paint(Color.Lerp(color, Color.White, 0.4f)).Write(word[i..(i + 1)], place, 0.95f));
+            shape.Glowing(letter => letter.Paint(color).Write(word[i..(i + 1)], place, 0.95f), 0.5f);
         }
 
         return shape;

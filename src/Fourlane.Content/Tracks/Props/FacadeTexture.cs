@@ -36,7 +36,8 @@ internal static class FacadeTexture
         var (x, y, kind) = (across - bay, up - floor, (Facade)(bay / Bays));
         var pane = Panes[(int)kind];
         var isInColumn = x > pane.X && x < pane.Z;
-        if (!isInColumn || y < pane.Y || y > pane.W)
+        var isMullion = kind != Facade.Ribbed && x is > 0.47f and < 0.5f;
+        if (!isInColumn || isMullion || y < pane.Y || y > pane.W)
         {
             var isSill = kind == Facade.Flats && isInColumn && y < pane.Y && y > pane.Y - 0.07f;
             return Color.Grey(isSill ? 1 : kind == Facade.Curtain ? 0.5f : isInColumn && kind == Facade.Ribbed ? 0.6f : 0.9f);
@@ -46,6 +47,6 @@ internal static class FacadeTexture
         var isLit = Noise.Hash(kind == Facade.Flats ? bay : bay / 2, floor, seed: 1) < 0.4f;
         var sheen = Noise.Hash(bay, floor) * 0.16f + (y - pane.Y) * 0.14f;
         var glass = kind == Facade.Curtain ? new Color(0.66f, 0.74f, 0.8f) * (1 + sheen) : new Color(0.2f + sheen, 0.3f + sheen, 0.42f + sheen);
-        return glass.WithAlpha(isLit ? 0.45f * Noise.Hash(bay, floor, seed: 2) : 1);
+        return glass.WithAlpha(isLit ? 0.5f * Noise.Hash(bay, floor, seed: 2) + 0.3f * (pane.W - y) : 1);
     }
 }

@@ -116,6 +116,7 @@ internal static class Furniture
             }
         });
         plot.Place(shape, new Vector3(0, 0, z));
+        plot.ShadeRoad(z, 14);
     }
 
     /// <summary>Poles down one side, with wires that sag between them and meet those of the next piece.</summary>

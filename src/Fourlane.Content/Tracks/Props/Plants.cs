@@ -11,36 +11,37 @@ internal static class Plants
     private static readonly Color[] Succulent = [Color.Hex(0x5C9E52), Color.Hex(0x6BA85A), Color.Hex(0x4F9160)];
     private static readonly Color[] Dry = [Color.Hex(0x9AA05A), Color.Hex(0xB5A060), Color.Hex(0x7F9455)];
 
-    public static Prop[] Oaks { get; } = Each(Greens, Broadleaf);
+    public static Prop[] Oaks { get; } = Each(Greens, Broadleaf, shade: 4.2f);
 
     public static Prop[] FarOaks { get; } = Each(Greens, FarBroadleaf);
 
-    public static Prop[] Maples { get; } = Each(Reds, Broadleaf);
+    public static Prop[] Maples { get; } = Each(Reds, Broadleaf, shade: 4.2f);
 
     public static Prop[] FarMaples { get; } = Each(Reds, FarBroadleaf);
 
-    public static Prop[] Cherries { get; } = Each(Pinks, Broadleaf);
+    public static Prop[] Cherries { get; } = Each(Pinks, Broadleaf, shade: 4.2f);
 
-    public static Prop[] Pines { get; } = Each(Needles, (color, seed) => Conifer(color, seed, tiers: 4, sides: 7).Paint(Bark).Pillar(-Vector3.UnitY, 0.45f, 3));
+    public static Prop[] Pines { get; } = Each(Needles, (color, seed) => Conifer(color, seed, tiers: 4, sides: 7).Paint(Bark).Pillar(-Vector3.UnitY, 0.45f, 3), shade: 4);
 
     public static Prop[] FarPines { get; } = Each(Needles, (color, seed) => Conifer(color, seed, tiers: 2, sides: 5));
 
-    public static Prop[] Poplars { get; } = Each(Greens, (color, seed) =>
-        new MeshBuilder().Paint(color).Lump(new Vector3(0, 7.5f, 0), new Vector3(1.8f, 6.2f, 1.8f), seed).Paint(Bark).Pillar(default, 0.4f, 3).Shaded(11));
+    public static Prop[] Poplars { get; } = Each(Greens, Poplar, shade: 2.6f);
 
-    public static Prop[] Bushes { get; } = Each(Greens, Bush);
+    public static Prop[] Bushes { get; } = Each(Greens, Bush, shade: 1.8f);
 
-    public static Prop[] Scrub { get; } = Each(Dry, Bush);
+    public static Prop[] Scrub { get; } = Each(Dry, Bush, shade: 1.7f);
 
-    public static Prop[] Flowers { get; } = Each([Color.Hex(0xFFE14A), Color.White, Color.Hex(0xF2604A), Color.Hex(0x9ED04E), Color.Hex(0x7CBC48)], Tuft);
+    public static Prop[] Flowers { get; } =
+        Each([Color.Hex(0xFFE14A), Color.White, Color.Hex(0xB4E060), Color.Hex(0x9ED04E)], (tips, seed) => Tuft(Color.Hex(0x3F8434), tips, seed));
 
-    public static Prop[] DryGrass { get; } = Each(Dry, Tuft);
+    public static Prop[] DryGrass { get; } = Each(Dry, (color, seed) => Tuft(color * 0.7f, color * 1.2f, seed));
 
-    public static Prop[] Cacti { get; } = Each(Succulent, Cactus);
+    public static Prop[] Cacti { get; } = Each(Succulent, Cactus, shade: 1.5f);
 
-    public static Prop[] Palms { get; } = Each(Greens, Palm);
+    public static Prop[] Palms { get; } = Each(Greens, Palm, shade: 2.2f);
 
-    private static Prop[] Each(Color[] colors, Func<Color, int, MeshBuilder> grow) => [.. colors.Select((color, i) => new Prop(grow(color, i + 1)))];
+    private static Prop[] Each(Color[] colors, Func<Color, int, MeshBuilder> grow, float shade = 0) =>
+        [.. colors.Select((color, i) => new Prop(grow(color, i + 1)) { Shade = shade })];
 
     private static MeshBuilder Broadleaf(Color color, int seed) => new MeshBuilder()
         .Paint(Bark).Beam(-Vector3.UnitY, new Vector3(0, 4, 0), 0.6f, 0.3f)
@@ -70,15 +71,22 @@ internal static class Plants
     private static MeshBuilder Bush(Color color, int seed) =>
         new MeshBuilder().Paint(color).Lump(new Vector3(0, 0.4f, 0), new Vector3(1.1f, 0.8f, 1.1f), seed).Shaded(1);
 
-    private static MeshBuilder Tuft(Color color, int seed)
+    private static MeshBuilder Poplar(Color color, int seed) => new MeshBuilder { Faceted = true }
+        .Paint(Bark).Pillar(-Vector3.UnitY, 0.36f, 3.5f)
+        .Paint(color).Lathe(Outline.Of(0, 1.6f, 1.3f, 2.8f, 1.75f, 5.6f, 1.15f, 9.6f, 0, 12 + seed * 0.4f), 6)
+        .Shaded(10);
+
+    /// <summary>Blades of grass, their tips in another colour.</summary>
+    private static MeshBuilder Tuft(Color blades, Color tips, int seed)
     {
-        var shape = new MeshBuilder { Faceted = true, Color = color };
+        var shape = new MeshBuilder { Color = blades };
         foreach (var lean in new[] { -0.3f, 0.05f, 0.35f })
         {
-            shape.Cone(new Vector3(lean, 0, lean * seed / 4), new Vector3(lean * 1.8f, 0.7f - MathF.Abs(lean) / 2, 0), 0.16f, 0, 3, capped: false);
+            shape.Cone(new Vector3(lean, 0, lean * seed / 4), new Vector3(lean * 1.8f, 0.65f - MathF.Abs(lean) / 2, 0), 0.15f, 0, 3, capped: false);
         }
 
-        return shape.Shaded(0.5f, 0.7f);
+        // Lit like the ground that it grows from, or it would look like a clump of spikes.
+        return shape.Adjust(vertex => vertex with { Normal = Vector3.UnitY, Color = vertex.Position.Y > 0.2f ? tips : blades });
     }
 
     private static MeshBuilder Cactus(Color color, int seed)

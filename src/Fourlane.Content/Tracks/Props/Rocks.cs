@@ -55,5 +55,5 @@ internal static class Rocks
 
     private static Prop[] Boulders(Color color) =>
         [.. Enumerable.Range(1, 4).Select(seed => new Prop(new MeshBuilder().Paint(color * (1.1f - seed * 0.06f))
-            .Lump(new Vector3(0, 0.3f, 0), new Vector3(1.3f, 0.6f + seed * 0.15f, 1), seed).Shaded(1, 0.75f)))];
+            .Lump(new Vector3(0, 0.3f, 0), new Vector3(1.3f, 0.6f + seed * 0.15f, 1), seed).Shaded(1, 0.75f)) { Shade = 1.8f })];
 }

@@ -55,9 +55,9 @@ internal sealed record Daylight
         CloudTop = Color.Hex(0x2A3864),
         CloudBase = Color.Hex(0x141E40),
         Distance = Color.Hex(0x080E26),
-        Ambient = new Color(0.21f, 0.25f, 0.4f),
+        Ambient = new Color(0.25f, 0.29f, 0.45f),
         Sun = new Color(0.55f, 0.7f, 1),
-        SunIntensity = 0.2f,
+        SunIntensity = 0.26f,
         SunAngles = new Vector3(35, 230, 0),
         DiscAngles = new Vector3(15, 191, 0),
         LampLevel = 1,
@@ -99,10 +99,11 @@ internal sealed record Daylight
 
     public Vector3 ToDisc => -Rotations.Euler(DiscAngles).Turn(Vector3.UnitZ);
 
-    /// <summary>The desert's air is dusty, and the city's glows at night.</summary>
+    /// <summary>The desert's air is dusty. The city's glows at night, and by day its sun has to reach down into the streets.</summary>
     public static Daylight Of(string track, ETimeOfDayType time) => (track, time) switch
     {
         (Desert, ETimeOfDayType.eMORNING) => Morning with { Haze = Color.Hex(0xF0E2CC), LowSky = Color.Hex(0x92CCEC), Distance = Color.Hex(0xB8868A) },
+        (City, ETimeOfDayType.eMORNING) => Morning with { Ambient = new Color(0.66f, 0.7f, 0.78f), SunAngles = new Vector3(48, 14, 0), SunIntensity = 0.6f },
         (City, ETimeOfDayType.eMIDNIGHT) => Midnight with { Haze = Color.Hex(0x3A3060), LowSky = Color.Hex(0x1E1C4A) },
         (_, ETimeOfDayType.eMIDNIGHT) => Midnight,
         (_, ETimeOfDayType.eEVENING) => Evening,

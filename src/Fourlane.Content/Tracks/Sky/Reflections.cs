@@ -6,7 +6,7 @@ namespace Fourlane.Content;
 /// </summary>
 internal static class Reflections
 {
-    private const int Size = 64;
+    private const int Size = 48;
 
     public static CubeMap Tunnel { get; } = new(Size, towards =>
     {

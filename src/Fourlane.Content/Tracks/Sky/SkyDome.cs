@@ -56,7 +56,7 @@ internal static class SkyDome
         }
 
         AddDisc(shape, light);
-        var clouds = track == LevelDesing.Desert || light.IsNight ? 7 : 13;
+        var clouds = track == LevelDesing.Desert || light.IsNight ? 7 : 11;
         for (var cloud = 0; cloud < clouds; cloud++)
         {
             var height = Noise.Hash(cloud, 7, track.Length);
@@ -92,14 +92,14 @@ internal static class SkyDome
     private static void AddCloud(MeshBuilder shape, Vector2 foot, float halfWidth, int seed, Daylight light)
     {
         const int Puffs = 5;
-        var tallness = light.Time == LevelDesing.ETimeOfDayType.eMORNING ? 1 : 0.4f;
+        var tallness = light.Time == LevelDesing.ETimeOfDayType.eMORNING ? 0.55f + 0.55f * Noise.Hash(seed, 9) : 0.4f;
         var line = Geometry.Steps(32, t =>
         {
             var across = t * 2 - 1;
             var height = Enumerable.Range(0, Puffs).Max(puff =>
             {
                 var middle = (puff - 2) * 0.39f;
-                var radius = puff is 0 or Puffs - 1 ? 0.22f : 0.28f + 0.22f * Noise.Hash(puff, seed);
+                var radius = puff is 0 or Puffs - 1 ? 0.22f : 0.24f + 0.24f * Noise.Hash(puff, seed);
                 return MathF.Sqrt(MathF.Max(0, radius * radius - (across - middle) * (across - middle))) * radius * 2;
             });
             return foot + new Vector2(across, height * tallness) * halfWidth;

@@ -80,7 +80,8 @@ void main()
     vec3 lamps = vec3(0.0);
     for (int i = 0; i < LAMPS; i++)
         lamps += lamplight(uLamps[3 * i], uLamps[3 * i + 1], uLamps[3 * i + 2], vPosition, normal);
-    light += lamps / (1.0 + 0.4 * lamps.g);
+    // A lamp counts for less where it is light already.
+    light += lamps / (1.0 + 0.55 * lamps.g) * max(1.2 - light.g, 0.15);
 #endif
     color *= light;
 #endif
@@ -96,7 +97,7 @@ void main()
 #endif
 
 #if defined(FACADE) && defined(TEXTURED)
-    color = mix(color, texel.rgb * vec3(1.5, 1.3, 0.95) + vec3(0.5, 0.38, 0.18), (1.0 - texel.a) * uLampLevel);
+    color = mix(color, texel.rgb * vec3(0.6, 0.5, 0.4) + vec3(0.7, 0.53, 0.24), (1.0 - texel.a) * uLampLevel);
 #elif defined(ROADPAINT)
     float pixel = fwidth(vUv.x) + 1e-4;
     cover = clamp((min(vUv.x + pixel * 0.5, 1.0) - max(vUv.x - pixel * 0.5, -1.0)) / pixel, 0.0, 1.0);
