@@ -7,11 +7,17 @@ namespace Fourlane.Desktop;
 /// <summary>Takes Raylib's warnings into the game's log, and ends the process cleanly when no window can be had.</summary>
 internal static unsafe class RaylibLog
 {
+    private const string NoDisplay = "Fourlane needs a display, and found none that it could open.";
+    private const string NoOpenGl = "Fourlane needs OpenGL 3.3, which this graphics driver does not offer.";
+
+    /// <summary>The numbers are GLFW's codes for a missing OpenGL and for one that is too old.</summary>
     private static readonly (string Warning, string Message)[] FatalWarnings =
     [
-        ("Failed to initialize GLFW", "Fourlane needs a display, and found none that it could open."),
-        ("Failed to initialize Window", "Fourlane needs OpenGL 3.3, which this graphics driver does not offer."),
-        ("Failed to get primary monitor", "Fourlane needs a display, and found no monitor."),
+        ("Failed to initialize GLFW", NoDisplay),
+        ("Failed to get primary monitor", NoDisplay),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("Failed to initialize Window", NoOpenGl),
     ];
 
     public static void Attach()

@@ -17,7 +17,7 @@ uniform vec4 uSoftLamps[3 * SOFT_LAMPS];
 uniform vec2 uFogRange;  // start, and 1 / length
 uniform vec2 uMirror;  // -1 and twice the floor's height for a mirror image, else 1 and 0
 
-const vec3 StreetLight = vec3(0.33, 0.28, 0.2);  // lamplight is baked into scenery only, so cars get an even share
+const vec3 StreetLight = vec3(0.25, 0.22, 0.16);  // keeps cars easy to make out between the pools of lamplight
 const float ShadowLift = 0.09;  // metres; keeps a surface from shadowing itself
 
 void main()
