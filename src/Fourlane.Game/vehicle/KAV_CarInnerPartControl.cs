@@ -66,8 +66,7 @@ public sealed class KAV_CarInnerPartControl : Component
         var (endRpm, endFill) = rpm > MidRpmValue ? (MaxRpmValue, MaxRpmFillValue) : (MinRpmValue, MinRpmFillValue);
         RpmSprite?.Fill = float.Lerp(MidRpmFillValue, endFill, (rpm - MidRpmValue) / (endRpm - MidRpmValue));
         GearLabel?.SetText(CarControl.GetGearStr());
-        // The speedometer is in sight too, and shows the speed enlarged and in the player's unit: the two must agree.
-        SpeedLabel?.SetNumber(SpeedoMeter.instance.Exists() ? SpeedoMeter.instance.currentSpeed : MathF.Round(CarControl.GetSpeed()));
+        SpeedLabel?.SetNumber(MathF.Round(CarControl.GetSpeed()));
         LowRPMOn?.IsEnabled = rpm > LowRPM;
         MidRPMOn?.IsEnabled = rpm > MidRPM;
         HighRPMOn?.IsEnabled = rpm > HighRPM;

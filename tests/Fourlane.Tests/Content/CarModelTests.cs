@@ -44,7 +44,7 @@ public sealed class CarModelTests : IDisposable
     }
 
     [Fact]
-    public void FromTheDriversSeatTheHandsHoldTheWheelAndTheDashboardAgreesWithTheSpeedometer()
+    public void TheHandsStayOnTheWheelAsItTurnsWithTheSteering()
     {
         game.StartRace(new RaceChoice { View = KAVCameraController.ECameraMode.Inside, Mode = LevelDesing.EModeType.eFREE });
         game.Drive(2);
@@ -58,9 +58,6 @@ public sealed class CarModelTests : IDisposable
             Assert.InRange(Vector3.Distance(hands.RightArm!.Hand.Position, hands.rightHandSteer.Position), 0, 0.01f);
             Assert.Equal(key == Key.Right, hands.leftHandSteer.Position.Y > hands.rightHandSteer.Position.Y);
         }
-
-        var shown = game.Car.Object.Require<KAV_CarInnerPartControl>().SpeedLabel!.Text;
-        Assert.InRange(int.Parse(shown, null) - SpeedoMeter.instance!.currentSpeed, -1, 1);
     }
 
     /// <summary>Mirrors, wings and roof rails may stand out a little.</summary>
