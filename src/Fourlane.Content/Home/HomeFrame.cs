@@ -80,6 +80,11 @@ public sealed class HomeFrame
     {
         SwitchToMenu();
         View.AD_Garage2Home();
+
+        // From the career list a race starts without the mode panel, which is what notes the car otherwise.
+        Animations.RememberCarForRace();
+        GarageManager.Instance.GetSelectedCarIndex();
+        View.CheckForUpgrade();
     }
 
     public void RaceFromGarage()
@@ -87,7 +92,12 @@ public sealed class HomeFrame
         SwitchToMenu();
         View.InGarage(true);
         View.AD_Garage2Mode();
-        View.levelSelectPanel.SetActive(false);
+        View.GoToMainMenu();
+        foreach (var panel in (Transform[])[View.levelSelectPanel.Transform, Animations.dayNightSelectPanel, Animations.selectWayPanel])
+        {
+            panel.Object.SetActive(false);
+        }
+
         Animations.OnModeSelectionOpen();
     }
 

@@ -9,7 +9,8 @@ internal static class HomeLoading
         var startUp = home.Curtains.LoadingScreen();
         view.loadingPanel = startUp.loadingPanel;
         view.loadingFillImage = startUp.fillImage!;
-        view.loadingText = ((UiRect)startUp.loadingPanel.Transform).Readout("Percent").Tinted(Theme.Muted).High(40).At(Anchor.Centre, 0, -180);
+        view.loadingText = ((UiRect)startUp.loadingPanel.Transform).Readout("Percent")
+            .Tinted(Theme.Muted).High(40).At(Anchor.Centre, 0, -180);
         view.LoadingScene = home.Curtains.LoadingScreen();
     }
 }

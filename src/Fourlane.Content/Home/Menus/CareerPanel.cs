@@ -27,7 +27,8 @@ internal static class CareerPanel
     {
         var list = room.ScrollList("LevelList", UiAxis.Vertical).Inset(0, 0, 20, 0);
         room.ScrollBarFor(list).At(Anchor.Right).Inset(0, Theme.Gap, 0, Theme.Margin);
-        var buttons = Enumerable.Range(1, HomeManager.CareerLevelCount).Select(number => LevelButton.Build(home, list.Content, number)).ToArray();
+        var buttons = Enumerable.Range(1, HomeManager.CareerLevelCount)
+            .Select(number => LevelButton.Build(home, list.Content, number)).ToArray();
         new QuvTest { levelsButtons = buttons }.SetLevelButtons();
         home.View.scrollRect = list;
         home.View.levelSlotCanvasGroup = buttons;
@@ -55,7 +56,8 @@ internal static class CareerPanel
         var hint = lines.Group("HintRoom").Paragraph("Upgrade your car for this level.", 26).Tinted(Theme.Amber).Hidden();
         var garage = lines.SecondaryButton("CareerGarage", "GARAGE", Icons.Wrench).OnClick(home.OpenGarage);
         view.upgradeCarImage = [hint.Object, garage.Alert().Hidden().Object];
-        var next = lines.PrimaryButton("NextLevel", "", Icons.Flag).High(110).Tracked("Career", "NextLevel").OnClick(view.OnNextLevelClicked);
+        var next = lines.PrimaryButton("NextLevel", "", Icons.Flag).High(110).Tracked("Career", "NextLevel")
+            .OnClick(view.OnNextLevelClicked);
         card.Object.Add(new CareerProgressDisplay
         {
             Bar = bar,

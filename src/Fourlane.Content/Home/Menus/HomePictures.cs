@@ -11,7 +11,8 @@ internal static class HomePictures
 
     public static Sprite Career { get; } = Poster(Highway, eEVENING, "Road4", car: 16, paint: 0xD81E2C, yaw: 200);
 
-    public static Sprite Endless { get; } = Poster(City, eMIDNIGHT, "CityRoad5", car: 12, paint: 0xEDF1F7, yaw: -16, (-1.67f, 13, 3), (5, 20, 8));
+    public static Sprite Endless { get; } =
+        Poster(City, eMIDNIGHT, "CityRoad5", car: 12, paint: 0xEDF1F7, yaw: -16, (-1.67f, 13, 3), (5, 20, 8));
 
     public static Sprite TimeTrial { get; } = Poster(Desert, eMORNING, "Road9", car: 20, paint: 0x1470F0, yaw: 160, (5, -12, 1));
 

@@ -1,3 +1,4 @@
+using static Fourlane.Game.LevelDesing;
 using static Fourlane.Game.LevelDesing.ETimeOfDayType;
 
 namespace Fourlane.Content;
@@ -18,7 +19,7 @@ internal static class LevelButton
     private static readonly PanelSprite Tag = new(10);
 
     private static readonly Sprite[] TrackPictures =
-        [.. new[] { LevelDesing.City, LevelDesing.Highway, LevelDesing.Desert }.Select(track => HomePictures.Track(track, eMORNING, 10))];
+        [.. new[] { City, Highway, Desert }.Select(track => HomePictures.Track(track, eMORNING, 10))];
 
     public static UiRect Build(HomeFrame home, UiRect list, int number)
     {
@@ -49,7 +50,8 @@ internal static class LevelButton
         level.trackTypeImageCurrent = level.trackTypeImageCompleted = room.Panel("Picture");
         level.lockBGImage = room.Panel("Faded", Tag, Theme.Ink.WithAlpha(0.4f)).Hidden().Object;
         var strip = room.Panel("Strip", Tag, Theme.Ink.WithAlpha(0.72f)).High(38).At(Anchor.Bottom);
-        level.trackTypeTextCurrent = level.trackTypeTextCompleted = strip.Readout("Name", "", 21).Left().Inset(12, 0, 44, 0).FollowingLanguage();
+        level.trackTypeTextCurrent = level.trackTypeTextCompleted =
+            strip.Readout("Name", "", 21).Left().Inset(12, 0, 44, 0).FollowingLanguage();
         level.timeOfTheDayImageParent = strip;
         level.timeOfTheDayImage = strip.Icon(Icons.Sun, 28, Theme.Amber).At(Anchor.Right, -10);
         level.timeOfTheDaySprites = TimeIcons;
@@ -64,7 +66,8 @@ internal static class LevelButton
         level.levelTypeImageColors = [Theme.Blue.WithAlpha(0.22f), Theme.White.WithAlpha(0.07f)];
         level.levelIcon = level.levelTypeImage.Icon(Icons.Flag, 28).At(Anchor.Left, 16);
         level.levelIconSprites = KindIcons;
-        level.levelTypeText = level.levelTypeImage.Readout("Name", "", Theme.SmallSize).Racing().Inset(50, 0, 14, 0).FollowingLanguage();
+        level.levelTypeText = level.levelTypeImage.Readout("Name", "", Theme.SmallSize).Racing()
+            .Inset(50, 0, 14, 0).FollowingLanguage();
         level.levelTypeTextColors = [Theme.Muted, Theme.White];
         level.objectiveText = room.Caption("", 26).Left().Tinted(Theme.Muted).High(44).At(Anchor.Bottom);
     }
@@ -95,6 +98,7 @@ internal static class LevelButton
     {
         level.uiShiny = room.Panel("Shine", Theme.Pill, Theme.White.WithAlpha(0.12f)).With(disc => disc.Shines = true).Object;
         level.newImage = room.Icon(Icons.Play, 32).Object;
-        level.levelTickImage = room.Panel("Done", Theme.Pill, Theme.Mint).Hidden().With(disc => disc.Icon(Icons.Tick, 36, Theme.Ink)).Object;
+        level.levelTickImage = room.Panel("Done", Theme.Pill, Theme.Mint).Hidden()
+            .With(disc => disc.Icon(Icons.Tick, 36, Theme.Ink)).Object;
     }
 }

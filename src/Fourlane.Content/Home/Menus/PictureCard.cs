@@ -6,6 +6,8 @@ internal sealed class PictureCard
     public const float Radius = 22;
 
     private static readonly PanelSprite Shade = new(Radius) { Fill = Theme.Ink.WithAlpha(0), FillBottom = Theme.Ink.WithAlpha(0.97f) };
+    private static readonly PanelSprite Outline =
+        Theme.Frame with { Radius = Radius, BorderWidth = 2, BorderColor = Theme.White.WithAlpha(0.55f) };
 
     /// <param name="foot">The height kept free under the title, for <see cref="Foot"/>.</param>
     public PictureCard(UiRect parent, string name, string title, FigureSprite icon, Sprite picture, Color accent, float foot)
@@ -19,7 +21,7 @@ internal sealed class PictureCard
             Button.Panel("Shade", Shade).High(foot + reach).At(Anchor.Bottom);
         }
 
-        Border = Button.Panel("Border", Theme.Frame with { Radius = Radius, BorderWidth = 2, BorderColor = Theme.White.WithAlpha(0.55f) }, accent);
+        Border = Button.Panel("Border", Outline, accent);
 
         var line = Button.Group("Title").High(64).At(Anchor.Bottom, 0, foot + 34).Inset(28, 0);
         Emblem = line.Panel("Emblem", Theme.Rounded, Theme.Ink.WithAlpha(0.6f)).Wide(64).At(Anchor.Left);

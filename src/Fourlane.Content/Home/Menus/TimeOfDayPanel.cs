@@ -5,11 +5,13 @@ namespace Fourlane.Content;
 /// <summary>Morning, evening or midnight on a track drawn at random, and the way into the track menus.</summary>
 internal static class TimeOfDayPanel
 {
-    public static IReadOnlyList<(ETimeOfDayType Time, string Name, string Title, FigureSprite Icon, Color Accent, string Text)> Times { get; } =
+    public sealed record Entry(ETimeOfDayType Time, string Name, string Title, FigureSprite Icon, Color Accent, string Text);
+
+    public static IReadOnlyList<Entry> Times { get; } =
     [
-        (ETimeOfDayType.eMORNING, "Morning", "MORNING", Icons.Sun, Theme.Mint, "Clear air and a long view."),
-        (ETimeOfDayType.eEVENING, "Evening", "EVENING", Icons.Sunset, Theme.Amber, "A low sun in your eyes. Pays a bonus."),
-        (ETimeOfDayType.eMIDNIGHT, "Midnight", "MIDNIGHT", Icons.Moon, Theme.Amber, "Only headlamps to go by. Pays a bonus."),
+        new(ETimeOfDayType.eMORNING, "Morning", "MORNING", Icons.Sun, Theme.Mint, "Clear air and a long view."),
+        new(ETimeOfDayType.eEVENING, "Evening", "EVENING", Icons.Sunset, Theme.Amber, "A low sun in your eyes. Pays a bonus."),
+        new(ETimeOfDayType.eMIDNIGHT, "Midnight", "MIDNIGHT", Icons.Moon, Theme.Amber, "Only headlamps to go by. Pays a bonus."),
     ];
 
     public static UiRect Build(HomeFrame home)

@@ -101,10 +101,11 @@ internal static class TrackMenus
         padlock.Icon(Icons.Lock, 96).At(Anchor.Centre, 0, 120);
         var unlock = padlock.PrimaryButton("Unlock" + name, "UNLOCK", null, Theme.Amber).Wide(420).Tracked("Unlock", name);
         unlock.Words().Left().Inset(8, 0, 170, 0);
-        var price = unlock.Panel("Tag", Theme.Rounded with { Radius = 10 }, Theme.Ink.WithAlpha(0.85f)).Sized(170, 64).At(Anchor.Right, -12)
-            .Amount("Price", Icons.Cash).Inset(8, 0);
+        var price = unlock.Panel("Tag", Theme.Rounded with { Radius = 10 }, Theme.Ink.WithAlpha(0.85f))
+            .Sized(170, 64).At(Anchor.Right, -12).Amount("Price", Icons.Cash).Inset(8, 0);
         unlock.OnClick(() => buy?.Invoke());
-        return new(card.Button.OnClick(choose), ChosenFrame(card.Button, PictureCard.Radius), padlock.Object, price, card.Picture, pictures);
+        var frame = ChosenFrame(card.Button, PictureCard.Radius);
+        return new(card.Button.OnClick(choose), frame, padlock.Object, price, card.Picture, pictures);
     }
 
     private static SceneObject ChosenFrame(Button button, float radius)

@@ -38,8 +38,9 @@ public sealed partial class HomeManager
     {
         PlayButtonSound();
         levelSelectPanel.SetActive(true);
-        StartRoutine(AnimateSlots(
-            Math.Max(0, unlockedLevelIndex - AnimatedSlotReach), Math.Min(unlockedLevelIndex + AnimatedSlotReach, CareerLevelCount - 1)));
+        var start = Math.Max(0, unlockedLevelIndex - AnimatedSlotReach);
+        var finish = Math.Min(unlockedLevelIndex + AnimatedSlotReach, CareerLevelCount - 1);
+        StartRoutine(AnimateSlots(start, finish));
     }
 
     public void CloseLevelSelect()

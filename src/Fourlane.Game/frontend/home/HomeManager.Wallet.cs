@@ -40,8 +40,9 @@ public sealed partial class HomeManager
         label.StopAllRoutines();
         if (withEffect)
         {
+            var shown = NumberIn(label) ?? 0;
             _ = new PointsCounter(
-                label.Object.Name, label, PointsCounter.EPointsCounterFormat.INTEGER, NumberIn(label) ?? 0, balance, animationTime, null);
+                label.Object.Name, label, PointsCounter.EPointsCounterFormat.INTEGER, shown, balance, animationTime, null);
         }
 
         label.Text = Digits(balance);

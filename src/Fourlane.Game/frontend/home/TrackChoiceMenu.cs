@@ -2,7 +2,7 @@ using static Fourlane.Game.LevelDesing;
 
 namespace Fourlane.Game;
 
-/// <summary>Keeps the track and scenario menus true to the game setup: what is locked and its price, what is chosen, the best scores.</summary>
+/// <summary>Keeps the track and scenario menus up to date: the locks and their prices, the choice, the best scores.</summary>
 public sealed class TrackChoiceMenu : Component
 {
     public HomeManager View = null!;

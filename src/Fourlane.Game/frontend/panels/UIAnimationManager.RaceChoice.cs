@@ -31,8 +31,12 @@ public sealed partial class UIAnimationManager
         ShowModePanel();
         Array.ForEach(infiniteMode_Objs, mark => mark.SetActive(false));
         PlayBlocking(After(0.1f, PopInOneByOne(modeSlots.Transparent())));
+        RememberCarForRace();
+    }
 
-        // The race's speedometer and its upgrade offer go by the car that was on show here.
+    /// <summary>The race's speedometer and its upgrade offer go by the car that is on show now.</summary>
+    public void RememberCarForRace()
+    {
         var garageManager = GarageManager.Instance;
         garageManager.GetSpeed();
         Store.SetInt("UpgradeCarIndex", garageManager.mCurrentVehicleIndex);

@@ -67,6 +67,23 @@ public sealed class CareerListTests : HomeTest
     }
 
     [Fact]
+    public void ACarBoughtOnTheWayIsTheOneThatTheListAndTheRaceGoBy()
+    {
+        Player.Cash = 18000;
+        OpenCareerAfter(0);
+        var firstTopSpeed = Store.GetFloat("TopSpeed");
+
+        Game.PressInTurn("CareerGarage", "Car2", "BuyCar");
+        Game.WaitUntil(() => Game.CanPress("BackFromGarage"));
+        Game.Press("BackFromGarage");
+        Game.WaitForMenus();
+
+        Assert.Equal(CarFigures.All[2].StartRating, int.Parse(View.levelPanelPR.Text, null));
+        Assert.Equal((true, 2, 2), (Game.CanPress("NextLevel"), GarageManager.carIndex, Store.GetInt("UpgradeCarIndex")));
+        Assert.True(Store.GetFloat("TopSpeed") > firstTopSpeed);
+    }
+
+    [Fact]
     public void NoLevelShowsAWrongColourWhileTheCarIsStillBeingMeasured()
     {
         Store.SetInt("IsFromCarrier", 1);

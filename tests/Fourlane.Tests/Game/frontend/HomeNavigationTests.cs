@@ -7,6 +7,7 @@ public sealed class HomeNavigationTests : HomeTest
     [Theory]
     [InlineData("Play ModeTimeTrial Morning", "Morning ModeCareer Play")]
     [InlineData("Play ModeCareer CareerGarage", "NextLevel ModeCareer Play")]
+    [InlineData("Play ModeCareer CareerGarage RaceFromGarage", "Play")]
     [InlineData("Play ModeEndless ChooseTrack TrackHighway", "TrackHighway ModeCareer Play")]
     [InlineData("Play ModeFreeRide ChooseTrack UnlockCity", "UnlockCity ModeCareer Play")]
     [InlineData("Play ModeFreeRide ChooseTrack BackFromTracks ModeCareer", "ModeCareer Play")]

@@ -29,7 +29,8 @@ public sealed class HomeOverlayTests : HomeTest
         Game.WaitForMenus().Wait(0.5f);
 
         var animations = View.Get<UIAnimationManager>()!;
-        Assert.All(animations.settingAdvanceSlots, row => Assert.Equal((true, 1f, Vector3.One), (row.Object.IsActive, row.Alpha, row.LocalScale)));
+        Assert.All(animations.settingAdvanceSlots,
+            row => Assert.Equal((true, 1f, Vector3.One), (row.Object.IsActive, row.Alpha, row.LocalScale)));
         Assert.Equal((false, true), (Game.CanPress("TabAdvanced"), Game.CanPress("TabControls")));
     }
 

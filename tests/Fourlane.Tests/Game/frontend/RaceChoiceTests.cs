@@ -46,7 +46,8 @@ public sealed class RaceChoiceTests : HomeTest
         Game.Press("Play");
         Assert.Equal(("DISTANCE - 12.345km", "POINTS - 678"), (Game.Read("Distance"), Game.Read("Points")));
         Game.WaitForMenus();
-        Assert.Equal((false, true, true), (Game.Shows("ModeEndless/New"), Game.Shows("ModeTimeTrial/New"), Game.Shows("ModeFreeRide/New")));
+        Assert.Equal((false, true, true),
+            (Game.Shows("ModeEndless/New"), Game.Shows("ModeTimeTrial/New"), Game.Shows("ModeFreeRide/New")));
 
         Game.Press("ModeFreeRide");
         Game.WaitForMenus();
