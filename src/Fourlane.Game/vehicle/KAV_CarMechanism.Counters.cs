@@ -110,14 +110,16 @@ public sealed partial class KAV_CarMechanism
     private sealed class PassWatch
     {
         private readonly KAVSkyBoxNode2 mEdge = new();
-        private KAVAICar? mLast;
+        private (KAVAICar Car, float Since)? mLast;
 
         public KAVAICar? Current { get; set; }
 
         public bool MeetsAnotherCar()
         {
-            bool isAnother = mEdge.IsRised(Current is not null) && Current != mLast;
-            mLast = Current ?? mLast;
+            // A car that was parked and sent out again is a new one to the player.
+            var seen = Current is null ? mLast : (Current, Current.EnabledTime);
+            bool isAnother = mEdge.IsRised(Current is not null) && seen != mLast;
+            mLast = seen;
             return isAnother;
         }
     }

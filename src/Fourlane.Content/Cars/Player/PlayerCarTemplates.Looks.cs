@@ -35,6 +35,8 @@ public static partial class PlayerCarTemplates
         FrontLightIntensity = 0.9f,
         BackLightDefaultIntensity = 0.1f,
         BackLightIntensity = 0.7f,
+        ShortLightInensity = 1.7f,
+        LongLightInensity = 3,
     };
 
     private static KAV_lightSetup Surroundings(PlayerCarModel model) => new()

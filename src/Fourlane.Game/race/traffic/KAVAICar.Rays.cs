@@ -32,6 +32,9 @@ public sealed partial class KAVAICar
     private bool mCheckOnRoadVal;
     private float mEnabledTime;
 
+    /// <summary>The real time at which the car last came onto the road.</summary>
+    public float EnabledTime => mEnabledTime;
+
     /// <summary>The road check: parks the car once there is no road under it.</summary>
     public void RaycastOperations()
     {

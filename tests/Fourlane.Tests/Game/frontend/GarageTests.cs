@@ -208,6 +208,40 @@ public sealed class GarageTests : HomeTest
         Assert.Equal(45, camera.Transform.Euler.X, 0.1f);
     }
 
+    [Fact]
+    public void WithoutThePoolEachCarLivesOnlyWhileItIsShown()
+    {
+        Enter(cash: 0);
+        Garage.usePool = false;
+        Game.Press("NextCar");
+        var second = Garage.mVehicle;
+        Game.Press("NextCar");
+        Game.Wait(0.5f);
+
+        Assert.False(second.Exists());
+        Assert.Equal(CarFigures.All[2].StartRating, Rating());
+    }
+
+    [Fact]
+    public void TheOrbitingCameraStopsItsIdleTurnForADragAndLaterResumesIt()
+    {
+        var pivot = Stage.Create("Pivot");
+        var orbit = pivot.Child("Orbit").Add<QUVRTS>();
+        float TurnAfter(float seconds)
+        {
+            Game.Wait(seconds);
+            var yaw = pivot.Transform.Euler.Y;
+            Game.Wait(1);
+            return Maths.DeltaAngle(yaw, pivot.Transform.Euler.Y);
+        }
+
+        Assert.Equal(3, TurnAfter(0), 0.1f);
+        orbit.OnDragging(new Vector2(10, -500), button: 0);
+        Assert.Equal(0, TurnAfter(3), 0.1f);
+        Assert.Equal(orbit.maxRotX, pivot.Transform.Euler.X, 0.1f);
+        Assert.Equal(3, TurnAfter(4), 0.1f);
+    }
+
     private void Enter(int cash, int gold = 0)
     {
         (Player.Cash, Player.Gold) = (cash, gold);

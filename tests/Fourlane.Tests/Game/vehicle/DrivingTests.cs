@@ -170,6 +170,38 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void TheRoadsReflectionStreamsOverThePaintAndBackwardsOverTheGlass()
+    {
+        var materials = Car.Object.Require<KAV_lightSetup>().CubeMappedMeshes.Select(mesh => mesh.DrawnMaterial!).ToList();
+        float Angle(Material material) => Quaternion.CreateFromRotationMatrix(material.Matrices["_Rotation"]).ToEuler().X;
+
+        game.Step();
+
+        Assert.All(materials, material => Assert.IsType<CubeMap>(material.Textures["_Cube"]));
+        Assert.InRange(Angle(materials[0]), 5, 80);
+        Assert.Equal(-Angle(materials[0]) / 2, Angle(materials[^1]) - 360, 0.1f);
+    }
+
+    [Fact]
+    public void NitroFlamesShowOnlyFromOutsideAndTheMirrorOnlyFromInside()
+    {
+        var flames = Car.Object.GetBelow<KAVExhaustFire>()!.boost;
+        Stage.Find<InputManager>()!.IsEnabled = false;
+        KAVPlayerData.Instance.MirrorsEnabled = true;
+
+        foreach (var (view, parts, isInside) in new[] { (3, KAV_CarMechanism.InteriorParts, true), (2, KAV_CarMechanism.ExteriorParts, false) })
+        {
+            Car.CameraMode = view;
+            Car.SetPartsEnabledState(parts);
+            Car.UseNitro(true);
+            Assert.Equal((!isInside, isInside), (flames.IsActive, Car.MirrorCamera!.IsLive));
+        }
+
+        Car.UseNitro(false);
+        Assert.False(flames.IsActive);
+    }
+
+    [Fact]
     public void TheOldestSkidMarksMakeRoomForNewOnes()
     {
         var marks = SkidInfoControl.Instance;
