@@ -31,7 +31,12 @@ internal sealed class GarageScene
             confetti = [.. Enumerable.Range(0, ConfettiBursts).Select(_ => ShowroomEffects.Confetti(home.World))],
             emptyPanel = home.Curtains.Blocker("GarageBlocker").Hidden().Object,
         });
-        home.Managers.Add(new CarAvailableGarage { uiAnimationManager = Animations, garageCamAnims = Camera.Views, garageManager = Manager });
+        home.Managers.Add(new CarAvailableGarage
+        {
+            uiAnimationManager = Animations,
+            garageCamAnims = Camera.Views,
+            garageManager = Manager,
+        });
 
         Animations.uiGarage = Panel;
         Animations.garageNotificationManager = Marks;
@@ -71,7 +76,8 @@ internal sealed class GarageScene
     }
 
     /// <summary>The room in the top left corner for a back button and a title.</summary>
-    public static UiRect Header(UiRect screen) => screen.Group("Header").Sized(600, WalletBar.Height).At(Anchor.TopLeft, Theme.Margin, -WalletBar.Top);
+    public static UiRect Header(UiRect screen) =>
+        screen.Group("Header").Sized(600, WalletBar.Height).At(Anchor.TopLeft, Theme.Margin, -WalletBar.Top);
 
     /// <summary>The titled panel of a tab, with the place where the car stands while it is open.</summary>
     public UiRect Tab(string name, float carX, float carY, float back)

@@ -11,7 +11,9 @@ internal sealed partial class Renderer
         var everything = new SceneContents { IncludesHidden = true };
         everything.Collect(Stage.Roots);
         Upload(everything);
-        foreach (var camera in everything.Cameras.DistinctBy(camera => camera.Target))
+
+        // One texture is as good as another, and the garage's pool has a mirror camera in every car.
+        foreach (var camera in everything.Cameras.DistinctBy(camera => camera.Target is null))
         {
             view.Aim(camera, everything, camera.Target?.Width ?? width, camera.Target?.Height ?? height);
             RehearseView(camera.Target is null ? 0 : textures[camera.Target].Framebuffer);

@@ -34,7 +34,8 @@ public sealed class FlungCar : Component
         mSeconds += Time.Delta;
         if (mSeconds < FlightSeconds)
         {
-            Pose(float.Lerp(mRoadHeight, Height, Progress(RiseSeconds)), Quaternion.Slerp(mUpright, Rotations.Euler(0, 0, 90), Progress(RollSeconds)));
+            var rolled = Rotations.Slerp(mUpright, Rotations.Euler(0, 0, 90), Progress(RollSeconds));
+            Pose(float.Lerp(mRoadHeight, Height, Progress(RiseSeconds)), rolled);
             return;
         }
         Pose(mRoadHeight, mUpright);

@@ -24,7 +24,7 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
 
     public Mesh Mesh { get; } = new();
 
-    /// <summary>Adds a section to the chain that ends at <paramref name="lastIndex"/>, or to a new one for -1, and returns its index.</summary>
+    /// <summary>Adds a section after <paramref name="lastIndex"/>, where -1 starts a chain, and returns its index.</summary>
     public int AddSkidMark(Vector3 pos, Vector3 normal, float intensity, int lastIndex)
     {
         if (intensity < 0)

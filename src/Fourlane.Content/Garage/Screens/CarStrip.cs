@@ -8,8 +8,10 @@ internal static class CarStrip
         var (manager, view) = (garage.Manager, garage.Home.View);
         var strip = garage.Screen.Group("CarStrip").High(200).At(Anchor.Bottom).PivotAt(Anchor.Centre);
         strip.Wash(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.9f), UiAxis.Vertical).Blocking();
-        view.garagePrevButton = Arrow("PreviousCar", Icons.ChevronLeft, Anchor.Left, 35).OnClick(manager.OnPrevCarClicked).WithKey(Key.Left);
-        view.garageNextButton = Arrow("NextCar", Icons.ChevronRight, Anchor.Right, -35).OnClick(manager.OnNextCarClicked).WithKey(Key.Right);
+        view.garagePrevButton = Arrow("PreviousCar", Icons.ChevronLeft, Anchor.Left, 35)
+            .OnClick(manager.OnPrevCarClicked).WithKey(Key.Left);
+        view.garageNextButton = Arrow("NextCar", Icons.ChevronRight, Anchor.Right, -35)
+            .OnClick(manager.OnNextCarClicked).WithKey(Key.Right);
 
         var list = strip.ScrollList("Cars", UiAxis.Horizontal, 14).Inset(112, 0, 112, 16);
         manager.scrollbar = strip.ScrollBarFor(list).At(Anchor.Bottom, 0, 2).Inset(126, 0);

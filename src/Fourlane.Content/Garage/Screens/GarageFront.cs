@@ -44,15 +44,18 @@ internal static class GarageFront
         show.OnClick(slider.ShowUI);
     }
 
-    private static Button BackButton(UiRect parent, string name) => parent.IconButton(name, Icons.ArrowLeft, WalletBar.Height).At(Anchor.Left);
+    private static Button BackButton(UiRect parent, string name) =>
+        parent.IconButton(name, Icons.ArrowLeft, WalletBar.Height).At(Anchor.Left);
 
     private static UiRect TabButtons(GarageScene garage)
     {
         var (panel, views) = (garage.Panel, garage.Camera.Views);
         var column = garage.Screen.Column("TabButtons", align: 0.5f).Sized(476, 620).At(Anchor.Left, 0, 70).PivotAt(Anchor.Centre);
         var upgrades = TabButton("OpenUpgrades", "UPGRADES", Icons.Upgrade, UIAnimationManager.UpgradeTab).OnClick(views.UpgradeAnim);
-        TabButton("OpenPaint", "PAINT", Icons.Paint, UIAnimationManager.BodyColorTab).OnClick(views.ColorAnim).OnClick(panel.OnColorTabClicked);
-        TabButton("OpenRims", "RIMS", Icons.Rim, UIAnimationManager.RimColorTab).OnClick(views.RimsAnim).OnClick(panel.OnRimTabClicked);
+        TabButton("OpenPaint", "PAINT", Icons.Paint, UIAnimationManager.BodyColorTab)
+            .OnClick(views.ColorAnim).OnClick(panel.OnColorTabClicked);
+        TabButton("OpenRims", "RIMS", Icons.Rim, UIAnimationManager.RimColorTab)
+            .OnClick(views.RimsAnim).OnClick(panel.OnRimTabClicked);
         TabButton("OpenTuning", "TUNING", Icons.Sliders, UIAnimationManager.CustomizeTab).OnClick(views.CustomizeAnim);
 
         garage.Manager.upgradeButtonNotificationIcon = upgrades.Alert("UpgradeAlert").Hidden().Object;
@@ -61,10 +64,10 @@ internal static class GarageFront
 
         Button TabButton(string name, string english, FigureSprite icon, int tab)
         {
-            var button = column.TileButton(name).Sized(304, 112).At(Anchor.Left, Theme.Margin).PivotAt(Anchor.Centre).Tracked("Garage", name);
+            var button = column.TileButton(name).Sized(304, 112).At(Anchor.Left, Theme.Margin).PivotAt(Anchor.Centre);
             button.Icon(icon, 52, Theme.Mint).At(Anchor.Left, 24);
             button.Caption(english, 32).Racing().Left().Inset(94, 0, 16, 0);
-            return button.OnClick(() => garage.Animations.OpenTab(tab));
+            return button.Tracked("Garage", name).OnClick(() => garage.Animations.OpenTab(tab));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Fourlane.Content;
 
-/// <summary>The body and rim tabs: a palette along the bottom, and over it the button that buys or applies the colour being tried.</summary>
+/// <summary>The body and rim tabs: a palette along the bottom, and over it the button that buys or applies a colour.</summary>
 internal static class PaintTabs
 {
     private static readonly PanelSprite Swatch = new(10) { BorderWidth = 1.5f, BorderColor = Theme.White.WithAlpha(0.25f) };
@@ -62,10 +62,12 @@ internal static class PaintTabs
     private static PaintSlot Slot(UiRect place, string name, Action choose)
     {
         var button = place.TileButton(name, Swatch).OnClick(choose);
-        return new PaintSlot(button.Face(), Mark(Icons.Lock, Theme.Ink.WithAlpha(0.6f), Theme.White, 22), Mark(Icons.Tick, Theme.Mint, Theme.Ink, 28));
+        var padlock = Mark(Icons.Lock, Theme.Ink.WithAlpha(0.6f), Theme.White, 22);
+        return new PaintSlot(button.Face(), padlock, Mark(Icons.Tick, Theme.Mint, Theme.Ink, 28));
 
         SceneObject Mark(FigureSprite icon, Color disc, Color color, float size) =>
-            button.Panel("Mark", Theme.Pill, disc).Sized(size, size).At(Anchor.BottomRight, -2, 2).With(mark => mark.Icon(icon, size * 0.66f, color)).Object;
+            button.Panel("Mark", Theme.Pill, disc).Sized(size, size).At(Anchor.BottomRight, -2, 2)
+                .With(mark => mark.Icon(icon, size * 0.66f, color)).Object;
     }
 
     private static PaintPalette Palette(UiRect card, string keyPrefix, string name, IEnumerable<PaintSlot> slots, Action buy, Action apply)

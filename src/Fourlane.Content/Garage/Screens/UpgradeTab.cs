@@ -20,7 +20,8 @@ internal static class UpgradeTab
         (panel.brakeRow, panel.brakeSlider) = Row<UpgradeSlider>(
             rows, UpgradeKind.Brake, RewardType.Brake, Icons.Brake, panel.OnBrakeButtonClicked, panel.OnBrakeUpgradeButtonClicked);
         (panel.handlingRow, panel.handlingSlider) = Row<UpgradeSliderHandling>(
-            rows, UpgradeKind.Handling, RewardType.Handling, Icons.SteeringWheel, panel.OnHandlingButtonClicked, panel.OnHandlingUpgradeButtonClicked);
+            rows, UpgradeKind.Handling, RewardType.Handling, Icons.SteeringWheel,
+            panel.OnHandlingButtonClicked, panel.OnHandlingUpgradeButtonClicked);
 
         UpgradeRow[] all = [panel.engineRow, panel.brakeRow, panel.handlingRow];
         (animations.upgradePanel, animations.upgradeInfoImage) = (tab.Object, card.Rect);

@@ -12,7 +12,7 @@ public sealed class CarFraming : Component
     private readonly List<(SceneObject Screen, Vector3 Frame)> frames = [];
     private Vector3? current;
 
-    /// <summary>While the screen shows, the car stands so many canvas units off centre, and the camera so many metres further back.</summary>
+    /// <summary>While the screen shows, the car is x and y canvas units off centre and the camera some metres back.</summary>
     public void While(SceneObject screen, float x, float y, float back = 0) => frames.Add((screen, new Vector3(x, y, back)));
 
     protected override void OnLateUpdate()

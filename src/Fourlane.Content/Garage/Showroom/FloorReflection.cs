@@ -1,6 +1,6 @@
 namespace Fourlane.Content;
 
-/// <summary>Hangs a mirror image of the car on show under the floor. It shares the car's meshes and paint, and follows its every move.</summary>
+/// <summary>Hangs a mirror image of the car on show under the floor. It shares its meshes, paint and moves.</summary>
 public sealed class FloorReflection : Component
 {
     public GarageManager Garage = null!;

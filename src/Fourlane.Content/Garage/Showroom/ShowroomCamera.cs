@@ -18,10 +18,11 @@ internal sealed class ShowroomCamera
         Camera.Object.Add<SoundListener>();
 
         Framing = dolly.Add(new CarFraming { Camera = Camera });
+        var zoom = new KAVCamTouchPostion { zoomLevel = 50, minZoom = 26, maxZoom = 56, sensitivity = 2, cam = [Camera] };
         Views = rig.Add(new GarageCamAnims
         {
             cameraTouchMovementControl = rig.Add(new KAVCamTouchControl { Is_CanRotate = true, yMinLimit = 4, yMaxLimit = 45 }),
-            cameraMovement = rig.Add(new KAVCamTouchPostion { zoomLevel = 50, minZoom = 26, maxZoom = 56, sensitivity = 2, cam = [Camera] }),
+            cameraMovement = rig.Add(zoom),
         });
     }
 

@@ -1,7 +1,8 @@
 namespace Fourlane.Game;
 
 /// <summary>The body paints for sale: twenty in each of three finishes, numbered through from the first to the last.</summary>
-public sealed record CarColorsScriptable(IReadOnlyList<ColorArrays> Solid, IReadOnlyList<ColorArrays> Metallic, IReadOnlyList<ColorArrays> Matte)
+public sealed record CarColorsScriptable(
+    IReadOnlyList<ColorArrays> Solid, IReadOnlyList<ColorArrays> Metallic, IReadOnlyList<ColorArrays> Matte)
 {
     public const int PerFinish = 20;
 

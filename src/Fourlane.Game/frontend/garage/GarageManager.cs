@@ -1,6 +1,6 @@
 namespace Fourlane.Game;
 
-/// <summary>Keeps the catalogue's cars and puts one at a time on the showroom floor. An owned car that is shown becomes the selected one.</summary>
+/// <summary>Puts the catalogue's cars on the showroom floor, one at a time. Showing an owned car selects it.</summary>
 public sealed partial class GarageManager : QuvSingleManager<GarageManager>
 {
     /// <summary>Where a pooled car stands while it is on show.</summary>
@@ -116,8 +116,8 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
         mVehicleControlInterface.SetPartsEnabledState(KAV_CarMechanism.GarageParts);
         mVehicleInfo = RecordAt(mCurrentVehicleIndex);
 
-        var reflection = mVehicleReflection?.Get<QUVReflSetup>();
-        Panel.SetVehicle(mVehicleControlInterface, mVehicleControlInterface, mVehicleInfo, reflection, fromStart, mCurrentVehicleIndex, name);
+        var (car, reflection) = (mVehicleControlInterface, mVehicleReflection?.Get<QUVReflSetup>());
+        Panel.SetVehicle(car, car, mVehicleInfo, reflection, fromStart, mCurrentVehicleIndex, name);
         Menu.SetLoadedVehicleInfo(name, mVehicleInfo.Owned, Panel.RefreshVehicleTunningUIData);
     }
 

@@ -23,7 +23,8 @@ public sealed class GarageManagerInfo : Component
             return;
 
         previousBalance = balance;
-        carIndex = Enumerable.Range(1, carNotificationList.Length - 1).LastOrDefault(index => UIGarage.CanPayFor(GarageManager.RecordAt(index)));
+        carIndex = Enumerable.Range(1, carNotificationList.Length - 1)
+            .LastOrDefault(index => UIGarage.CanPayFor(GarageManager.RecordAt(index)));
         ShowMarks();
     }
 

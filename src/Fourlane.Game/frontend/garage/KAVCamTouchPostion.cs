@@ -9,7 +9,8 @@ public sealed class KAVCamTouchPostion : Component
     public float sensitivity = 1;
     public Camera[] cam = [];
 
-    public void ZoomTo(float fieldOfView) => Tween.Value(Object, () => zoomLevel, fieldOfView, MenuMotion.Duration, zoom => zoomLevel = zoom);
+    public void ZoomTo(float fieldOfView) =>
+        Tween.Value(Object, () => zoomLevel, fieldOfView, MenuMotion.Duration, zoom => zoomLevel = zoom);
 
     public void ResetZoom() => Show(maxZoom);
 

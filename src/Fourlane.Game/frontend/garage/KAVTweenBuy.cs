@@ -26,8 +26,11 @@ public sealed class KAVTweenBuy : Component
         StartRoutine(ReturnToShowroom());
     }
 
-    protected override void OnCreate() =>
-        (parentDefaultPos, parentDefaultRot, playCamDefaultPos) = (parentObj.LocalPosition, parentObj.LocalRotation, playCamera.LocalPosition);
+    protected override void OnCreate()
+    {
+        (parentDefaultPos, parentDefaultRot) = (parentObj.LocalPosition, parentObj.LocalRotation);
+        playCamDefaultPos = playCamera.LocalPosition;
+    }
 
     protected override void OnEnable()
     {

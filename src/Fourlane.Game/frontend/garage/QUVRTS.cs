@@ -52,5 +52,6 @@ public sealed class QUVRTS : Component
     }
 
     private Tween ChangeIdleTurn(float to, float seconds) =>
-        Tween.Value(Object, () => mConstantRotationSpeed, to, seconds, speed => mConstantRotationSpeed = speed).InRealTime().OfKind(IdleTurnTween);
+        Tween.Value(Object, () => mConstantRotationSpeed, to, seconds, speed => mConstantRotationSpeed = speed)
+            .InRealTime().OfKind(IdleTurnTween);
 }

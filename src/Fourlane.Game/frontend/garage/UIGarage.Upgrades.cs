@@ -3,7 +3,8 @@ namespace Fourlane.Game;
 // Engine, brake and handling upgrades: bought step by step, or earned by a video.
 public sealed partial class UIGarage
 {
-    private static readonly (float Metres, float Seconds)[] BounceMoves = [(0.05f, 0.3f), (-0.05f, 0.3f), (0.025f, 0.15f), (-0.025f, 0.15f)];
+    private static readonly (float Metres, float Seconds)[] BounceMoves =
+        [(0.05f, 0.3f), (-0.05f, 0.3f), (0.025f, 0.15f), (-0.025f, 0.15f)];
 
     public UpgradeRow engineRow = null!, brakeRow = null!, handlingRow = null!;
     /// <summary>Each is one burst, and switches itself off when that is over.</summary>

@@ -140,8 +140,9 @@ public sealed class DrivingTests : IDisposable
     public void EachLampSwitchFallsBackToWhatTheOthersAskFor()
     {
         var lamps = Car.Object.Require<KAV_CarLightChange>();
+        var beam = lamps.HeadLightSource;
         (float Tail, float? Range) Look() =>
-            (lamps.BackLightsRenderer.DrawnMaterial!.Floats["_Intensity"], lamps.HeadLightSource.IsEnabled ? lamps.HeadLightSource.Range : null);
+            (lamps.BackLightsRenderer.DrawnMaterial!.Floats["_Intensity"], beam.IsEnabled ? beam.Range : null);
 
         lamps.SetLights(true);
         lamps.SetBrakeLights(true);
@@ -189,10 +190,10 @@ public sealed class DrivingTests : IDisposable
         Stage.Find<InputManager>()!.IsEnabled = false;
         KAVPlayerData.Instance.MirrorsEnabled = true;
 
-        foreach (var (view, parts, isInside) in new[] { (3, KAV_CarMechanism.InteriorParts, true), (2, KAV_CarMechanism.ExteriorParts, false) })
+        foreach (var isInside in new[] { true, false })
         {
-            Car.CameraMode = view;
-            Car.SetPartsEnabledState(parts);
+            Car.CameraMode = (int)(isInside ? KAVCameraController.ECameraMode.Inside : KAVCameraController.ECameraMode.Outside);
+            Car.SetPartsEnabledState(isInside ? KAV_CarMechanism.InteriorParts : KAV_CarMechanism.ExteriorParts);
             Car.UseNitro(true);
             Assert.Equal((!isInside, isInside), (flames.IsActive, Car.MirrorCamera!.IsLive));
         }

@@ -87,5 +87,6 @@ public sealed class PerformanceTests : IDisposable
         Assert.Equal(front, setup.FRCamberTransform!.LocalEuler.Z, 0.01f);
     }
 
-    private static KAV_CarMechanism Place(string name) => Templates.Place(name, Vector3.Zero, Quaternion.Identity)!.Require<KAV_CarMechanism>();
+    private static KAV_CarMechanism Place(string name) =>
+        Templates.Place(name, Vector3.Zero, Quaternion.Identity)!.Require<KAV_CarMechanism>();
 }
