@@ -6,8 +6,8 @@ internal static class CarParts
     public static readonly Color HeadLight = new(0.86f, 0.92f, 1);
     public static readonly Color TailLight = new(1, 0.1f, 0.06f);
 
-    private static readonly Mesh ShortBeamMesh = Beam(length: 26, halfWidth: 4.2f, strength: 0.13f);
-    private static readonly Mesh LongBeamMesh = Beam(length: 60, halfWidth: 5.5f, strength: 0.16f);
+    private static readonly Mesh ShortBeamMesh = Beam(length: 26, halfWidth: 4.2f, strength: 0.19f);
+    private static readonly Mesh LongBeamMesh = Beam(length: 60, halfWidth: 5.5f, strength: 0.22f);
 
     /// <summary>Adds a child that draws a mesh.</summary>
     public static MeshRenderer Part(

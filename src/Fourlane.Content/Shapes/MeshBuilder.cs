@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Fourlane.Content;
@@ -66,6 +67,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Add(MeshBuilder other, Color? tint = null)
     {
         int first = vertices.Count;
+        vertices.EnsureCapacity(first + other.vertices.Count);
+        indices.EnsureCapacity(indices.Count + other.indices.Count);
         foreach (var vertex in other.vertices)
         {
             AddVertex(tint is { } color ? vertex with { Color = vertex.Color * color } : vertex);
@@ -135,21 +138,25 @@ public sealed partial class MeshBuilder
     /// <summary>Makes the mesh. Equal vertices are stored once.</summary>
     public Mesh ToMesh()
     {
-        var places = new Dictionary<Vertex, int>(vertices.Count);
-        var kept = new List<Vertex>(vertices.Count);
+        // Vertices are looked up by their number: a table of whole vertices would be several times the size of the mesh.
+        var comparer = EqualityComparer<int>.Create((a, b) => vertices[a] == vertices[b], a => vertices[a].Position.GetHashCode());
+        var places = new Dictionary<int, int>(vertices.Count, comparer);
         var triangles = new int[indices.Count];
         for (int i = 0; i < triangles.Length; i++)
         {
-            var vertex = vertices[indices[i]];
-            if (places.TryAdd(vertex, kept.Count))
-            {
-                kept.Add(vertex);
-            }
-
-            triangles[i] = places[vertex];
+            ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, indices[i], out bool isKnown);
+            triangles[i] = place = isKnown ? place : places.Count - 1;
         }
 
-        return new Mesh(CollectionsMarshal.AsSpan(kept), triangles);
+        var kept = ArrayPool<Vertex>.Shared.Rent(places.Count);
+        foreach (var (vertex, place) in places)
+        {
+            kept[place] = vertices[vertex];
+        }
+
+        var mesh = new Mesh(kept.AsSpan(0, places.Count), triangles);
+        ArrayPool<Vertex>.Shared.Return(kept);
+        return mesh;
     }
 
     private void AddVertex(in Vertex vertex) => vertices.Add(vertex with

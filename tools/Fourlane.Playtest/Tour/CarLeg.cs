@@ -58,9 +58,9 @@ internal static class CarLeg
         game.Wait(0.12f);
         tour.Shot("effect-crash");
 
-        bool IsIndicatingJustAhead(KAVAICar other) => other.Transform.Position.Z - game.Car.Transform.Position.Z is > 6 and < 40
+        bool IsIndicatingJustAhead(KAVAICar other) => other.Transform.Position.Z - game.Car.Transform.Position.Z is > 8 and < 25
             && other.Object.GetBelow<KAV_AILight>() is { } lights
-            && lights.LeftSignals.Concat(lights.RightSignals).Any(flare => flare.IsEnabled);
+            && lights.LeftSignals.Concat(lights.RightSignals).Any(flare => flare.IsEnabled) && !other.IsInverse;
 
         void Holding(Key key, float seconds, string name)
         {

@@ -85,7 +85,12 @@ internal sealed class Skin
     {
         foreach (var (corners, finish) in facets)
         {
-            builderFor(finish).Face(Array.ConvertAll(corners, corner => corner with { Color = finish.Color }));
+            foreach (ref var corner in corners.AsSpan())
+            {
+                corner.Color = finish.Color;
+            }
+
+            builderFor(finish).Face(corners);
         }
     }
 
@@ -139,26 +144,27 @@ internal sealed class Skin
             return [];
         }
 
-        var kept = new List<Vertex>(corners.Length + 1);
+        Span<Vertex> kept = stackalloc Vertex[2 * corners.Length];
+        int count = 0;
         for (int i = 0; i < corners.Length; i++)
         {
             var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
             var (toA, toB) = (Plane.DotCoordinate(plane, a.Position), Plane.DotCoordinate(plane, b.Position));
             if (toA >= -Tolerance)
             {
-                kept.Add(a);
+                kept[count++] = a;
             }
 
             if (MathF.Min(toA, toB) < -Tolerance && MathF.Max(toA, toB) > Tolerance)
             {
                 // Always from the same end, so that the facets on both sides of an edge meet in the very same point.
-                kept.Add(Vector3.Dot(b.Position - a.Position, new Vector3(0.61f, 0.37f, 0.83f)) > 0
+                kept[count++] = Vector3.Dot(b.Position - a.Position, new Vector3(0.61f, 0.37f, 0.83f)) > 0
                     ? Between(a, b, toA / (toA - toB))
-                    : Between(b, a, toB / (toB - toA)));
+                    : Between(b, a, toB / (toB - toA));
             }
         }
 
-        return [.. kept];
+        return kept[..count].ToArray();
     }
 
     private static bool IsClearOf(Stencil stencil, Vertex[] corners)
@@ -193,7 +199,8 @@ internal sealed class Skin
     private static Vertex Between(in Vertex a, in Vertex b, float t) =>
         new(Vector3.Lerp(a.Position, b.Position, t), Vector3.Lerp(a.Normal, b.Normal, t));
 
-    private static Vector3 NormalOf(Vertex[] corners) => Geometry.NormalOf(Array.ConvertAll(corners, corner => corner.Position));
+    private static Vector3 NormalOf(Vertex[] quad) =>
+        Geometry.NormalOf([quad[0].Position, quad[1].Position, quad[2].Position, quad[3].Position]);
 
     private readonly record struct Facet(Vertex[] Corners, Finish Finish);
 }

@@ -13,7 +13,7 @@ public sealed class Dashboard
         var dial = screen.Group("Dial").Sized(164, 164).At(Anchor.Centre, -108, -4);
         Ring(dial, "Track", Theme.White.WithAlpha(0.16f)).Fill = FullRing;
         Revs = Ring(dial, "Revs", Color.Lerp(accent, Color.White, 0.15f));
-        Gear = dial.Readout("Gear", "N", 92).Racing();
+        Gear = dial.Readout("Gear", "N", 68).Racing();
         Speed = screen.Readout("Speed", "0", 104).Racing().Sized(220, 120).At(Anchor.Centre, 96, -22);
         ShiftLights = [.. new[] { Theme.Mint, Theme.Amber, Theme.Red }.Select((color, i) =>
         {

@@ -130,7 +130,7 @@ public static class PlayerCars
                 Spoiler = Spoiler.Bridge, Exhaust = Exhaust.Centre, Extras = Diffuser | ChromeFrames | Louvres,
                 GlassEnd = (0.72f, 0.62f),
             },
-            Rim.Blades, Color.Hex(0x8FD3B6), Silver),
+            Rim.Blades, Color.Hex(0x55B08C), Silver),
 
         // A grand tourer, nearly all bonnet.
         new(GrandTourer with
