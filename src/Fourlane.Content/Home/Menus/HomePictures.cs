@@ -50,7 +50,11 @@ internal static class HomePictures
             set.Adopt(hero.Root).Transform.LocalPosition = HeroPlace;
             foreach (var (x, ahead, model) in traffic)
             {
-                set.Adopt(TrafficModel.Build(model).Root).Transform.LocalPosition = new Vector3(x, 0, HeroPlace.Z + ahead);
+                var vehicle = set.Adopt(TrafficModel.Build(model).Root);
+                vehicle.Transform.LocalPosition = new Vector3(x, 0, HeroPlace.Z + ahead);
+
+                // A model comes with every lamp lit, indicators and all.
+                vehicle.AllBelow<LensFlare>(includeInactive: true).ToList().ForEach(flare => flare.Object.SetActive(false));
             }
 
             var camera = set.GetBelow<Camera>(includeInactive: true)!;
