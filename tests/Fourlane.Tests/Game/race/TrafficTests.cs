@@ -109,10 +109,14 @@ public sealed class TrafficTests
         game.WaitUntil(() => car.HornaSound is { IsPlaying: true, Volume: > 0.1f }, 3);
     }
 
-    [Fact]
-    public void NitroFlingsACarAndNoneIsLeftInTheAir()
+    // The view decides which cars count as near, and so how often they are ticked.
+    [Theory]
+    [InlineData(KAVCameraController.ECameraMode.Outside)]
+    [InlineData(KAVCameraController.ECameraMode.Inside)]
+    [InlineData(KAVCameraController.ECameraMode.Hood)]
+    public void NitroFlingsACarWhereAPassIsANearMissAndAHitIsACrash(KAVCameraController.ECameraMode view)
     {
-        using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Car = 10 });
+        using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Car = 10, View = view });
         game.Wait(2);
         var car = game.PutCar(3, 25);
         game.Car.CurrentSpeedMs = 50;
@@ -123,6 +127,9 @@ public sealed class TrafficTests
 
         Assert.True(game.Race.IsRacing);
         Assert.Equal((3, true, 0f, 1f), (NitroCharges.Count, car.IsEnabled, car.Transform.Position.Y, car.Transform.Up.Y));
+
+        game.NearMiss();
+        game.Crash();
     }
 
     [Fact]
