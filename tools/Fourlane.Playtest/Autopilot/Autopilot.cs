@@ -14,6 +14,9 @@ public sealed class Autopilot(DrivingStyle style)
 {
     private const int FramesPerPlan = 3;
 
+    // The brake eases on and lets go at once, so a tap on it does next to nothing.
+    private const int LeastPlansBraking = 6;
+
     // A line that costs less than this is comfortable, and no slower one is looked for.
     private const float ComfortableCost = 4;
 
@@ -26,6 +29,7 @@ public sealed class Autopilot(DrivingStyle style)
     private readonly LinePlanner planner = new();
     private readonly HashSet<Key> held = [];
     private int keyFrames;
+    private int plansBraking;
     private int frames;
 
     public void Drive()
@@ -54,7 +58,7 @@ public sealed class Autopilot(DrivingStyle style)
         }
 
         held.Clear();
-        frames = 0;
+        frames = plansBraking = 0;
     }
 
     private void Plan(GameManager race)
@@ -65,6 +69,11 @@ public sealed class Autopilot(DrivingStyle style)
         var (least, pedals) = (float.MaxValue, PedalChoices[0]);
         foreach (var choice in PedalChoices)
         {
+            if (choice.BrakeSeconds == 0 && plansBraking is > 0 and < LeastPlansBraking)
+            {
+                continue;
+            }
+
             if (least <= choice.Cost + ComfortableCost)
             {
                 break;
@@ -77,6 +86,7 @@ public sealed class Autopilot(DrivingStyle style)
             }
         }
 
+        plansBraking = pedals.BrakeSeconds > 0 ? plansBraking + 1 : 0;
         Set(Key.Up, pedals.Throttle);
         Set(Key.Down, pedals.BrakeSeconds > 0);
         Set(Key.E, !pedals.Throttle);
@@ -90,8 +100,8 @@ public sealed class Autopilot(DrivingStyle style)
         var speed = view.Speed;
         for (var step = 0; step < HazardMap.Steps; step++)
         {
-            // The brake takes a step to bite.
-            var change = throttle ? view.Pull : step > 0 && step * HazardMap.StepSeconds <= brakeSeconds ? -view.Braking : 0;
+            var bite = MathF.Min(1, (step + plansBraking / 2f) / 3);
+            var change = throttle ? view.Pull : step * HazardMap.StepSeconds < brakeSeconds ? -view.Braking * bite : 0;
             speed = MathF.Max(Slowest, speed + change * HazardMap.StepSeconds);
             travelled[step + 1] = travelled[step] + speed * HazardMap.StepSeconds;
         }
