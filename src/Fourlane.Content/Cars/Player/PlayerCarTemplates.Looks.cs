@@ -34,7 +34,8 @@ public static partial class PlayerCarTemplates
         HeadLightPlaneLong = model.Lights.LongBeam,
         FrontLightIntensity = 0.9f,
         BackLightDefaultIntensity = 0.1f,
-        BackLightIntensity = 0.7f,
+        BackLightIntensity = 0.45f,
+        BrakeLightIntensity = 2.8f,
         ShortLightInensity = 1.7f,
         LongLightInensity = 3,
     };
