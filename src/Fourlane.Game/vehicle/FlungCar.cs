@@ -10,20 +10,30 @@ public sealed class FlungCar : Component
     private const float Height = 10;
 
     private KAVAICar? mCar;
-    private float mRoadHeight;
+    private Vector3 mRoadPosition;
     private Quaternion mUpright;
     private float mSeconds;
+    private bool mIsThrown;
 
     /// <summary>False when the car is in the air already.</summary>
     public static bool Throw(KAVAICar car)
     {
-        var flight = car.Object.Get<FlungCar>() ?? car.Object.Add(new FlungCar());
-        if (flight.mCar is not null)
+        if (car.Object.Get<FlungCar>() is { mIsThrown: true })
             return false;
 
         Log.Info("NITRO " + car.Object.Name);
-        flight.TakeOff(car);
+        PutBackLater(car, car.Transform.LocalPosition, car.Transform.LocalRotation).mIsThrown = true;
+        car.ShadowPlane.SetActive(false);
+        car.IsEnabled = false;
         return true;
+    }
+
+    /// <summary>Gives the car this local pose once a flight's time is over, unless it is parked before then.</summary>
+    public static FlungCar PutBackLater(KAVAICar car, Vector3 position, Quaternion rotation)
+    {
+        var flight = car.Object.Get<FlungCar>() ?? car.Object.Add(new FlungCar());
+        (flight.mCar, flight.mRoadPosition, flight.mUpright, flight.mSeconds) = (car, position, rotation, 0);
+        return flight;
     }
 
     protected override void OnUpdate()
@@ -32,34 +42,27 @@ public sealed class FlungCar : Component
             return;
 
         mSeconds += Time.Delta;
-        if (mSeconds < FlightSeconds)
+        if (mSeconds >= FlightSeconds)
         {
-            var rolled = Rotations.Slerp(mUpright, Rotations.Euler(0, 0, 90), Progress(RollSeconds));
-            Pose(float.Lerp(mRoadHeight, Height, Progress(RiseSeconds)), rolled);
-            return;
+            (Transform.LocalPosition, Transform.LocalRotation) = (mRoadPosition, mUpright);
+            Release();
         }
-        Pose(mRoadHeight, mUpright);
-        Release();
+        else if (mIsThrown)
+        {
+            float height = float.Lerp(mRoadPosition.Y, Height, Progress(RiseSeconds));
+            Transform.Translate(Vector3.UnitY * (height - Transform.LocalPosition.Y));
+            Transform.LocalRotation = Quaternion.Slerp(mUpright, Rotations.Euler(0, 0, 90), Progress(RollSeconds));
+        }
     }
 
     /// <summary>Parking the car has put it where it belongs, so the flight only lets go of it.</summary>
     protected override void OnDisable() => Release();
 
-    private void TakeOff(KAVAICar car)
-    {
-        mCar = car;
-        mSeconds = 0;
-        mRoadHeight = Transform.LocalPosition.Y;
-        mUpright = Transform.LocalRotation;
-        car.ShadowPlane.SetActive(false);
-        car.IsEnabled = false;
-    }
-
     private void Release()
     {
         if (mCar is not { } car)
             return;
-        mCar = null;
+        (mCar, mIsThrown) = (null, false);
         car.IsEnabled = true;
         car.ShadowPlane.SetActive(true);
     }
@@ -69,11 +72,5 @@ public sealed class FlungCar : Component
     {
         float left = 1 - Math.Clamp((mSeconds - Delay) / duration, 0, 1);
         return 1 - left * left;
-    }
-
-    private void Pose(float height, Quaternion rotation)
-    {
-        Transform.Translate(Vector3.UnitY * (height - Transform.LocalPosition.Y));
-        Transform.LocalRotation = rotation;
     }
 }

@@ -41,6 +41,16 @@ public sealed partial class KAV_CarMechanism
         mCrashShake.Tick(this, 0.2f, JoltCamera, null);
     }
 
+    /// <summary>Sets each contact's car down in the given pose, after as long as a flung car's flight takes.</summary>
+    public void ResetCarWithDelay(List<CollisionInfo> contacts, List<Vector3> positions, List<Quaternion> rotations)
+    {
+        foreach (var (contact, position, rotation) in contacts.Zip(positions, rotations))
+        {
+            if (TrafficCarOf(contact.Collider, KAVPilorControl.Layers.AIVehicleLayer) is { } other)
+                FlungCar.PutBackLater(other, position, rotation);
+        }
+    }
+
     private void CrashOut()
     {
         GameManager.Instance.PauseTimers();

@@ -29,7 +29,7 @@ public sealed partial class KAV_CarMechanism
     public void SetDeltaTransform(Vector3 aDelta)
     {
         Transform.Translate(aDelta);
-        mRaceStartZ = mRaceStartZ.GetValueOrDefault() + aDelta.Z;
+        mRaceStartZ += aDelta.Z;
     }
 
     private void MoveForward(float dt)

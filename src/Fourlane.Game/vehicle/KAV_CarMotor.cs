@@ -78,6 +78,8 @@ public sealed partial class KAV_CarMotor : Component
     protected override void OnCreate()
     {
         mNitriousMiddlePitchStart = NitrousMiddleSound?.Pitch ?? 1;
+        // The burn swells from wherever its volume stands.
+        NitrousMiddleSound?.Silence();
         ChangeVolume();
         PauseManager.OnSoundChanged += ChangeVolume;
     }

@@ -96,6 +96,58 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void ACarInTheAirIsNotFlungAgainAndLandsWhereItTookOff()
+    {
+        var other = game.PutCar(lane: 2, ahead: 100);
+        var start = other.Transform.Position;
+        // The road check would park a car that lies on its side.
+        game.Traffic.IsEnabled = false;
+        Assert.True(FlungCar.Throw(other));
+        game.Wait(1);
+
+        Assert.False(FlungCar.Throw(other));
+
+        game.WaitUntil(() => other.IsEnabled, 2);
+        Assert.Equal(Vector3.UnitY, other.Transform.Up);
+        Assert.Equal(0, Vector3.Distance(start, other.Transform.Position), 0.5f);
+        Assert.True(other.ShadowPlane.IsActive);
+    }
+
+    [Fact]
+    public void AFlungCarThatIsParkedComesBackOutWithItsFlightForgotten()
+    {
+        var other = game.PutCar(lane: 2, ahead: 100);
+        var start = other.Transform.Position;
+        FlungCar.Throw(other);
+        game.Wait(0.4f);
+
+        game.Traffic.DeleteVehicle(other);
+        game.Traffic.PopFromPool(other.ID)!.Transform.Position = start + Vector3.UnitZ * 100;
+
+        Assert.True(other.IsEnabled && other.ShadowPlane.IsActive);
+        Assert.False(game.TryWaitUntil(() => other.Transform.Position.Y > 0.01f || other.Transform.Position.Z < start.Z + 99, 3));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0.35f)]
+    public void TheFirstNitroBurnSwellsNoLouderThanTheSoundLevelAllows(float level, float loudest)
+    {
+        var motor = Car.Object.Require<KAV_CarMotor>();
+        KAVPlayerData.Instance.SoundLevel = level;
+        motor.ChangeVolume();
+        var heard = new List<float>();
+        game.BeforeFrame += () => heard.Add(motor.NitrousMiddleSound is { IsPlaying: true } burn ? burn.Volume : 0);
+        game.Wait(2);
+
+        game.Tap(Key.F);
+        game.Wait(2);
+
+        Assert.True(Car.UsingNitro());
+        Assert.Equal(loudest, heard.Max(), 0.01f);
+    }
+
+    [Fact]
     public void FarDownTheRoadEveryFrameCoversTheSameDistance()
     {
         Assert.Equal(0, Car.GetDistanceMeters());
