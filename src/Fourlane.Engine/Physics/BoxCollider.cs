@@ -142,5 +142,7 @@ public sealed class BoxCollider : Component
         MathF.Abs(Vector3.Dot(other.origin - origin, direction)) > ReachAlong(direction) + other.ReachAlong(direction);
 
     private float ReachAlong(Vector3 direction) =>
-        MathF.Abs(Vector3.Dot(HalfAxis(0), direction)) + MathF.Abs(Vector3.Dot(HalfAxis(1), direction)) + MathF.Abs(Vector3.Dot(HalfAxis(2), direction));
+        MathF.Abs(Vector3.Dot(HalfAxis(0), direction))
+        + MathF.Abs(Vector3.Dot(HalfAxis(1), direction))
+        + MathF.Abs(Vector3.Dot(HalfAxis(2), direction));
 }

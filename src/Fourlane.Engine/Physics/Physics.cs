@@ -68,7 +68,8 @@ public static class Physics
         {
             for (var i = 0; !EarlierVisits.Contains(visit) && i < visit.Trigger.Object.Components.Count; i++)
             {
-                Log.Guard(static call => call.Listener.OnTriggerEnter(call.Visitor), (Listener: visit.Trigger.Object.Components[i], visit.Visitor));
+                Log.Guard(static call => call.Listener.OnTriggerEnter(call.Visitor),
+                    (Listener: visit.Trigger.Object.Components[i], visit.Visitor));
             }
         }
     }

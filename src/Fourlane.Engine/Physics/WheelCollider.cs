@@ -64,13 +64,15 @@ public sealed class WheelCollider : Component
             return;
         }
 
-        var right = Vector3.Cross(ground.Normal, Transform.DirectionToWorld(Rotations.Euler(0, SteerAngle, 0).Turn(Vector3.UnitZ))).Normalized();
+        var heading = Transform.DirectionToWorld(Rotations.Euler(0, SteerAngle, 0).Turn(Vector3.UnitZ));
+        var right = Vector3.Cross(ground.Normal, heading).Normalized();
         var forward = Vector3.Cross(right, ground.Normal);
         var velocity = body.VelocityAt(ground.Point);
         var (ahead, aside) = (Vector3.Dot(velocity, forward), Vector3.Dot(velocity, right));
         var lift = Lift(SuspensionDistance + Radius - ground.Distance, Vector3.Dot(velocity, ground.Normal), carried);
         var drive = Roll(ahead, ForwardFriction, carried);
-        body.AddForce(ground.Normal * lift + forward * drive + right * Resistance(SidewaysFriction.RateAt(aside), aside, carried), ground.Point);
+        var grip = Resistance(SidewaysFriction.RateAt(aside), aside, carried);
+        body.AddForce(ground.Normal * lift + forward * drive + right * grip, ground.Point);
         Contact = new WheelContact(ground, lift, ahead - spin * Radius, aside);
     }
 

@@ -1,5 +1,6 @@
 namespace Fourlane.Game;
 
+// What the body bumps into: cones, and anything hard.
 public sealed partial class KAVControllerCar
 {
     private const float ContactDrag = 2.5f;
@@ -19,11 +20,15 @@ public sealed partial class KAVControllerCar
 
     public int GetCollisionCount() => mCollisionCount;
 
+    private static bool IsWheel(BoxCollider collider) => collider.Object.Layer == VehicleWheelLayer;
+
+    private static bool IsCone(BoxCollider collider) => collider.Object.Layer == ConeLayer;
+
     private void OnCollided(IReadOnlyList<Contact> contacts)
     {
-        var wheel = contacts.Any(contact => contact.Own.Object.Layer == VehicleWheelLayer || contact.Other.Object.Layer == VehicleWheelLayer);
-        var cone = contacts.Any(contact => contact.Other.Object.Layer == ConeLayer);
-        var hard = contacts.Any(contact => contact.Other.Object.Layer != ConeLayer && contact.Other.Object.Layer != VehicleWheelLayer);
+        var wheel = contacts.Any(contact => IsWheel(contact.Own) || IsWheel(contact.Other));
+        var cone = contacts.Any(contact => IsCone(contact.Other));
+        var hard = contacts.Any(contact => !IsCone(contact.Other) && !IsWheel(contact.Other));
         if (cone)
         {
             OnConeHitEvent?.Invoke();

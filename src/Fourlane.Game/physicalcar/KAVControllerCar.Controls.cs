@@ -3,7 +3,6 @@ namespace Fourlane.Game;
 // Steering, brakes and brake lights.
 public sealed partial class KAVControllerCar
 {
-    private const string Intensity = "_Intensity";
     private const float FullSteeringSpeed = 50;
 
     /// <summary>Degrees at full lock.</summary>
@@ -78,7 +77,8 @@ public sealed partial class KAVControllerCar
         var isBraking = mInputBrake > 0.01f || mInputExtraBrake > 0.01f;
         if (isBraking ? mBrakeLightItensityValue < BrakeLightStartValue + 2 : mBrakeLightItensityValue > BrakeLightStartValue)
         {
-            BrakeLightMaterial.Floats[Intensity] = mBrakeLightItensityValue += isBraking ? GlowPerStep : -GlowPerStep;
+            mBrakeLightItensityValue += isBraking ? GlowPerStep : -GlowPerStep;
+            BrakeLightMaterial.Floats[ShaderProperties.Intensity] = mBrakeLightItensityValue;
         }
 
         mLeftBrakeFlareControl?.SetExtraFlare(isBraking);

@@ -3,8 +3,6 @@ namespace Fourlane.Game;
 // The engine and its clutch.
 public sealed partial class KAVControllerCar
 {
-    private const float RpmPerRadian = 9.5493f;
-
     private static readonly float[] FinalDriveFactors = [1.25f, 1.12f, 1, 0.9f, 0.83f];
 
     public float MaxEngineRPM = 3000, MinEngineRPM = 1000;
@@ -20,13 +18,14 @@ public sealed partial class KAVControllerCar
 
     public event Action<float>? OnTurboDischargedEvent;
 
-    public static float rpmToRds(float rpm) => rpm / RpmPerRadian;
+    public static float rpmToRds(float rpm) => KAV_CarMotor.rpmToRds(rpm);
 
-    public static float RdsToRpm(float rds) => rds * RpmPerRadian;
+    public static float RdsToRpm(float rds) => KAV_CarMotor.RdsToRpm(rds);
 
     public float GetRPM() => mCurrentEngineRPM;
 
-    public float GetFinalRatio() => FinalGearRatio * (FinalGearRatioShortness is >= 0 and <= 4 ? FinalDriveFactors[FinalGearRatioShortness] : 1);
+    public float GetFinalRatio() =>
+        FinalGearRatio * (FinalGearRatioShortness is >= 0 and <= 4 ? FinalDriveFactors[FinalGearRatioShortness] : 1);
 
     private void HandleEngineSimulation(float dt)
     {

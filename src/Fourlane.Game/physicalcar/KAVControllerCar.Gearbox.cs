@@ -30,7 +30,8 @@ public sealed partial class KAVControllerCar
     /// <summary>-1 is reverse and 0 neutral.</summary>
     public int GetGear() => mCurrentGear - 1;
 
-    public string GetGearStr() => mCurrentGear switch { Reverse => "R", Neutral => "N", _ => GetGear().ToString(CultureInfo.InvariantCulture) };
+    public string GetGearStr() =>
+        mCurrentGear switch { Reverse => "R", Neutral => "N", _ => GetGear().ToString(CultureInfo.InvariantCulture) };
 
     public float GetThrottleInput() => mInputThrottle;
 

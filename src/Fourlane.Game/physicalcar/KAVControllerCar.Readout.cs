@@ -25,7 +25,8 @@ public sealed partial class KAVControllerCar
             Whole("Int Tor : ", mEngineInertialTorque),
             Whole("Dmp Tor : ", mEngineDampingTorque),
             Whole("Speed : ", mSpeed),
-            .. wheels.Index().Skip(2).Select(wheel => Invariant($"{WheelNames[wheel.Index]} Wheel Lon Force : {wheel.Item.Contact?.Force:0.0}")),
+            Invariant($"RL Wheel Lon Force : {WheelCollRL.Contact?.Force:0.0}"),
+            Invariant($"RR Wheel Lon Force : {WheelCollRR.Contact?.Force:0.0}"),
         ]);
         Column(228, top, [.. Fwd ? AxleLines(WheelCollFL, WheelCollFR) : [], .. Rwd ? AxleLines(WheelCollRL, WheelCollRR) : []]);
         Column(425, top,

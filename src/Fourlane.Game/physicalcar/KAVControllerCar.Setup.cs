@@ -68,7 +68,8 @@ public sealed partial class KAVControllerCar
 
     public void HandleUpgrades()
     {
-        MaxEngineTorque = InitialMaxEngineTorque * (1 + TurboUpgradeCoefficient * TurboUpgradeLevel + ExhaustUpgradeCoefficient * ExhaustUpgradeLevel);
+        MaxEngineTorque = InitialMaxEngineTorque
+            * (1 + TurboUpgradeCoefficient * TurboUpgradeLevel + ExhaustUpgradeCoefficient * ExhaustUpgradeLevel);
         BrakeTorque = InitialBrakeTorque * (1 + BrakeUpgradeCoefficient * BrakeUpgradeLevel);
         HandlingCoefficient = InitalHandlingCoefficient + SuspensionUpgradeCoefficient * SuspensionUpgradeLevel;
     }
@@ -95,7 +96,8 @@ public sealed partial class KAVControllerCar
 
     public void SetSuspensionDistance(float val) => WheelSet.ForEach(val, static (wheel, value) => wheel.SetSuspensionDistance(value));
 
-    public void SetSuspensionTargetPosition(float val) => WheelSet.ForEach(val, static (wheel, value) => wheel.SetSuspensionTargetPosition(value));
+    public void SetSuspensionTargetPosition(float val) =>
+        WheelSet.ForEach(val, static (wheel, value) => wheel.SetSuspensionTargetPosition(value));
 
     private static void Adjust(out int level, int value, Action apply, Action? then = null)
     {

@@ -12,9 +12,10 @@ public sealed partial class KAVControllerCar
 
     private void UpdateWheelTransforms(bool nonPhysical)
     {
+        var following = Time.FixedDelta * KAVPlayerData.Instance.ControllerSensitivity * 1.5f;
         mLeftSteerAngleVisual = nonPhysical
             ? GetNonPhysicalSteerAngle()
-            : Maths.Lerp(mLeftSteerAngleVisual, WheelCollFL.SteerAngle, Time.FixedDelta * KAVPlayerData.Instance.ControllerSensitivity * 1.5f);
+            : Maths.Lerp(mLeftSteerAngleVisual, WheelCollFL.SteerAngle, following);
         PlaceWheel(0, WheelCollFL, FrontLeftWheelT, mLeftSteerAngleVisual);
         PlaceWheel(1, WheelCollFR, FrontRightWheelT, mLeftSteerAngleVisual + 180);
         PlaceWheel(2, WheelCollRL, RearLeftWheelT, 0);

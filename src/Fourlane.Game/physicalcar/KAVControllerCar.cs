@@ -86,7 +86,7 @@ public sealed partial class KAVControllerCar : Component
         mBody = Object.Require<RigidBody>();
         mCarSoundController = Get<KAVSoundSetting>();
         mInterriorController = Get<KAV_CarInnerPartControl>();
-        mHands = Object.GetBelow<HandsAnimator>();
+        mHands = Object.GetBelow<HandsAnimator>(includeInactive: true);
         mCarRecorder = Get<KAVRecorderCar2>();
         mCarSoundController?.ListenTo(WheelSet);
         mTurboCharger.OnDischargeEvent += drop => OnTurboDischargedEvent?.Invoke(drop);
@@ -107,7 +107,7 @@ public sealed partial class KAVControllerCar : Component
         ResetCenterOfMass();
         ResetCounters();
         mBody.Inertia *= new Vector3(1, 0.7f, 1);
-        BrakeLightMaterial?.Floats[Intensity] = BrakeLightStartValue;
+        BrakeLightMaterial?.Floats[ShaderProperties.Intensity] = BrakeLightStartValue;
         mCarSoundController?.Init();
     }
 
@@ -125,7 +125,13 @@ public sealed partial class KAVControllerCar : Component
 
     private void Simulate(float dt)
     {
-        WheelSet.DiffType = Rwd && Fwd ? KAVCTrysController.AllWheels : Rwd ? KAVCTrysController.Rear : Fwd ? KAVCTrysController.Front : WheelSet.DiffType;
+        WheelSet.DiffType = (Fwd, Rwd) switch
+        {
+            (true, true) => KAVCTrysController.AllWheels,
+            (true, false) => KAVCTrysController.Front,
+            (false, true) => KAVCTrysController.Rear,
+            _ => WheelSet.DiffType,
+        };
         MeasureMotion(dt);
         if (MathF.Abs(mVelocity.Z) > 2)
         {
@@ -144,7 +150,8 @@ public sealed partial class KAVControllerCar : Component
         HandleEngineSimulation(dt);
         HandleLights();
         mBody.AngularDrag = mInitialAngularDrag * (1 + 0.2f * MathF.Max(0, mSpeed - 50)) + StepContactDrag(dt);
-        WheelSet.ForEach(mSpeed < 8.5f ? InitalHandlingCoefficient : HandlingCoefficient, static (wheel, factor) => wheel.AdditionalLatStiffness = factor);
+        var handling = mSpeed < 8.5f ? InitalHandlingCoefficient : HandlingCoefficient;
+        WheelSet.ForEach(handling, static (wheel, factor) => wheel.AdditionalLatStiffness = factor);
         if (HandeCarSetup)
         {
             HandleSuspensionSetup();

@@ -6,28 +6,31 @@ public sealed partial class KAVSoundSetting
     /// <summary>The sum of the wheels' slips above which they are heard to skid.</summary>
     private const float SkidSlip = 25;
 
-    public SoundSource GravelSource = null!, AsphaltSource = null!, GrassSource = null!, SkidAsphaltSource = null!, SkidGravelSource = null!;
+    public SoundSource GravelSource = null!, AsphaltSource = null!, GrassSource = null!;
+    public SoundSource SkidAsphaltSource = null!, SkidGravelSource = null!;
     public float GravelVol = 1, AsphaltVol = 1, GrassVol = 1, SkidAsphaltVol = 1, SkidGravelVol = 1;
 
     /// <summary>For each surface, the share of the wheels that are on it and the sum of their slips.</summary>
     private (float Share, float Slip) mAsphalt, mGravel, mGrass;
 
-    public void ListenTo(KAVCTrysController wheels) => wheels.ForEach(this, static (wheel, sounds) => wheel.WheelSoundEvent += sounds.AddWheelSoundStates);
+    public void ListenTo(KAVCTrysController wheels) =>
+        wheels.ForEach(this, static (wheel, sounds) => wheel.WheelSoundEvent += sounds.AddWheelSoundStates);
 
     public void AddWheelSoundStates(int groudnID, float slip, float rpm)
     {
-        if (groudnID is WheelHitInfo.Asphalt or WheelHitInfo.Gravel or WheelHitInfo.Mud)
-        {
-            ref var surface = ref groudnID == WheelHitInfo.Asphalt ? ref mAsphalt : ref groudnID == WheelHitInfo.Gravel ? ref mGravel : ref mGrass;
-            surface = (surface.Share + 0.25f, surface.Slip + slip);
-        }
+        mAsphalt = Counted(mAsphalt, WheelHitInfo.Asphalt);
+        mGravel = Counted(mGravel, WheelHitInfo.Gravel);
+        mGrass = Counted(mGrass, WheelHitInfo.Mud);
+
+        (float, float) Counted((float Share, float Slip) surface, int id) =>
+            id == groudnID ? (surface.Share + 0.25f, surface.Slip + slip) : surface;
     }
 
     private static void SustainWhile(bool isHeard, SoundSource source, float volume)
     {
         if (isHeard)
         {
-            Sustain(source, volume, source.Pitch);
+            source.Sound(volume);
         }
         else
         {

@@ -13,7 +13,8 @@ public sealed partial class KAVSoundSetting : Component
     public float EngineHighRPMMinPitch, EngineHighRPMMaxPitch, EngineHighRPMMinVol, EngineHighRPMMaxVol;
 
     public SoundSource TransmissionSource = null!;
-    public float TransmissionMinSpeed, TransmissionMaxSpeed, TransmissionMinVol, TransmissionMaxVol, TransmissionMinPitch, TransmissionMaxPitch;
+    public float TransmissionMinSpeed, TransmissionMaxSpeed;
+    public float TransmissionMinVol, TransmissionMaxVol, TransmissionMinPitch, TransmissionMaxPitch;
 
     public SoundSource GearShiftSource = null!, TurboDischargeSource = null!;
     public float GearShiftPitch = 1, GearShiftVol = 1, TurboDischargePitch = 1, TurboDischargeVol = 1;
@@ -104,18 +105,10 @@ public sealed partial class KAVSoundSetting : Component
 
     protected override void OnDestroy() => PauseManager.OnSoundChanged -= ChangeVolume;
 
-    private static void Sustain(SoundSource? source, float volume, float pitch = 1)
+    private static void Sustain(SoundSource? source, float volume, float pitch)
     {
-        if (source is null)
-        {
-            return;
-        }
-
-        (source.Volume, source.Pitch) = (volume, pitch);
-        if (!source.IsPlaying)
-        {
-            source.Play();
-        }
+        source?.Pitch = pitch;
+        source?.Sound(volume);
     }
 
     private void Play(SoundSource source, float volume, float delay = 0)
@@ -139,15 +132,22 @@ public sealed partial class KAVSoundSetting : Component
     {
         var level = GetEngineSoundLevel();
         var revs = (mCarController.GetRPM() - mCarController.MinEngineRPM) / (mCarController.MaxEngineRPM - mCarController.MinEngineRPM);
-        Sustain(EngineHighRPMSource, ByRevs(EngineHighRPMMinVol, EngineHighRPMMaxVol) * level, ByRevs(EngineHighRPMMinPitch, EngineHighRPMMaxPitch));
-        Sustain(EngineLowRPMSource, ByRevs(EngineLowRPMMaxVol, EngineLowRPMMinVol) * level, ByRevs(EngineLowRPMMinPitch, EngineLowRPMMaxPitch));
+        Sustain(
+            EngineHighRPMSource,
+            ByRevs(EngineHighRPMMinVol, EngineHighRPMMaxVol) * level,
+            ByRevs(EngineHighRPMMinPitch, EngineHighRPMMaxPitch));
+        Sustain(
+            EngineLowRPMSource,
+            ByRevs(EngineLowRPMMaxVol, EngineLowRPMMinVol) * level,
+            ByRevs(EngineLowRPMMinPitch, EngineLowRPMMaxPitch));
         Sustain(
             EngineThrottleSource,
             ByRevs(EngineThrottleMinVol, EngineThrottleMaxVol) * level * mCarController.GetThrottleInput(),
             ByRevs(EngineThrottleMinPitch, EngineThrottleMaxPitch));
 
         var pace = Maths.InverseLerp(TransmissionMinSpeed, TransmissionMaxSpeed, mVehicleSPeedKMH);
-        var whine = float.Lerp(TransmissionMinPitch, TransmissionMaxPitch, pace) + 0.001f * MathF.Max(0, mVehicleSPeedKMH - TransmissionMaxSpeed);
+        var whine = float.Lerp(TransmissionMinPitch, TransmissionMaxPitch, pace)
+            + 0.001f * MathF.Max(0, mVehicleSPeedKMH - TransmissionMaxSpeed);
         var turning = mVehicleSPeedKMH > TransmissionMinSpeed ? 1 : 0;
         Sustain(TransmissionSource, turning * float.Lerp(TransmissionMinVol, TransmissionMaxVol, pace) * level, turning * whine);
 

@@ -20,7 +20,8 @@ public sealed class GroundRun(Driver game)
     public GroundFigures Run(string? shot = null)
     {
         var (topSpeed, stopMetres) = DriveAndRecord();
-        var record = KavPlayercar.LoadRecordFromDisk(DataFolder.PathOf(QUVTools.GetFileName())) ?? throw new PlaytestException("The run was not stored.");
+        var record = KavPlayercar.LoadRecordFromDisk(DataFolder.PathOf(QUVTools.GetFileName()))
+            ?? throw new PlaytestException("The run was not stored.");
         return new GroundFigures(topSpeed, stopMetres, record.RecordList.Count, PlayBack(record, shot));
     }
 

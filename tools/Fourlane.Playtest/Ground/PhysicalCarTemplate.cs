@@ -13,6 +13,8 @@ public static class PhysicalCarTemplate
     /// <summary>How far the wheels hang below their mounts when the car stands, at the standard setup.</summary>
     private const float Sag = 0.085f;
 
+    private static readonly string[] WheelNames = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
+
     public static void Register()
     {
         Layers.Define("VehicleWheel", "Cone", "VehicleFlareCollider");
@@ -24,30 +26,79 @@ public static class PhysicalCarTemplate
     private static SceneObject Build()
     {
         var model = PlayerCarModel.Build(GarageIndex);
+        var root = model.Root;
+        FitBody(model);
+        var (colliders, visible) = AddWheels(model);
+        AddCockpit(root, model.Cockpit);
+        root.Add(new RigidBody { Mass = 1250, AngularDrag = 0.1f });
+        root.Add(Sounds(root.Child("Audio"), root.Child("SkidAudio")));
+        root.Add<KAVRecorderCar2>();
+        root.Add<KAVEntityCar>();
+        root.Add<KavCameraSet>();
+        root.Add(Controller(model, colliders, visible));
+        return root;
+    }
+
+    /// <summary>Gives the model's parts the names by which ghost and replay cars are stripped.</summary>
+    private static void FitBody(PlayerCarModel model)
+    {
         var (root, size) = (model.Root, model.Design.Size);
         model.Body.Name = Name;
         model.Shadow.Object.Name = "Blob Shadow Projector";
         model.Shadow.SetParent(root.Transform);
         model.Shadow.Translate(Vector3.UnitY * Sag / 2);
-        Array.ForEach(model.Plates, plate => plate.Object.DestroyNow());
         root.Child("Collider", new Vector3(0, 0.7f, 0)).Add(new BoxCollider { Size = size with { Y = 0.9f } });
         root.Child("Exhaust out", new Vector3(0, 0.3f, -size.Z / 2));
 
-        var mounts = root.Child("WheelColliders");
-        var wheels = model.Wheels.Zip(["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"], (wheel, name) => Wheel(mounts, name, wheel, model.Design.WheelRadius)).ToArray();
+        // They are not meshes, so they would stay in sight on a hidden or see-through copy.
+        Array.ForEach(model.Plates, plate => plate.Object.DestroyNow());
+        Array.ForEach(model.Lights.FrontFlares, flare => flare.Object.DestroyNow());
+    }
+
+    /// <summary>The controller turns the right wheels half round, so all four are copies of the front left one.</summary>
+    private static (WheelCollider[] Colliders, Transform[] Visible) AddWheels(PlayerCarModel model)
+    {
+        var (root, mounts) = (model.Root, model.Root.Child("WheelColliders"));
+        var wheels = model.Wheels.Zip(WheelNames, (wheel, name) => Wheel(mounts, name, wheel, model.Design.WheelRadius)).ToArray();
         var colliders = Array.ConvertAll(wheels, wheel => wheel.Object.Require<WheelCollider>());
         var visible = Array.ConvertAll(wheels, _ => model.Body.Adopt(model.Wheels[0].Axis.Object.Copy()).Transform);
-        model.Wheels[0].Axis.Object.Parent!.Parent!.Parent!.DestroyNow();
-
-        var (positions, flares) = (root.Child("Positions"), model.Body.Child("Flares"));
-        root.Add(new RigidBody { Mass = 1250, AngularDrag = 0.1f });
+        model.Body.Find("Wheels")!.DestroyNow();
         root.Add(new KAVCTrysController { mWheelFL = wheels[0], mWheelFR = wheels[1], mWheelRL = wheels[2], mWheelRR = wheels[3] });
         root.Add(new KAVcarRollBar { WheelFL = colliders[0], WheelFR = colliders[1], WheelRL = colliders[2], WheelRR = colliders[3] });
-        root.Add(Sounds(root.Child("Audio"), root.Child("SkidAudio")));
-        root.Add<KAVRecorderCar2>();
-        root.Add<KavCameraSet>();
-        root.Add(new KAV_CarInnerPartControl { SteeringWheel = model.Cockpit.SteeringWheel, GearLever = model.Cockpit.GearLever });
-        root.Add(new KAVControllerCar
+        return (colliders, visible);
+    }
+
+    private static KAVWheelDemo Wheel(SceneObject mounts, string name, CarWheel model, float radius)
+    {
+        var mount = mounts.Child(name, model.Axis.Position + Vector3.UnitY * Sag);
+        mount.Layer = KAVControllerCar.VehicleWheelLayer;
+        mount.Add(new WheelCollider
+        {
+            Radius = radius,
+            ForwardFriction = new(1, 2000, 3, 1000, 3),
+            SidewaysFriction = new(1, 2000, 2, 1500, 1.3f),
+        });
+        Array.ForEach(["WheelParticlesGravel", "WheelParticlesAsphalt", "WheelParticlesMud"], emitter => mount.Child(emitter));
+        return mount.Add<KAVWheelDemo>();
+    }
+
+    private static void AddCockpit(SceneObject root, Cockpit cockpit)
+    {
+        root.Add(new KAV_CarInnerPartControl
+        {
+            IsEnabled = false,
+            SteeringWheel = cockpit.SteeringWheel,
+            GearLever = cockpit.GearLever,
+            HandBrakeLever = cockpit.HandbrakeLever,
+        });
+        cockpit.Root.Add(new KAVCarDashboard { Rpm = cockpit.Dashboard.Revs });
+        PlayerCarTemplates.AddHands(cockpit.Driver);
+    }
+
+    private static KAVControllerCar Controller(PlayerCarModel model, WheelCollider[] colliders, Transform[] visible)
+    {
+        var (positions, flares) = (model.Root.Child("Positions"), model.Body.Child("Flares"));
+        return new KAVControllerCar
         {
             WheelCollFL = colliders[0],
             WheelCollFR = colliders[1],
@@ -57,7 +108,7 @@ public static class PhysicalCarTemplate
             FrontRightWheelT = visible[1],
             RearLeftWheelT = visible[2],
             RearRightWheelT = visible[3],
-            COM = root.Child("COM", new Vector3(0, 0.42f, 0.15f)).Transform,
+            COM = model.Root.Child("COM", new Vector3(0, 0.42f, 0.15f)).Transform,
             DriverPos = positions.Child("Driver", model.Anchors.Driver.Position).Transform,
             HoodPos = positions.Child("Hood", model.Anchors.Hood.Position).Transform,
             InterriorList = [model.Cockpit.Root],
@@ -79,17 +130,7 @@ public static class PhysicalCarTemplate
             BrakeLightStartValue = 0.3f,
             mLeftBrakeFlareControl = BrakeFlare(flares, model.Lights.BackFlares[0]),
             mRightBrakeFlareControl = BrakeFlare(flares, model.Lights.BackFlares[1]),
-        });
-        Array.ForEach(model.Lights.FrontFlares, flare => flare.Object.DestroyNow());
-        return root;
-    }
-
-    private static KAVWheelDemo Wheel(SceneObject mounts, string name, CarWheel model, float radius)
-    {
-        var mount = mounts.Child(name, model.Axis.Position + Vector3.UnitY * Sag);
-        mount.Layer = KAVControllerCar.VehicleWheelLayer;
-        mount.Add(new WheelCollider { Radius = radius, ForwardFriction = new(1, 2000, 3, 1000, 3), SidewaysFriction = new(1, 2000, 2, 1500, 1.3f) });
-        return mount.Add<KAVWheelDemo>();
+        };
     }
 
     private static LensFlareCon BrakeFlare(SceneObject flares, SceneObject lamp)

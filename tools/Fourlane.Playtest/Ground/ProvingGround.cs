@@ -1,6 +1,9 @@
 namespace Fourlane.Playtest;
 
-/// <summary>Three long strips of asphalt, gravel and mud, with cones and a wall, and the physical car on them. It is the race of a recorded run.</summary>
+/// <summary>
+/// Three long strips of asphalt, gravel and mud, with cones and a wall, and the physical car on them.
+/// It stands in for the race, whose clock a recorded run goes by.
+/// </summary>
 public sealed class ProvingGround : Component, KAVManagerInterface
 {
     public static readonly Vector3 Asphalt = new(0, 0, 0), Gravel = new(StripWidth, 0, 0), Mud = new(2 * StripWidth, 0, 0);
@@ -80,13 +83,16 @@ public sealed class ProvingGround : Component, KAVManagerInterface
         var cone = new MeshBuilder().Paint(Color.Hex(0xFF6A1A)).Cone(-0.35f * Vector3.UnitY, 0.35f * Vector3.UnitY, 0.2f, 0.03f).ToMesh();
         for (var z = 20; z <= 300; z += 20)
         {
-            var item = Solid(root, "Cone", BeforeCones + new Vector3(0, 0.35f, z), new Vector3(0.4f, 0.7f, 0.4f), cone, new RigidBody { Mass = 4 });
-            item.Layer = KAVControllerCar.ConeLayer;
+            var centre = BeforeCones + new Vector3(0, 0.35f, z);
+            Solid(root, "Cone", centre, new Vector3(0.4f, 0.7f, 0.4f), cone, new RigidBody { Mass = 4 }).Layer = KAVControllerCar.ConeLayer;
         }
     }
 
-    private static SceneObject Block(SceneObject root, string name, Vector3 centre, Vector3 size, Color color) =>
-        Solid(root, name, centre, size, new MeshBuilder().Paint(color).Box(Vector3.Zero, size).ToMesh(), new RigidBody { IsKinematic = true });
+    private static SceneObject Block(SceneObject root, string name, Vector3 centre, Vector3 size, Color color)
+    {
+        var mesh = new MeshBuilder().Paint(color).Box(Vector3.Zero, size).ToMesh();
+        return Solid(root, name, centre, size, mesh, new RigidBody { IsKinematic = true });
+    }
 
     private static SceneObject Solid(SceneObject root, string name, Vector3 centre, Vector3 size, Mesh mesh, RigidBody body)
     {

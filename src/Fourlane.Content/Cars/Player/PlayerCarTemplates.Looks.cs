@@ -3,6 +3,26 @@ namespace Fourlane.Content;
 // The components that work a model's lamps, cockpit, driver and flames.
 public static partial class PlayerCarTemplates
 {
+    /// <summary>Makes the figure hold the wheel and reach for the levers.</summary>
+    public static void AddHands(DriverFigure driver)
+    {
+        driver.Root.Add(new HandsAnimator
+        {
+            LeftArm = Arm(driver.LeftArm),
+            RightArm = Arm(driver.RightArm),
+            leftElbow = driver.LeftArm.ElbowHint,
+            rightElbow = driver.RightArm.ElbowHint,
+            leftHandSteer = driver.LeftOnWheel,
+            rightHandSteer = driver.RightOnWheel,
+            rightHandGear = driver.OnGearLever,
+            rightHandHandbrake = driver.OnHandbrake,
+            rightHandFollow = driver.RightGoal,
+        });
+
+        static TwoBoneArm Arm(DriverArm arm) =>
+            arm.Shoulder.Object.Add(new TwoBoneArm { Shoulder = arm.Shoulder, Elbow = arm.Elbow, Hand = arm.Hand });
+    }
+
     private static void AddLooks(PlayerCarModel model, KAV_CarMechanism mechanism, EngineFigures engine)
     {
         var (root, parts, effects) = (model.Root, model.Parts, model.Effects);
@@ -68,23 +88,4 @@ public static partial class PlayerCarTemplates
         MidRPM = revLimit - 1400,
         HighRPM = revLimit - 800,
     };
-
-    private static void AddHands(DriverFigure driver)
-    {
-        driver.Root.Add(new HandsAnimator
-        {
-            LeftArm = Arm(driver.LeftArm),
-            RightArm = Arm(driver.RightArm),
-            leftElbow = driver.LeftArm.ElbowHint,
-            rightElbow = driver.RightArm.ElbowHint,
-            leftHandSteer = driver.LeftOnWheel,
-            rightHandSteer = driver.RightOnWheel,
-            rightHandGear = driver.OnGearLever,
-            rightHandHandbrake = driver.OnHandbrake,
-            rightHandFollow = driver.RightGoal,
-        });
-
-        static TwoBoneArm Arm(DriverArm arm) =>
-            arm.Shoulder.Object.Add(new TwoBoneArm { Shoulder = arm.Shoulder, Elbow = arm.Elbow, Hand = arm.Hand });
-    }
 }

@@ -3,7 +3,8 @@ namespace Fourlane.Content;
 // What a player car sounds like, and how loud each sound is in the mix.
 public static partial class PlayerCarTemplates
 {
-    private static void AddSounds(SceneObject root, KAV_CarMechanism car, KAV_CarMotor motor, KAV_WheelController wheels, EngineFigures engine)
+    private static void AddSounds(
+        SceneObject root, KAV_CarMechanism car, KAV_CarMotor motor, KAV_WheelController wheels, EngineFigures engine)
     {
         var sounds = root.Child("Sounds");
         car.InterriorSound = sounds.Loop(CarSounds.Wind);

@@ -97,5 +97,6 @@ public sealed class KAVCarUtils : QuvSingleManager<KAVCarUtils>
         where T : Component => root.Tree().Skip(1).Where(item => item.Get<T>() is not null).ToList().ForEach(DestroyImmadiateSafe);
 
     /// <summary>An unknown layer name gives the default layer.</summary>
-    private static void SetLayer(SceneObject item, string layerName) => QuvUtils.Instance.SetLayerRecursively(item, Math.Max(Layers.IndexOf(layerName), 0));
+    private static void SetLayer(SceneObject item, string layerName) =>
+        QuvUtils.Instance.SetLayerRecursively(item, Math.Max(Layers.IndexOf(layerName), 0));
 }

@@ -5,7 +5,7 @@ namespace Fourlane.Game;
 /// <summary>Shows a car while it plays a record. A ghost also fades away as the player's car comes near.</summary>
 public sealed class KAVGhostController : Component
 {
-    private const string Tint = "_TintColor";
+    private const string Tint = ShaderProperties.TintColor;
 
     public ENonPhysicalVehicleType NonPhysicalVehicleType;
     public Color mGhostColor;
@@ -50,7 +50,8 @@ public sealed class KAVGhostController : Component
         mCarPlayer?.OnFinishedEvent += OnPlayerFinished;
     }
 
-    public void SetGhostAlpha(float alpha) => mGhostMateral?.Colors[Tint] = mGhostMateral.Colors.GetValueOrDefault(Tint, mGhostColor).WithAlpha(alpha);
+    public void SetGhostAlpha(float alpha) =>
+        mGhostMateral?.Colors[Tint] = mGhostMateral.Colors.GetValueOrDefault(Tint, mGhostColor).WithAlpha(alpha);
 
     public void SetVehicleEnable(bool enabled)
     {
@@ -108,7 +109,8 @@ public sealed class KAVGhostController : Component
         {
             var squaredDistance = (mOriginOfGhostTransform.PrecisePosition - Transform.PrecisePosition).LengthSquared();
             SetGhostAlpha(0);
-            mGhostMateral?.Colors[Tint] = Color.Lerp(mGhostMateral.Colors[Tint], mGhostColor, Maths.InverseLerp(Unseen, Full, squaredDistance));
+            var shown = Maths.InverseLerp(Unseen, Full, squaredDistance);
+            mGhostMateral?.Colors[Tint] = Color.Lerp(mGhostMateral.Colors[Tint], mGhostColor, shown);
             yield return Wait.Seconds(squaredDistance switch { < Unseen => 0.03f, < Full => 0.05f, < 400 => 0.2f, _ => 0.5f });
         }
     }

@@ -33,7 +33,8 @@ public sealed class KAVRecorderCar2 : Component
 
         mRace = null;
         (run.mFloatMetaData0, run.mIntMetaData0, run.mStringMetaData0) = (aDistanceTravelled, -1, "x");
-        (run.mFloatMetaData1, run.mIntMetaData1, run.mStringMetaData1) = (QUVTools.RECORD_INTERVAL, KAVPilorControl.Game.SoftwareVersion, "y");
+        (run.mFloatMetaData1, run.mIntMetaData1, run.mStringMetaData1) =
+            (QUVTools.RECORD_INTERVAL, KAVPilorControl.Game.SoftwareVersion, "y");
         (run.mFloatMetaData2, run.mIntMetaData2, run.mStringMetaData2) = (-1, -1, "z");
         if (aSaveToDisk)
         {
@@ -45,8 +46,11 @@ public sealed class KAVRecorderCar2 : Component
 
     public bool IsRecordedBefore() => RecordData is not null && File.Exists(DataFolder.PathOf(RecordData.mFileName));
 
-    public void Record(float aTime) =>
-        RecordData?.RecordList.Add(new QUVRecordE(Transform.Position, Transform.Rotation, Get<KAVControllerCar>()?.GetLeftSteerAngleVisual() ?? 0, aTime));
+    public void Record(float aTime)
+    {
+        var steerAngle = Get<KAVControllerCar>()?.GetLeftSteerAngleVisual() ?? 0;
+        RecordData?.RecordList.Add(new QUVRecordE(Transform.Position, Transform.Rotation, steerAngle, aTime));
+    }
 
     public void SaveRecord(KavRe aData) => aData.Save();
 

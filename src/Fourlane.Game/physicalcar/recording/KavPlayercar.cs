@@ -89,7 +89,8 @@ public sealed class KavPlayercar : Component
         var (current, next) = (samples[mPlayIndex], samples[mPlayIndex + 1]);
         var t = Maths.Clamp01(mInterpolationValue);
         MoveTowards(Vector3.Lerp(current.mPosition, next.mPosition, t), deltaTime);
-        mSteerAngle = FollowAngle(mSteerAngle, Maths.LerpAngle(current.mSteerAngle, next.mSteerAngle, t), ref mSmoothVelocityForSteeringAngle);
+        var steerAngle = Maths.LerpAngle(current.mSteerAngle, next.mSteerAngle, t);
+        mSteerAngle = FollowAngle(mSteerAngle, steerAngle, ref mSmoothVelocityForSteeringAngle);
         var (from, to) = (Transform.LocalEuler, Quaternion.Lerp(current.mRotation, next.mRotation, t).ToEuler());
         Transform.LocalEuler = new Vector3(
             FollowAngle(from.X, to.X, ref mSmoothRotationVelocity.X),

@@ -3,7 +3,7 @@ namespace Fourlane.Game.Recording;
 /// <summary>One sample of a run: the world pose, the shown steer angle in degrees, and the run clock.</summary>
 public readonly record struct QUVRecordE(Vector3 mPosition, Quaternion mRotation, float mSteerAngle, float mTime);
 
-/// <summary>A recorded run. Its metadata's float 0 is the distance driven, float 1 the sample interval and int 1 the game's version.</summary>
+/// <summary>A recorded run. Metadata float 0 is the distance driven, float 1 the sample interval, int 1 the game's version.</summary>
 public sealed class KavRe
 {
     public List<QUVRecordE> RecordList = [];
@@ -16,11 +16,13 @@ public sealed class KavRe
     internal static KavRe? Load(string path) => RecordFile.Load(path, (file, count) =>
     {
         var run = new KavRe { mObjectName = file.Text(), mFileName = path };
-        (run.mBoolMetaData0, run.mFloatMetaData0, run.mIntMetaData0, run.mStringMetaData0) = (file.Flag(), file.Number(), file.Whole(), file.Text());
-        (run.mBoolMetaData1, run.mFloatMetaData1, run.mIntMetaData1, run.mStringMetaData1) = (file.Flag(), file.Number(), file.Whole(), file.Text());
-        (run.mBoolMetaData2, run.mFloatMetaData2, run.mIntMetaData2, run.mStringMetaData2) = (file.Flag(), file.Number(), file.Whole(), file.Text());
+        (run.mBoolMetaData0, run.mFloatMetaData0, run.mIntMetaData0, run.mStringMetaData0) = Metadata();
+        (run.mBoolMetaData1, run.mFloatMetaData1, run.mIntMetaData1, run.mStringMetaData1) = Metadata();
+        (run.mBoolMetaData2, run.mFloatMetaData2, run.mIntMetaData2, run.mStringMetaData2) = Metadata();
         run.RecordList = RecordFile.Samples(count, () => new QUVRecordE(file.Position(), file.Rotation(), file.Number(), file.Number()));
         return run;
+
+        (bool, float, int, string) Metadata() => (file.Flag(), file.Number(), file.Whole(), file.Text());
     });
 
     internal void Save() => RecordFile.Save(mFileName,
@@ -29,6 +31,7 @@ public sealed class KavRe
         mBoolMetaData0, mFloatMetaData0, mIntMetaData0, mStringMetaData0,
         mBoolMetaData1, mFloatMetaData1, mIntMetaData1, mStringMetaData1,
         mBoolMetaData2, mFloatMetaData2, mIntMetaData2, mStringMetaData2,
-        .. RecordList.SelectMany(sample => RecordFile.Pose(sample.mPosition, sample.mRotation).Append(sample.mSteerAngle).Append(sample.mTime)),
+        .. RecordList.SelectMany(sample =>
+            RecordFile.Pose(sample.mPosition, sample.mRotation).Append(sample.mSteerAngle).Append(sample.mTime)),
     ]);
 }

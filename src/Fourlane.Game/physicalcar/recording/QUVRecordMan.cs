@@ -50,7 +50,8 @@ public sealed class QUVRecordMan : QuvSingleManager<QUVRecordMan>
     {
         if (mCurrentRecordObject is null && mCurrentFileName is not null)
         {
-            (mCurrentRecordObject, mCurrentRecordData) = (aObject, new RecordData { mObjectName = aObjectName, mFileName = mCurrentFileName });
+            mCurrentRecordObject = aObject;
+            mCurrentRecordData = new RecordData { mObjectName = aObjectName, mFileName = mCurrentFileName };
             (mReferenceTime, mRecordTimer) = (0, 0);
             Record(0);
         }
@@ -87,7 +88,9 @@ public sealed class QUVRecordMan : QuvSingleManager<QUVRecordMan>
 
     public void Play(float aTime, float deltaTime)
     {
-        if (mPlayObject?.Transform is not { } played || mPlayingRecordData?.RecordList is not { } samples || mPlayIndex >= samples.Count - 1)
+        if (mPlayObject?.Transform is not { } played
+            || mPlayingRecordData?.RecordList is not { } samples
+            || mPlayIndex >= samples.Count - 1)
         {
             return;
         }

@@ -12,7 +12,9 @@ internal sealed class RecordFile(TextReader lines)
         try
         {
             using var lines = File.OpenText(path);
-            return int.TryParse(lines.ReadLine(), CultureInfo.InvariantCulture, out var count) && count > 0 ? read(new RecordFile(lines), count) : null;
+            return int.TryParse(lines.ReadLine(), CultureInfo.InvariantCulture, out var count) && count > 0
+                ? read(new RecordFile(lines), count)
+                : null;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -35,7 +37,8 @@ internal sealed class RecordFile(TextReader lines)
         }
     }
 
-    public static object[] Pose(Vector3 position, Quaternion rotation) => [position.X, position.Y, position.Z, rotation.W, rotation.X, rotation.Y, rotation.Z];
+    public static object[] Pose(Vector3 position, Quaternion rotation) =>
+        [position.X, position.Y, position.Z, rotation.W, rotation.X, rotation.Y, rotation.Z];
 
     public string Text() => lines.ReadLine() ?? throw new FormatException();
 
@@ -43,9 +46,10 @@ internal sealed class RecordFile(TextReader lines)
 
     public int Whole() => int.Parse(Text(), CultureInfo.InvariantCulture);
 
-    public float Number() => float.TryParse(Text(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
-        ? number
-        : throw new FormatException();
+    public float Number() =>
+        float.TryParse(Text(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw new FormatException();
 
     public Vector3 Position() => new(Number(), Number(), Number());
 

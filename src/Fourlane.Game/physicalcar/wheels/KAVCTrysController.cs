@@ -39,7 +39,8 @@ public sealed class KAVCTrysController : Component
         ByAxle(front * mMotorTorque, rear * mMotorTorque, static (wheel, torque) => wheel.SetMotorTorque(torque));
     }
 
-    public void SetBrakeTorque(float aTorque) => ByAxle(0.45f * aTorque, 0.55f * aTorque, static (wheel, torque) => wheel.SetBrakeTorque(torque));
+    public void SetBrakeTorque(float aTorque) =>
+        ByAxle(0.45f * aTorque, 0.55f * aTorque, static (wheel, torque) => wheel.SetBrakeTorque(torque));
 
     public void SetHandBrakeTorque(float aTorque) => ByAxle(0, aTorque, static (wheel, torque) => wheel.SetHandBrakeTorque(torque));
 

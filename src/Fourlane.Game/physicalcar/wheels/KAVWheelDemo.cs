@@ -1,6 +1,6 @@
 namespace Fourlane.Game;
 
-/// <summary>One wheel of the physical car. It shapes its collider's friction by slip, speed, brakes and surface, and lays skid marks.</summary>
+/// <summary>A wheel of the physical car: it shapes its friction by slip, speed, brakes and surface, and lays skid marks.</summary>
 public sealed class KAVWheelDemo : Component
 {
     private const int NoSurface = -1;
@@ -102,7 +102,8 @@ public sealed class KAVWheelDemo : Component
     protected override void OnCreate()
     {
         mWheelCollider = Object.Require<WheelCollider>();
-        (mInitialLonStiffness, mInitialLatStiffness) = (mWheelCollider.ForwardFriction.Stiffness, mWheelCollider.SidewaysFriction.Stiffness);
+        mInitialLonStiffness = mWheelCollider.ForwardFriction.Stiffness;
+        mInitialLatStiffness = mWheelCollider.SidewaysFriction.Stiffness;
         wheelHitInfo = WheelHitInfoManager.Instance.getWheelHitInfo(WheelHitInfo.Gravel);
         mVehicleBody = Object.GetAbove<RigidBody>();
     }
@@ -137,7 +138,8 @@ public sealed class KAVWheelDemo : Component
             (grip, drift) = (MathF.Max(leftOver, mLonSlip < 1 ? 0.25f : 1 / 3f), MathF.Max(leftOver, 0.25f));
             if (MathF.Abs(mLatSlip) > curve.AsymptoteSlip)
             {
-                drift = Math.Clamp(drift * curve.AsymptoteSlip / MathF.Sqrt(MathF.Abs(mLatSlip)), mHandBrakeTorque > 1 ? 1 / 8f : 1 / 5f, 1);
+                var least = mHandBrakeTorque > 1 ? 1 / 8f : 1 / 5f;
+                drift = Math.Clamp(drift * curve.AsymptoteSlip / MathF.Sqrt(MathF.Abs(mLatSlip)), least, 1);
             }
         }
 

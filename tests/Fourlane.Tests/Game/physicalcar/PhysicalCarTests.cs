@@ -77,8 +77,8 @@ public sealed class PhysicalCarTests : IDisposable
     public void StifferSpringsAndBarsRollLessAndAHigherSetupStandsHigher()
     {
         var standard = Corner(ProvingGround.Asphalt, 60, 0.3f).Roll;
-        Assert.InRange(Corner(ProvingGround.Asphalt, 60, 0.3f, car => car.AntiRollBarStiffnessAdjustment = 4).Roll, 0.1f, 0.85f * standard);
-        Assert.InRange(Corner(ProvingGround.Asphalt, 60, 0.3f, car => car.SuspensionStringAdjustment = 4).Roll, 0.1f, 0.85f * standard);
+        Action<KAVControllerCar>[] stiffer = [car => car.AntiRollBarStiffnessAdjustment = 4, car => car.SuspensionStringAdjustment = 4];
+        Assert.All(stiffer, setUp => Assert.InRange(Corner(ProvingGround.Asphalt, 60, 0.3f, setUp).Roll, 0.1f, 0.85f * standard));
 
         ground.PlaceCar(ProvingGround.Asphalt).RideHeightAdjusment = 4;
         game.Wait(3);
@@ -99,6 +99,27 @@ public sealed class PhysicalCarTests : IDisposable
         Assert.Equal((cones, hardContacts, 1), (conesHit, Car.GetCollisionCount(), driftsFailed));
         game.Wait(0.5f);
         Assert.Equal(atWall, Car.GetSpeed() < 15);
+    }
+
+    [Fact]
+    public void InTheCockpitTheGearAndTheHandbrakeLeverWaitForTheDriversHand()
+    {
+        ground.PlaceCar(ProvingGround.Asphalt).SetInterriorEnabled(true);
+        var hands = Car.Object.GetBelow<HandsAnimator>()!;
+        var lever = Car.Object.Require<KAV_CarInnerPartControl>().HandBrakeLever!.Transform;
+        game.Step();
+
+        Car.SetIncrementGear(true);
+        Assert.Equal("N", Car.GetGearStr());
+        game.WaitUntil(() => Car.GetGearStr() == "1", 1);
+        Assert.True(hands.IsHandOnGear());
+
+        game.BeforeFrame = () => Car.SetHandBrake(1);
+        game.Step(2);
+        Assert.Equal((Car.BrakeTorque, Quaternion.Identity), (Car.WheelCollRL.BrakeTorque, lever.LocalRotation));
+        game.Wait(1);
+        Assert.True(hands.IsHandOnHandbrake());
+        Assert.Equal(-10, Maths.DeltaAngle(0, lever.LocalEuler.X), 0.1f);
     }
 
     [Fact]
@@ -128,7 +149,7 @@ public sealed class PhysicalCarTests : IDisposable
         game.WaitUntil(condition);
     }
 
-    /// <summary>The greatest sideways slip of a rear wheel, and the greatest roll in degrees, in a second of coasting round a bend.</summary>
+    /// <summary>A rear wheel's greatest sideways slip, and the greatest roll in degrees, in a second of coasting round a bend.</summary>
     private (float Slip, float Roll) Corner(Vector3 start, float speed, float steer, Action<KAVControllerCar>? setUp = null)
     {
         ground.PlaceCar(start);

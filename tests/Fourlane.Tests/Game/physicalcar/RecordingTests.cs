@@ -45,6 +45,27 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyIsStrippedForPlaybackAndHiddenUntilItPlays(bool isGhost)
+    {
+        var (car, utils) = (RecordAStandingCar(), KAVCarUtils.Instance);
+        var copy = isGhost ? utils.CreateGhostCar(car.Object, "OpponentVehicle") : utils.CreateReplayCar(car.Object, "OpponentVehicle");
+        var playback = copy.Require<KAVGhostController>();
+        game.Step(3);
+        Assert.DoesNotContain(copy.AllBelow<MeshRenderer>(), renderer => renderer.IsEnabled);
+
+        playback.StartPlay(reset: true, car.CurrentRecordData);
+        game.Step(3);
+        playback.StopPlay();
+
+        Assert.All(copy.AllBelow<MeshRenderer>(), renderer => Assert.NotEqual(isGhost, renderer.IsEnabled));
+        object?[] keptByAReplayCar = [copy.GetBelow<BoxCollider>(), copy.Get<KAVCTrysController>(), copy.Find("Flares")];
+        Assert.All(keptByAReplayCar, part => Assert.Equal(isGhost, part is null));
+        Assert.Equal((4, 0), (copy.AllBelow<WheelCollider>().Count(), copy.AllBelow<SoundSource>().Count()));
+    }
+
+    [Theory]
     [InlineData(0, "0")]
     [InlineData(0, "2")]
     [InlineData(0, "2000000000")]
@@ -91,6 +112,11 @@ public sealed class RecordingTests : IDisposable
         Tween.Move(runner.Transform, new Vector3(3, 0, 20), 2);
         game.Wait(3);
         QUVRecordMan.Instance.StopRecord(aSaveToDisk: true, aDistanceTravelled: 20);
+
+        // A later run that cannot be written must leave this one as it is.
+        Directory.CreateDirectory(DataFolder.PathOf("lap_chge.new"));
+        QUVRecordMan.Instance.StartRecord(runner, "runner");
+        QUVRecordMan.Instance.StopRecord(aSaveToDisk: true, aDistanceTravelled: 0);
 
         game.Relaunch();
         var follower = Stage.Create("follower");
