@@ -189,6 +189,25 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void TheShiftLightsWarnOfAShiftWhichThenShowsOnTheDashboardAndAtTheExhaust()
+    {
+        game.Race.SetCameraMode((int)KAVCameraController.ECameraMode.Inside);
+        game.BeforeFrame += game.ClearTraffic;
+        var cockpit = Car.Object.Require<KAV_CarInnerPartControl>();
+        game.Hold(Key.Up);
+        game.WaitUntil(() => cockpit.LowRPMOn!.IsEnabled && !Car.GetExhaustFireActive());
+        var (gear, fill) = (cockpit.GearLabel!.Text, cockpit.RpmSprite!.Fill);
+
+        game.WaitUntil(Car.GetExhaustFireActive);
+        game.Wait(0.35f);
+
+        Assert.False(Car.GetExhaustFireActive());
+        Assert.NotEqual(gear, cockpit.GearLabel.Text);
+        Assert.Equal(Car.GetGearStr(), cockpit.GearLabel.Text);
+        Assert.NotEqual(fill, cockpit.RpmSprite.Fill);
+    }
+
+    [Fact]
     public void EachLampSwitchFallsBackToWhatTheOthersAskFor()
     {
         var lamps = Car.Object.Require<KAV_CarLightChange>();
