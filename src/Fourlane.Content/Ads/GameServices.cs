@@ -31,7 +31,9 @@ public static class GameServices
             menuManager = Find<HomeManager>(),
             uIAnimationManager = Find<UIAnimationManager>(),
         });
-        NoConnectionPanel(ads).uiEventForwarder = Find<ButtonUIClick>();
+        var connection = NoConnectionPanel(ads);
+        connection.uiEventForwarder = Find<ButtonUIClick>();
+        connection.uiEventForwarder?.noInternetPanel = connection.noInternetPanel;
 
         T? Find<T>()
             where T : Component => root.GetBelow<T>(includeInactive: true);

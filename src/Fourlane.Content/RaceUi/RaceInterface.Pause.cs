@@ -30,8 +30,8 @@ public sealed partial class RaceInterface
         ui.nitroShop = NitroShopPanel.Build(screen);
         ui.nitroShop.nitroManager = race.nitroManager;
         ui.nitroShop.nitroCountTexts.Add(Stat(store.Group("Stock").Inset(84, 12, 200, 12), "PauseNitroStock", "NITRO", ""));
-        store.PrimaryButton("OpenNitroShop", "SHOP", Icons.Plus, Theme.Blue).Sized(230, 76).At(Anchor.Right, -20)
-            .OnClick(ui.nitroShop.OpenNitroShop);
+        ui.nitroShop.addNitro = store.PrimaryButton("OpenNitroShop", "SHOP", Icons.Plus, Theme.Blue).Sized(230, 76)
+            .At(Anchor.Right, -20).OnClick(ui.nitroShop.OpenNitroShop).Object;
     }
 
     private void SettingsPanel(UiRect pause)

@@ -46,6 +46,20 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Whether a ball reaches into the view of any enabled camera, a mirror's included.</summary>
+    public static bool AnySees(Vector3 centre, float radius)
+    {
+        foreach (var camera in Enabled)
+        {
+            if (camera.Sees(centre, radius))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Takes a point relative to the camera, in world axes, to clip space (-1..1 on every axis).</summary>
     public Matrix4x4 ViewProjection(float aspect)
     {
@@ -70,4 +84,14 @@ public sealed class Camera : Component
     protected override void OnEnable() => Enabled.Add(this);
 
     protected override void OnDisable() => Enabled.Remove(this);
+
+    private bool Sees(Vector3 centre, float radius)
+    {
+        var aspect = Target is null ? (float)Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
+        var clip = Vector4.Transform(centre - Transform.Position, ViewProjection(aspect));
+        var slack = radius / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var edge = clip.W + radius;
+        return edge > NearClip && clip.W - radius < FarClip
+            && MathF.Abs(clip.X) <= edge + slack / aspect && MathF.Abs(clip.Y) <= edge + slack;
+    }
 }

@@ -7,7 +7,7 @@ public static partial class KAVPilorControl
 {
     public static class GameUtils
     {
-        private const float KilometresPerMile = 1.6f;
+        public const float KilometresPerMile = 1.6f;
 
         /// <summary>Whether this is the boot, splash or home scene, where cars are on show and not racing.</summary>
         public static bool IsGarageScene() => Scenes.CurrentIndex is 0 or 1 or 8;

@@ -132,6 +132,8 @@ public sealed class ButtonUIClick : Component
         }
     }
 
+    public void OnGameOverWatchVideoButtonClicked() => UIManager.HideGameOverWatchVideoButton();
+
     public void OnNoInternetRetry() => noInternetPanel?.SetActive(false);
 
     public void PlayButtonSound() => mSound?.PlayButtonSound();

@@ -5,6 +5,7 @@ public sealed partial class UIManager
 {
     private const float ExteriorScaleStart = 5000;
     private const float ExteriorRedLineEndFill = 0.265f;
+    private const float ObjectiveBannerDelay = 1.7f;
     private const float ObjectiveBannerPause = 1.2f;
 
     public SceneObject ExterriorGauges = null!;
@@ -38,6 +39,7 @@ public sealed partial class UIManager
 
     public void SetGaugeMaxRPM(float aMaxRPM, float aRedLine, float aGaugeMax)
     {
+        ExterriorRPMMeter?.SetRMPLimitNumber(aGaugeMax);
         ExterriorRPMMeter?.SetRMPLimit(aMaxRPM);
         ExterriorRPMMeter?.SetRedline(aRedLine, ExteriorScaleStart, 1, ExteriorRedLineEndFill);
         InterriorRPMMeter.SetRMPLimit(aMaxRPM);
@@ -67,6 +69,11 @@ public sealed partial class UIManager
         }
     }
 
+    /// <summary>The dashboard's second, slower layer has no items to move.</summary>
+    public void SetAcceleration2(Vector3 acc)
+    {
+    }
+
     public void HandleLastSecond(float aLastSecond, float aCurrentSecond)
     {
         bool isRunningOut = aCurrentSecond < aLastSecond;
@@ -77,15 +84,23 @@ public sealed partial class UIManager
         timeText.Color = timePFText.Color = isRunningOut ? KAVPilorControl.Menu.RedColor : KAVPilorControl.Menu.GreenColor;
     }
 
-    /// <summary>Announces the objective in a career race.</summary>
-    public void ShowGamePlayMenu(bool aIncludeDownButtons, Action? onComplete = null)
+    public void ShowGamePlayMenu(bool aIncludeDownButtons, Action? onComplete = null) =>
+        ShowGamePlayMenu(false, Conf.MenuTranstitionTime, Conf.MenuDelayTime, onComplete);
+
+    /// <summary>Announces the objective in a career race. The caller hears back at once.</summary>
+    public void ShowGamePlayMenu(bool aIncludeDownButtons, float aDuration, float aDelay, Action? onComplete)
     {
         if (LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER)
-            CarrierMultiGauge.Show(ObjectiveBannerPause);
+            CarrierMultiGauge.Show(aDuration * 1.5f, ObjectiveBannerDelay, ObjectiveBannerPause);
         onComplete?.Invoke();
     }
 
-    public void HideGamePlayMenu(bool aIncludeDownButtons) => CarrierMultiGauge.Hide();
+    public void HideGamePlayMenu(bool aIncludeDownButtons, Action? onComplete = null) =>
+        HideGamePlayMenu(aIncludeDownButtons, Conf.MenuTranstitionTime, Conf.MenuDelayTime, onComplete);
+
+    /// <summary>Takes the objective's messages away, at their own pace. It never calls <paramref name="onComplete"/>.</summary>
+    public void HideGamePlayMenu(bool aIncludeDownButtons, float aDuration, float aDelay, Action? onComplete) =>
+        CarrierMultiGauge.Hide();
 
     /// <param name="aPosition">1 for a near miss on the right, -1 on the left.</param>
     public void Overtake(int aPosition, string aText, int aCombo, QUVTimer aTimer)

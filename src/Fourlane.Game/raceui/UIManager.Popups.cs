@@ -19,7 +19,7 @@ public sealed partial class UIManager
 
     public void HideGameOverContinueMenu(float aDuration, float aDelay, Action? onComplete, bool hideOnlyDialog, bool canShow)
     {
-        mGameOverContinue?.HideGameOverContinueMenu(onComplete);
+        mGameOverContinue?.HideGameOverContinueMenu(aDuration, aDelay, onComplete, canShow);
         if (!hideOnlyDialog)
             HideBackGround(aDuration, aDelay, null);
     }
@@ -36,7 +36,7 @@ public sealed partial class UIManager
 
     public void HideExtraLifeMenu(float aDuration, float aDelay, Action? onComplete, bool hideOnlyDialog)
     {
-        mExtraLifeMenu?.HideExtraLifeMenu(onComplete);
+        mExtraLifeMenu?.HideExtraLifeMenu(aDuration, aDelay, onComplete);
         if (!hideOnlyDialog)
             HideBackGround(aDuration, aDelay, null);
     }
@@ -47,7 +47,10 @@ public sealed partial class UIManager
 
     public void ShowBuyNitroMenu(float timeOut, Action? onAccept, Action? onTimeOut) => mButNitroMenu?.ShowBuyNitroMenu(onAccept);
 
-    public void HideBuyNitroMenu() => mButNitroMenu?.HideBuyNitroMenu();
+    public void HideBuyNitroMenu(Action? onComplete) => HideBuyNitroMenu(Conf.MenuTranstitionTime, Conf.MenuDelayTime, null);
+
+    public void HideBuyNitroMenu(float aDuration, float aDelay, Action? onComplete) =>
+        mButNitroMenu?.HideBuyNitroMenu(aDuration, aDelay, onComplete);
 
     public bool IsBuyNitroActive() => mButNitroMenu?.IsActive() ?? false;
 
@@ -55,10 +58,19 @@ public sealed partial class UIManager
     public void ShowGameOverMenu(int type, bool showWatchVideo, bool withEffect, Action? onComplete)
     {
         gameUIAnimationManager.LevelCompleteOpen();
-        ShowBackGround(() => mGameOverManager?.Show(onComplete));
+        ShowGameOverMenu(type, Conf.MenuTranstitionTime, Conf.MenuTranstitionTime, showWatchVideo, withEffect, onComplete);
     }
 
-    public void HideGameOverMenu() => HideBackGround();
+    /// <summary>Fills the result screen once the dimmer is up, without bringing its panel in.</summary>
+    public void ShowGameOverMenu(int type, float aDuration, float aDelay, bool showWatchVideo, bool withEffect, Action? onComplete) =>
+        ShowBackGround(aDuration, 0, () => mGameOverManager?.Show(onComplete));
+
+    public void HideGameOverMenu(Action? onComplete) => HideGameOverMenu(Conf.MenuTranstitionTime, Conf.MenuDelayTime, onComplete);
+
+    /// <summary>Fades the dimmer out. It never calls <paramref name="onComplete"/>.</summary>
+    public void HideGameOverMenu(float aDuration, float aDelay, Action? onComplete) => HideBackGround(aDuration, aDelay, null);
+
+    public void HideGameOverWatchVideoButton() => mGameOverManager?.HideWatchVideoButton(Conf.MenuTranstitionTime);
 
     public void ShowCarrierModeBonusMenu(string bonus, float duration, float delay) =>
         mGameOverManager?.ShowCarrierModeBonusMenu(bonus, delay);
@@ -73,7 +85,7 @@ public sealed partial class UIManager
 
     private void CloseResult()
     {
-        HideGameOverMenu();
+        HideGameOverMenu(null);
         PlayButtonSound();
     }
 

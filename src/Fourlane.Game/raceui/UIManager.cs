@@ -59,24 +59,34 @@ public sealed partial class UIManager : Component
 
     public void OnPauseButtonClicked()
     {
-        ShowPauseMenu();
+        ShowPauseMenu(null);
         PlayButtonSound();
     }
 
-    public void ShowPauseMenu()
+    /// <summary>Neither form calls <paramref name="onComplete"/>.</summary>
+    public void ShowPauseMenu(Action? onComplete)
     {
         pausePanel.SetActive(true);
         nitroStore.SetActive(true);
         nitroShop.Start();
-        ShowBackGround();
+        ShowPauseMenu(Conf.MenuTranstitionTime, Conf.MenuDelayTime, onComplete);
     }
+
+    /// <summary>The dimmer alone, without the panel.</summary>
+    public void ShowPauseMenu(float aDuration, float aDelay, Action? onComplete) => ShowBackGround(aDuration, aDelay, null);
 
     public void HidePauseMenu(Action? onComplete, bool hideBG)
     {
         pausePanel.SetActive(false);
         nitroStore.SetActive(false);
+        HidePauseMenu(0, 0, onComplete, hideBG);
+    }
+
+    /// <summary>The dimmer alone; the caller hears back at once.</summary>
+    public void HidePauseMenu(float aDuration, float aDelay, Action? onComplete, bool hideBG)
+    {
         if (hideBG)
-            HideBackGround(0, 0, null);
+            HideBackGround(aDuration, aDelay, null);
         onComplete?.Invoke();
     }
 

@@ -31,12 +31,12 @@ public sealed class KAVSteeringWheel : OnScreenWheel
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        LastWheelAngle = AngleFromTop(FromCentre(pointer));
+        LastWheelAngle = AngleFromTop(FromCentre(pointer.Position));
     }
 
     public override void OnDrag(PointerEvent pointer)
     {
-        var arm = FromCentre(pointer);
+        var arm = FromCentre(pointer.Position);
         float angle = AngleFromTop(arm);
         if (arm.Length() >= DeadRadius)
             WheelAngle += (arm.X > 0 ? 1 : -1) * (angle - LastWheelAngle);

@@ -36,5 +36,5 @@ public abstract class OnScreenWheel : UiComponent
     public virtual void OnPointerUp(PointerEvent pointer) => IsHeld = false;
 
     /// <summary>The pointer as seen from the wheel's centre, in pixels.</summary>
-    protected Vector2 FromCentre(PointerEvent pointer) => pointer.Position - Canvas.ToPixels(Rect.Position);
+    protected Vector2 FromCentre(Vector2 pointer) => pointer - Canvas.ToPixels(Rect.Position);
 }

@@ -4,7 +4,6 @@ namespace Fourlane.Game;
 public sealed partial class GameManager
 {
     private const float FullNitro = 100f;
-    private const int MostNitroCharges = 10;
     private const float NitroIconSeconds = 0.4f;
 
     public Transform nitroButton = null!;
@@ -14,13 +13,11 @@ public sealed partial class GameManager
 
     private bool hasAddedNitro;
 
-    private static int NitroCharges => Store.GetInt("NitroCount", 4);
-
     public void AddNitro()
     {
-        if (NitroCharges > 0 && !Setup.UseNitro)
+        if (NitroCharges.Count > 0 && !Setup.UseNitro)
         {
-            mVehicleControlInterface.SetNitroLevel(Store.GetFloat("NitroFillAmount", 1f) * FullNitro);
+            mVehicleControlInterface.SetNitroLevel(NitroCharges.NextFill * FullNitro);
             hasAddedNitro = true;
         }
     }
@@ -29,7 +26,7 @@ public sealed partial class GameManager
 
     private void OfferNitro()
     {
-        if (NitroCharges < MostNitroCharges && !hasAddedNitro && !Setup.UseNitro && Player.Gold > 0)
+        if (NitroCharges.Missing > 0 && !hasAddedNitro && !Setup.UseNitro && Player.Gold > 0)
         {
             mUIManager.ShowBuyNitroMenu(mStartTimer.Interval - 0.3f, () => SpendGold(1, "Nitro"), null);
         }

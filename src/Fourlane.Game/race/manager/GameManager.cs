@@ -162,7 +162,9 @@ public sealed partial class GameManager : QuvSingleManager<GameManager>, KAVMana
         mCameraControl?.SetCameraFollowData(mVehicleControlInterface.GetCameraFollowData());
         if (Player.FloatingDashboardEnabled)
         {
-            mUIManager.SetAcceleration(mVehicleControlInterface.GetAcceleration());
+            var sway = mVehicleControlInterface.GetAcceleration();
+            mUIManager.SetAcceleration(sway);
+            mUIManager.SetAcceleration2((sway / 2) with { Z = 1 });
         }
     }
 

@@ -9,11 +9,14 @@ public sealed class OutputManager : QuvSingleManager<OutputManager>
         SIXTEEN, SEVENTEEN, EIGHTEEN, NINETEEN, TWENTY, TWENTYONE, TWENTYTWO, TWENTYTHREE,
     }
 
-    private readonly List<OutputN>[] mOutputNodes = [.. Enum.GetValues<EOutputChannel>().Select(_ => new List<OutputN>())];
+    private readonly List<OutputN>[] mOutputNodeListArray = [.. Enum.GetValues<EOutputChannel>().Select(_ => new List<OutputN>())];
 
-    public void RegisterOutputNode(OutputN node)
+    public void RegisterOutputNode(OutputN node) => RegisterOutputNode2(node);
+
+    /// <summary>Enters a node, once, in the table of channels, which serves every kind of push.</summary>
+    public void RegisterOutputNode2(OutputN node)
     {
-        var nodes = mOutputNodes[(int)node.channel];
+        var nodes = mOutputNodeListArray[(int)node.channel];
         if (!nodes.Contains(node))
             nodes.Add(node);
     }
@@ -31,7 +34,7 @@ public sealed class OutputManager : QuvSingleManager<OutputManager>
 
     private void Push<T>(EOutputChannel channel, T value, Action<OutputN, T> deliver)
     {
-        foreach (var node in mOutputNodes[(int)channel])
+        foreach (var node in mOutputNodeListArray[(int)channel])
         {
             if (node.Exists() && node.IsEnabled)
                 deliver(node, value);

@@ -44,6 +44,11 @@ public sealed class KAV_RmpControl : ValueGauge
         Init();
     }
 
+    /// <summary>The dial's printed numbers are fixed, so its full scale changes nothing.</summary>
+    public void SetRMPLimitNumber(float aRpm)
+    {
+    }
+
     public void SetRedline(float aRpm, float aMinRedLineRPM, float fillAtMin, float fillAtMax)
     {
         if ((needle == null && fillImages.Length == 0) || aRpm < aMinRedLineRPM || RedLineSprite == null)

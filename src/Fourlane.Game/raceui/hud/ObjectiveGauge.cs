@@ -1,3 +1,4 @@
+using static Fourlane.Game.KAVPilorControl.GameUtils;
 using ObjectiveType = Fourlane.Game.KAVPlayerData.CarrierInfo.ECarrierInfoType;
 
 namespace Fourlane.Game;
@@ -6,7 +7,6 @@ namespace Fourlane.Game;
 public abstract class ObjectiveGauge : Component
 {
     private const float LastSeconds = 10;
-    private const float KilometresPerMile = 1.6f;
 
     public SceneObject timeRace = null!;
     public Label timeRaceRemainingDistance = null!;
@@ -34,6 +34,7 @@ public abstract class ObjectiveGauge : Component
 
     protected override void OnStart()
     {
+        Log.Info($"CheckPoint {LevelDesing.Instance.ModeType}");
         ReadUnits();
         PauseManager.OnUnitChanged += ReadUnits;
     }
@@ -123,6 +124,7 @@ public abstract class ObjectiveGauge : Component
 
     private IEnumerable<Wait> ShowTimeAdded()
     {
+        Log.Info(this is UIGameObjectiveInfo2 ? "Show Time Added 2" : "Show Time Added 1");
         checkPointReached.PlaceX(-PanelMotion.Parked);
         checkPointReached.Object.SetActive(true);
         timeAdded.SetActive(true);

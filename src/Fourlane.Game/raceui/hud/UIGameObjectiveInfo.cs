@@ -43,14 +43,14 @@ public sealed class UIGameObjectiveInfo : ObjectiveGauge
         base.AddTime(aDuration, aDelay, aTime);
     }
 
-    /// <summary>Runs the banner, once in a race.</summary>
-    /// <param name="pause">Real seconds added to the time that the banner stays.</param>
-    public void Show(float pause)
+    /// <summary>Runs the banner, once in a race. The first two times are only logged.</summary>
+    /// <param name="aDelay2">Real seconds added to the time that the banner stays.</param>
+    public void Show(float aDuration, float aDelay1, float aDelay2)
     {
         if (mRaceInfoShowed)
             return;
         mRaceInfoShowed = true;
-        banner = StartRoutine(ShowMainObjective(pause));
+        banner = StartRoutine(ShowMainObjective(aDuration, aDelay1).Append(Wait.RealSeconds(aDelay2)).Concat(HideMainObjective()));
     }
 
     public override void Hide()
@@ -61,14 +61,18 @@ public sealed class UIGameObjectiveInfo : ObjectiveGauge
         base.Hide();
     }
 
-    private IEnumerable<Wait> ShowMainObjective(float pause)
+    private IEnumerable<Wait> ShowMainObjective(float duration, float delay)
     {
         yield return Wait.Seconds(BannerLeadIn);
+        Log.Info(FormattableString.Invariant($"Duration {duration} Delay {delay}"));
         mainObjective.Alpha = 0;
         mainObjective.Object.SetActive(true);
         mainObjective.SlideXTo(0, BannerEntrance);
         mainObjective.FadeTo(1, BannerEntrance);
-        yield return Wait.RealSeconds(pause);
+    }
+
+    private IEnumerable<Wait> HideMainObjective()
+    {
         yield return Wait.Seconds(BannerHold);
         mainObjective.SlideXTo(PanelMotion.Parked, PanelMotion.Seconds);
         mainObjective.FadeTo(0, PanelMotion.Seconds);

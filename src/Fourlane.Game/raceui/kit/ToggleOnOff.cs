@@ -6,6 +6,9 @@ public sealed class ToggleOnOff : Component
     public bool Checked;
     public float TranstitionTime = 0.1f;
 
+    /// <summary>That of its own object unless set.</summary>
+    public Button? Button;
+
     /// <summary>The knob, visible when on.</summary>
     public required UiRect ToggleSprite;
 
@@ -31,8 +34,15 @@ public sealed class ToggleOnOff : Component
         mFade = new TweenedFadeTransition(ToggleSprite, ToggleSprite.Alpha, on ? 1 : 0, TranstitionTime, 0, () => SetInitialState(on));
     }
 
+    /// <summary>A click alone changes nothing: whoever owns the setting answers it with <see cref="SetState"/>.</summary>
+    public void OnClick()
+    {
+    }
+
     protected override void OnCreate()
     {
+        Button ??= Get<Button>();
+        Button?.Clicked += OnClick;
         SetInitialState(Checked);
         PlaceKnob();
     }

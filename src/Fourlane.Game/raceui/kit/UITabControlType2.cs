@@ -40,6 +40,9 @@ public sealed class UITabControlType2 : TabControl
     protected override void OnStart()
     {
         base.OnStart();
+
+        // A button shows its colours only on a widget that it was told to tint.
+        Array.ForEach(Buttons, button => button.Tinted ??= button.Get<Widget>());
         SwitchTab(mCurrentTabIndex);
     }
 }

@@ -80,7 +80,7 @@ public sealed class CarAvailableManager : Component
     {
         var player = KAVPlayerData.Instance;
         int balance = cars[index].Currency == KAVPlayerData.VehicleInfo.BuyType.Gold ? player.Gold : player.Cash;
-        return Store.GetInt($"IsCarUnlocked{index}", 0) != 1
+        return Store.GetInt(GarageManagerInfo.UnlockedKey(index), 0) != 1
             && cars[index].Price < balance
             && Store.GetInt($"CarAvailableClosed{index}", 0) == 0;
     }

@@ -53,6 +53,10 @@ public sealed partial class GameEnd : RacePopup
             opening = StartRoutine(Open(coinCount));
     }
 
+    /// <summary>The popup goes at once, whatever the times.</summary>
+    public void HideGameOverContinueMenu(float duration, float delay, Action? onComplete, bool canShow) =>
+        HideGameOverContinueMenu(onComplete);
+
     public void HideGameOverContinueMenu(Action? onComplete)
     {
         opening?.Stop();

@@ -1,3 +1,4 @@
+using static Fourlane.Game.KAVPilorControl.GameUtils;
 using Result = Fourlane.Game.KAVPilorControl.Game.GameOverInfo;
 
 namespace Fourlane.Game;
@@ -5,7 +6,6 @@ namespace Fourlane.Game;
 // The rows of earnings, the total and its doubling.
 public sealed partial class GameEndManager
 {
-    private const float KilometresPerMile = 1.6f;
     private const string Nothing = "--";
 
     public Label distanceMeterText = null!;
@@ -54,7 +54,13 @@ public sealed partial class GameEndManager
 
     public void DuplicateEarning(float duration) => _ = new InvokeDelay(this, 2 * duration, () => PlayCashSound(2 * duration));
 
-    private void CountMoney()
+    /// <summary>The double-earnings offer stays until its reward takes it away.</summary>
+    public void HideWatchVideoButton(float duration)
+    {
+    }
+
+    /// <summary>Fills the rows, calls back, and then writes the totals.</summary>
+    public void CountMoney(Action? onComplete = null)
     {
         bool inMiles = KAVPlayerData.Instance.Units == 1;
         distanceMeterText.SetNumber(inMiles ? Result.DistanceTraveled / KilometresPerMile : Result.DistanceTraveled, "F2");
@@ -78,6 +84,7 @@ public sealed partial class GameEndManager
             missionCompletedMoneyText.SetNumber(TimeBonus(totalTime));
             Result.TotalMoney += TimeBonus(totalTime);
         }
+        onComplete?.Invoke();
         totalMoneyEarnedText.SetNumber(Result.TotalMoney);
         cashDoublerText.SetNumber(2 * Result.TotalMoney);
     }

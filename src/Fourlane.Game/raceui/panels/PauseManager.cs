@@ -95,6 +95,7 @@ public sealed class PauseManager : Component
     public void OnAutomaticThrottleChanged()
     {
         Player.AutomaticThrottle = !Player.AutomaticThrottle;
+        Log.Error($"tempOnAutomaticThrottleChanged{Player.AutomaticThrottle}");
         throttleToggle.ForEach(row => SetToggleUI(row, Player.AutomaticThrottle));
         OnControllerModeChanged(controllerIndex);
         OnAutoThrottleChanged?.Invoke();

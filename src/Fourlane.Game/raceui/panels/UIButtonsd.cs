@@ -16,7 +16,10 @@ public sealed class UIButtonsd : RacePopup
 
     public void ShowBuyNitroMenu(Action? onAccept) => mOnAccept = onAccept;
 
-    public void HideBuyNitroMenu()
+    public void HideBuyNitroMenu(float duration, float delay, Action? onComplete) => HideBuyNitroMenu(onComplete);
+
+    /// <summary>Slides the offer out at its own pace. It never calls <paramref name="onComplete"/>.</summary>
+    public void HideBuyNitroMenu(Action? onComplete)
     {
         mOnAccept = null;
         StartRoutine(DisableAnimation());
@@ -28,7 +31,7 @@ public sealed class UIButtonsd : RacePopup
         PlayButtonSound();
         mOnAccept?.Invoke();
         GameManager.Instance.NitroAnimation();
-        _ = new InvokeDelay(this, ClosingDelay, HideBuyNitroMenu);
+        _ = new InvokeDelay(this, ClosingDelay, () => HideBuyNitroMenu(null));
     }
 
     public IEnumerable<Wait> EnableAnimation()

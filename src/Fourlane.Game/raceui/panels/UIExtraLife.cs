@@ -6,6 +6,13 @@ public sealed class UIExtraLife : RacePopup
     /// <summary>A slower frame drains the bar no more than one of this length.</summary>
     private const float LongestFrame = 0.032f;
 
+    /// <summary>Seconds.</summary>
+    public static class Config
+    {
+        public const float MenuTranstitionTime = 0.18f;
+        public const float MenuDelayTime = 0;
+    }
+
     private sealed record Offer(Action? Accept, Action? Reject, Action? TimeOut);
 
     public required SceneObject extraLifePanel;
@@ -25,13 +32,16 @@ public sealed class UIExtraLife : RacePopup
 
     public void ShowExtraLifeMenu(float timeOut, Action? onAccept, Action? onReject, Action? onTimeOut)
     {
-        mSeconds = timeOut + UIManager.Conf.MenuTranstitionTime + UIManager.Conf.MenuDelayTime;
+        mSeconds = timeOut + Config.MenuTranstitionTime + Config.MenuDelayTime;
         offer = new Offer(onAccept, onReject, onTimeOut);
         fillImage.Fill = 1;
         extraLifePanel.SetActive(true);
         mTimeOutDelayedInvoke?.Cancel();
         mTimeOutDelayedInvoke = new InvokeDelay(this, mSeconds, () => TakeOffer()?.TimeOut?.Invoke());
     }
+
+    /// <summary>The popup goes at once, whatever the times.</summary>
+    public void HideExtraLifeMenu(float duration, float delay, Action? onComplete) => HideExtraLifeMenu(onComplete);
 
     public void HideExtraLifeMenu(Action? onComplete)
     {

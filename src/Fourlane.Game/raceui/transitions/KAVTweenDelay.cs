@@ -7,8 +7,10 @@ public sealed class KAVTweenDelay : Component
 
     private bool mStarted;
 
-    private bool IsInView => Camera.Main?.WorldToScreen(Transform.Position) is { Z: > 0 } point
-        && new Area(Vector2.Zero, Screen.Size).Contains(new Vector2(point.X, point.Y));
+    /// <summary>Metres from the object's origin to the far corner of its mesh.</summary>
+    private float Reach => Get<MeshRenderer>()?.Mesh is { } mesh
+        ? Vector3.Distance(Transform.ToWorld(Vector3.Max(Vector3.Abs(mesh.Min), Vector3.Abs(mesh.Max))), Transform.Position)
+        : 0;
 
     public void StartAnimations()
     {
@@ -47,7 +49,7 @@ public sealed class KAVTweenDelay : Component
 
     protected override void OnUpdate()
     {
-        if (IsInView)
+        if (Camera.AnySees(Transform.Position, Reach))
         {
             StartAnimations();
         }

@@ -29,6 +29,9 @@ public sealed class NitroShop : Component
 
     /// <summary>Set in a race only.</summary>
     public NitroManager? nitroManager;
+
+    /// <summary>The pause screen's way into the shop, hidden while the shop is open.</summary>
+    public SceneObject? addNitro;
     public Label? goldText;
 
     protected override void OnStart() => Start();
@@ -46,6 +49,7 @@ public sealed class NitroShop : Component
             return;
         PlayButtonSound();
         Start();
+        addNitro?.SetActive(false);
         PanelMotion.Scatter(nitroSlots, 0.9f);
         StartRoutine(PanelMotion.Behind(emptyPanel, PanelMotion.SlideIn(nitroPanel).Concat(PanelMotion.Settle(nitroSlots, 0.1f))));
     }
@@ -53,6 +57,7 @@ public sealed class NitroShop : Component
     public void CloseNitroShop()
     {
         PlayButtonSound();
+        addNitro?.SetActive(true);
         nitroManager?.Init(fromShop: true);
         StartRoutine(PanelMotion.Behind(emptyPanel, PanelMotion.SlideOut(nitroPanel)));
     }

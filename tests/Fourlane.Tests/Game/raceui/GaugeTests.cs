@@ -57,7 +57,67 @@ public sealed class GaugeTests : IDisposable
 
         gauge.Value = value;
 
-        Assert.Equal(0, Maths.DeltaAngle(degrees, needle.Transform.LocalEuler.Y), 0.05f);
+        AssertAngle(degrees, needle.Transform.LocalEuler.Y);
+    }
+
+    [Fact]
+    public void ABentNeedleIsDampedExceptForItsFirstValueAfterEnabling()
+    {
+        var needle = screen.Object.Child("Needle");
+        var gauge = needle.Add(new KAV_AnalogGauge { needle = needle, midAngle = 35, maxAngle = -20, MaxSpeed = 600 });
+        Place();
+
+        gauge.Value = 80;
+        AssertAngle(5, needle.Transform.LocalEuler.Y);
+        gauge.Value = 0;
+        AssertAngle(15, needle.Transform.LocalEuler.Y);
+
+        gauge.IsEnabled = false;
+        gauge.IsEnabled = true;
+        gauge.Value = 25;
+        AssertAngle(85, needle.Transform.LocalEuler.Y);
+    }
+
+    [Theory]
+    [InlineData(-20, 135, 0)]
+    [InlineData(35, 45, 1 / 6f)]
+    [InlineData(157.5f, -135, 0.75f)]
+    [InlineData(900, -135, 1)]
+    public void UndampedGaugesFollowAChannelAtOnceWithinTheirRanges(float value, float degrees, float fill)
+    {
+        const OutputManager.EOutputChannel speed = OutputManager.EOutputChannel.ONE;
+        var (needle, bar) = (screen.Group("Needle"), screen.Panel("Bar"));
+        needle.Object.Add(new QUVDashboard { gross = needle });
+        needle.Object.Add(new OutputN { channel = speed, componentName = "QUVDashboard", PropertyName = "Speed" });
+        bar.Object.Add(new QUVRPMLinear { needle = bar, maxAngle = 0.5f });
+        bar.Object.Add(new OutputN { channel = speed, componentName = "QUVRPMLinear", PropertyName = "Value" });
+        Place();
+
+        OutputManager.Instance.SetData(speed, value);
+
+        AssertAngle(degrees, needle.LocalEuler.Z);
+        Assert.Equal(fill, bar.Fill, 1e-4f);
+    }
+
+    [Fact]
+    public void AJitteringNeedleTremblesALittleAndItsLampBlinksAboveBothThresholds()
+    {
+        var (needle, lamp) = (screen.Group("Needle"), screen.Panel("Lamp"));
+        var gauge = needle.Object.Add(new KAV_CAR_rpm { needle = needle, Effect = lamp, color3BlinkTime = 0.11f });
+        (gauge.color1, gauge.color2, gauge.color3) = (Theme.Mint, Theme.Amber, Theme.Red);
+        (gauge.color1Threshold, gauge.color2Threshold) = (40, 80);
+        Place();
+
+        var frames = Enumerable.Repeat(87.5f, 16).Append(60).Append(20).Select(value =>
+        {
+            gauge.Value = value;
+            return (Angle: needle.LocalEuler.Z, Lamp: lamp.Color);
+        }).ToList();
+
+        Assert.All(frames[..16], frame => Assert.Equal(0, Maths.DeltaAngle(-90, frame.Angle), 0.07f));
+        Assert.InRange(frames[..16].DistinctBy(frame => frame.Angle).Count(), 4, 7);
+        Assert.Equal([Theme.Red, Color.White, Theme.Red, Theme.Amber, Theme.Mint],
+            new[] { 0, 8, 12, 16, 17 }.Select(frame => frames[frame].Lamp));
     }
 
     [Fact]
@@ -99,7 +159,7 @@ public sealed class GaugeTests : IDisposable
         game.Step();
 
         Assert.Equal(("120", "120", "3", 0.375f), (game.Read("Speed"), game.Read("Copy"), game.Read("Gear"), meter.fillImage.Fill));
-        Assert.Equal(0, Maths.DeltaAngle(-135, meter.needle.LocalEuler.Z), 0.05f);
+        AssertAngle(-135, meter.needle.LocalEuler.Z);
     }
 
     [Fact]
@@ -157,6 +217,8 @@ public sealed class GaugeTests : IDisposable
         game.Wait(0.5f);
         Assert.False(tag.Object.IsActive);
     }
+
+    private static void AssertAngle(float expected, float actual) => Assert.Equal(0, Maths.DeltaAngle(expected, actual), 0.05f);
 
     private void Place()
     {

@@ -125,6 +125,21 @@ public sealed class RaceControlsTests : RaceScreenTest
     }
 
     [Fact]
+    public void TheObjectiveIsAnnouncedOnceInARace()
+    {
+        Start(RaceChoice.Career(4));
+        Game.WaitUntil(() => Game.Shows("ObjectiveBanner"), 4);
+        Game.Wait(3);
+        Assert.True(Game.Shows("ObjectiveBanner"));
+        Game.WaitUntil(() => !Game.Shows("ObjectiveBanner"), 1.5f);
+
+        Game.Tap(Key.Escape);
+        Game.Tap(Key.Escape);
+        Game.Drive(4);
+        Assert.False(Game.Shows("ObjectiveBanner"));
+    }
+
+    [Fact]
     public void TheObjectiveKeepsItsCheckpointsAcrossAChangeOfView()
     {
         Start(RaceChoice.Career(1));

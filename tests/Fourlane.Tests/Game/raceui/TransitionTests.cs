@@ -90,40 +90,28 @@ public sealed class TransitionTests : ScreenTest
         Assert.Equal(Vector3.One, panel.LocalScale);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TabsKeepAtMostOnePageOpen(bool hasHighlight)
-    {
-        UiRect[] pages = [Root.Group("First"), Root.Group("Second")];
-        var highlight = hasHighlight ? Root.Group("Highlight") : null;
-        var tabs = Root.Object.Add(new UITabControl { Widgets = pages, ButtonTransforms = pages, CurrentActiveSprite = highlight });
-        Game.Step();
-
-        foreach (var (clicks, open) in (ReadOnlySpan<(int[], string)>)[([1, 0], "Second"), ([0], "First"), ([0], "")])
-        {
-            Array.ForEach(clicks, tabs.Handle);
-            Game.Wait(0.6f);
-            Assert.Equal(open, string.Concat(pages.Where(page => page.Object.IsActive).Select(page => page.Object.Name)));
-            Assert.Equal(hasHighlight && open != "", highlight?.Object.IsActive ?? false);
-        }
-    }
-
     [Fact]
-    public void ARangeSliderPlacesItsMarksAndWidensItsRange()
+    public void AnimationsRunOnlyWhileSomeCameraSeesPartOfTheirObject()
     {
-        var slider = Root.SliderBar("Slider").Wide(200);
-        var range = new UISliderMinMax
-        {
-            Slider = slider,
-            MinSprite = slider.Group("Min").Wide(1),
-            MaxSprite = slider.Group("Max"),
-            Range = 50
-        };
+        var world = new SceneObject("World");
+        world.Child("Ahead").Add(new Camera());
+        var mirror = world.Child("Behind").Add(new Camera { Target = new RenderTexture(64, 32), IsEnabled = false });
+        mirror.Transform.LocalEuler = new Vector3(0, 180, 0);
+        var mill = world.Child("Mill", new Vector3(0, 0, -50));
+        mill.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(20)).ToMesh() });
+        var sails = mill.Add(new ClipPlayer { Clip = new MotionClip(1000, (_, _) => { }, Loops: true) });
+        mill.Add(new KAVTweenDelay { animators = [sails] });
+        Stage.Place(world);
 
-        range.MaxValue = 25;
-        Assert.Equal(8, range.MaxSprite.LocalPosition.X, 3);
-        (range.MaxValue, range.MinValue, range.Value) = (80, 20, 40);
-        Assert.Equal((106, 57, 0.5f), (range.MaxSprite.LocalPosition.X, range.MinSprite.Width, slider.Value));
+        var phases = new List<float>();
+        foreach (var (x, z, hasMirror, runs) in (ReadOnlySpan<(float, float, bool, bool)>)
+            [(0, -50, false, false), (0, -50, true, true), (200, 50, true, false), (55, 50, false, true)])
+        {
+            (mill.Transform.Position, mirror.IsEnabled) = (new Vector3(x, 0, z), hasMirror);
+            Game.Step(2);
+            Assert.Equal(runs, sails.IsEnabled);
+            phases.Add(sails.Phase);
+        }
+        Assert.NotEqual(phases[1], phases[3], 0.001f);
     }
 }
