@@ -50,7 +50,7 @@ public sealed class UIGameObjectiveInfo : ObjectiveGauge
         if (mRaceInfoShowed)
             return;
         mRaceInfoShowed = true;
-        banner = StartRoutine(ShowMainObjective(aDuration, aDelay1).Append(Wait.RealSeconds(aDelay2)).Concat(HideMainObjective()));
+        banner = StartRoutine(ShowMainObjective(aDuration, aDelay1).Concat(HideMainObjective(aDelay2)));
     }
 
     public override void Hide()
@@ -71,8 +71,9 @@ public sealed class UIGameObjectiveInfo : ObjectiveGauge
         mainObjective.FadeTo(1, BannerEntrance);
     }
 
-    private IEnumerable<Wait> HideMainObjective()
+    private IEnumerable<Wait> HideMainObjective(float pause)
     {
+        yield return Wait.RealSeconds(pause);
         yield return Wait.Seconds(BannerHold);
         mainObjective.SlideXTo(PanelMotion.Parked, PanelMotion.Seconds);
         mainObjective.FadeTo(0, PanelMotion.Seconds);

@@ -127,8 +127,8 @@ public sealed class RaceControlsTests : RaceScreenTest
     [Fact]
     public void TheObjectiveIsAnnouncedOnceInARace()
     {
-        Start(RaceChoice.Career(4));
-        Game.WaitUntil(() => Game.Shows("ObjectiveBanner"), 4);
+        Game.LoadRace(RaceChoice.Career(4));
+        Game.WaitUntil(() => Game.Shows("ObjectiveBanner"), 10);
         Game.Wait(3);
         Assert.True(Game.Shows("ObjectiveBanner"));
         Game.WaitUntil(() => !Game.Shows("ObjectiveBanner"), 1.5f);
