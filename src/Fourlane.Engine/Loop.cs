@@ -15,6 +15,7 @@ public static class Loop
         Log.Open();
         Settings.Load();
         Store.Open();
+        PasswordProfiles.Select(Settings.Current.CipherPassword);
     }
 
     /// <summary>One logic frame: a sixtieth of a second of real time.</summary>

@@ -18,6 +18,13 @@ public static class AdWiring
     public static Button Leads(this Button button, InterstitialTypes type) =>
         button.With(b => b.Object.Add(new LoadInterstitialOnClick { interstitialTypes = type }));
 
+    /// <summary>Gives the button a small sign, shown while its next press would bring an ad.</summary>
+    public static Button WarnsOfAds(this Button button)
+    {
+        var sign = button.Icon(Icons.Video, 28, Theme.Amber).At(Anchor.TopRight).Hidden();
+        return button.With(b => b.Object.Add(new ApOpenPauseCountCheck { adImage = sign.Object }));
+    }
+
     /// <summary>Makes the button ask for a video that earns this reward.</summary>
     public static Button Rewards(this Button button, RewardType reward)
     {

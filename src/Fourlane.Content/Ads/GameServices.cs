@@ -4,6 +4,7 @@ namespace Fourlane.Content;
 public static class GameServices
 {
     private const int NoConnectionOrder = 100;
+    private const int CoverOrder = 900;
 
     /// <summary>The services themselves, for the boot scene. They outlive it.</summary>
     public static void Build(SceneObject root)
@@ -12,7 +13,9 @@ public static class GameServices
         services.Add(new LocalAdNetwork { Card = VideoScreen.Build(services) });
         services.Add<AdsAndAnalytics>();
         services.Add<AdSourceManager>();
-        services.Add<AppOpenAdManager>();
+        var cover = Ui.NewScreen("AdCover", CoverOrder, services).Hidden();
+        cover.Dimmer(alpha: 1);
+        services.Add(new AppOpenAdManager { loading = cover.Object });
         services.Add<PlayerLoginTimer>();
     }
 

@@ -143,7 +143,7 @@ public sealed partial class RaceInterface
         // The pause button stands outside the readouts, which the countdown hides.
         var pause = CornerButton(screen, "Pause", Icons.Pause, place: 0).OnClick(buttons.OnPauseButtonClicked)
             .WithKey(Key.Escape, "ESC");
-        continuePopup.pauseButton = pause.OnClick(buttons.PauseAd).Tracked("Race", "Pause");
+        continuePopup.pauseButton = pause.OnClick(buttons.PauseAd).WarnsOfAds().Tracked("Race", "Pause");
         CornerButton(hud, "Camera", Icons.Camera, place: 1).OnClick(buttons.OnChangeCameraClicked).KeyHint("C").Below();
         var lights = CornerButton(hud, "Lights", Icons.Headlamp, place: 2).OnClick(animations.OnLightButtonClicked)
             .WithKey(Key.L, "L");

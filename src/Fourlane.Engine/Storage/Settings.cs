@@ -20,7 +20,7 @@ public sealed record Settings
 
     public static Settings Current { get; set; } = new();
 
-    /// <summary>Enciphers the player's data. With another password, what is stored can no longer be read.</summary>
+    /// <summary>Enciphers the player's data. Another password starts a new game, until the old one is put back.</summary>
     public string CipherPassword
     {
         get;

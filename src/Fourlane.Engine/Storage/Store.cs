@@ -46,6 +46,12 @@ public static class Store
         Values.Clear();
     }
 
+    internal static void Rename(string key, string newKey)
+    {
+        Set(newKey, Values[key]);
+        Delete(key);
+    }
+
     internal static void Open()
     {
         database = new PlayerDatabase(DataFolder.PathOf(PlayerDatabase.FileName));

@@ -29,12 +29,14 @@ public sealed partial class AdSourceManager
 
     public bool IsAdsquareBanerAvailable(SquareBannerType type) => Has(UnitOf(type));
     public void SquareRequestBanner(SquareBannerType type) => Request(UnitOf(type));
+    public void CheckSquareRequestBanner(SquareBannerType type, string adUnitId) => Request(UnitOf(type), adUnitId);
     public void SquareBannershow(SquareBannerType type) => Show(UnitOf(type));
     public void SquareHideBanner() => Array.ForEach(Squares, Hide);
     public void SquareDestroyedBanner() => Array.ForEach(Squares, Destroy);
 
     public bool IsAdSmartBanerAvailable(SmartBannerType type) => Enum.IsDefined(type) && Has(UnitOf(type));
     public void SmartRequestBanner(SmartBannerType type) => Request(UnitOf(type));
+    public void CheckSmartRequestBanner(SmartBannerType type, string adUnitId) => Request(UnitOf(type), adUnitId);
     public void SmartBannershow(SmartBannerType type) => Show(UnitOf(type));
     public void SmartHideBanner() => Array.ForEach(Smarts, Hide);
     public void SmartDestroyedBanner(SmartBannerType type) => Destroy(UnitOf(type));
@@ -43,7 +45,7 @@ public sealed partial class AdSourceManager
 
     private static BannerUnit UnitOf(SmartBannerType type) => Smarts[type == SmartBannerType.SmartBanner1 ? 0 : 1];
 
-    private static void Listen(BannerUnit unit, IBannerAd banner)
+    private static void Listen(BannerUnit unit, IBannerAd banner, string adUnitId)
     {
         banner.Loaded += () => unit.Report(AdStep.Loaded, $"Banner view loaded an ad with response : {banner.Response}");
         banner.LoadFailed += error => Log.Info($"Banner view failed to load an ad with error : {error}");
@@ -58,21 +60,22 @@ public sealed partial class AdSourceManager
         }
         if (unit.Kind == AdKind.SmartBanner)
         {
-            banner.Opened += () => Services.Play.WatchRevenue(unit.Id, banner);
+            banner.Opened += () => Services.Play.WatchRevenue(adUnitId, banner);
         }
     }
 
     private bool Has(BannerUnit? unit) => unit is not null && banners.ContainsKey(unit);
 
-    private void Request(BannerUnit? unit)
+    private void Request(BannerUnit? unit, string? adUnitId = null)
     {
         if (unit is null || Has(unit))
         {
             return;
         }
         unit.Report(AdStep.Request);
-        IBannerAd banner = banners[unit] = Services.Ads.CreateBanner(unit.Id, unit.Shape);
-        Listen(unit, banner);
+        adUnitId ??= unit.Id;
+        IBannerAd banner = banners[unit] = Services.Ads.CreateBanner(adUnitId, unit.Shape);
+        Listen(unit, banner, adUnitId);
         banner.Load(CreateAdRequest());
         banner.IsVisible = false;
     }

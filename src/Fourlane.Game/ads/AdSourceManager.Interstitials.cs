@@ -11,8 +11,11 @@ public sealed partial class AdSourceManager
 
     public bool IsAInterstitialdAvailable => interstitial is { CanShow: true };
 
+    public void RequestInterstitial(InterstitialTypes type, string placement) =>
+        CheckRequestInterstitial(UnitIdOf(type), type, placement);
+
     /// <summary>Loads the type's unit, unless it holds an ad that can still show. A failed load is not tried again.</summary>
-    public void RequestInterstitial(InterstitialTypes type, string placement)
+    public void CheckRequestInterstitial(string adUnitId, InterstitialTypes type, string placement)
     {
         if (!Vacate(ref SlotOf(type)))
         {
@@ -20,7 +23,7 @@ public sealed partial class AdSourceManager
         }
         Log.Info("Loading the interstitial ad.");
         ReportInterstitial(AdStep.Request, placement);
-        Services.Ads.Load(AdKind.Interstitial, UnitIdOf(type), CreateAdRequest(), (ad, error) =>
+        Services.Ads.Load(AdKind.Interstitial, adUnitId, CreateAdRequest(), (ad, error) =>
         {
             if (ad is null)
             {
@@ -30,7 +33,7 @@ public sealed partial class AdSourceManager
             Log.Info($"Interstitial ad loaded with response : {ad.Response}");
             ReportInterstitial(AdStep.Loaded, placement);
             SlotOf(type) = ad;
-            InterstitialRegisterEventHandlers(ad, type);
+            InterstitialRegisterEventHandlers(ad, type, adUnitId);
         });
     }
 
@@ -70,11 +73,11 @@ public sealed partial class AdSourceManager
     private static void ReportInterstitial(AdStep step, string placement) =>
         AdsAndAnalytics.ReportInterstitialAdEvent(step, AdKind.Interstitial, placement);
 
-    private void InterstitialRegisterEventHandlers(IFullScreenAd ad, InterstitialTypes type)
+    private void InterstitialRegisterEventHandlers(IFullScreenAd ad, InterstitialTypes type, string adUnitId)
     {
         ad.Clicked += () => ReportInterstitial(AdStep.Clicked, interstitialPlacement);
         ad.Opened += () => ReportInterstitial(AdStep.Open, interstitialPlacement);
-        ad.Opened += () => Services.Play.WatchRevenue(UnitIdOf(type), ad);
+        ad.Opened += () => Services.Play.WatchRevenue(adUnitId, ad);
         ad.Closed += () => Reload(AdStep.Close);
         ad.ShowFailed += _ => Reload(AdStep.FailedShow);
 

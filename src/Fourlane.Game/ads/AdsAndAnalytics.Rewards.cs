@@ -29,8 +29,11 @@ public sealed partial class AdsAndAnalytics
         }
     }
 
+    /// <summary>A video was watched to its end.</summary>
+    public void Ad_OnUserEarnedRewardEvent() => EarningReward();
+
     /// <summary>Has the current scene grant the pending reward, once.</summary>
-    public void Ad_OnUserEarnedRewardEvent()
+    public void EarningReward()
     {
         RewardType earned = rewardType;
         rewardType = RewardType.None;

@@ -44,9 +44,16 @@ public sealed partial class AdsAndAnalytics : Component
         {
             Log.Error("The services are not available.");
         }
-        InitializeRemoteConfig();
-        Services.Events.IsCollecting = true;
+        InitializeServiceComponents();
     }
+
+    private void InitializeServiceComponents()
+    {
+        InitializeRemoteConfig();
+        InitializeAnalytics();
+    }
+
+    private static void InitializeAnalytics() => Services.Events.IsCollecting = true;
 
     private void InitializeRemoteConfig()
     {

@@ -57,6 +57,9 @@ public sealed class AppOpenAdManager : Component
 
     public void DestroyedAppOpenAd() => appOpenAd?.Destroy();
 
+    /// <summary>A request with one empty keyword. The unit's own loads use none.</summary>
+    public AdRequest CreateAdRequest() => new("");
+
     /// <summary>Shows the pause button's ad, if its placement allows it and nothing holds it back.</summary>
     public void ShowAppOpenAd_ToPause()
     {
@@ -115,6 +118,9 @@ public sealed class AppOpenAdManager : Component
         if (Store.GetInt(IsMenuKey) == 1)
         {
             StartRoutine(ShowAppOpenAd());
+            Log.Info($"{AdSourceManager.AppOpenAdControlWithInterstitialAds} Interstitial ads");
+            Log.Info($"{AdSourceManager.AppOpenAdControlWithrewardedAds} Rewarded ads");
+            Log.Info($"{AppOpenAdControlWithGame} appopenadcontrol ads");
         }
         else if (AdSourceManager.Consent != 1)
         {

@@ -62,8 +62,8 @@ public sealed class NoInternet : Component
         }
         if (uiEventForwarder is not null)
         {
-            AskForBannerIfDue("NOinternetSquarefailed", ads => ads.ShowSqBan_Fail());
-            AskForBannerIfDue("NOinternetSquareWIN", ads => ads.ShowSqBan_Win());
+            AskForBannerIfDue(ButtonUIClick.FailBannerDueKey, ads => ads.ShowSqBan_Fail());
+            AskForBannerIfDue(ButtonUIClick.WinBannerDueKey, ads => ads.ShowSqBan_Win());
         }
         ShowChecking(false);
     }

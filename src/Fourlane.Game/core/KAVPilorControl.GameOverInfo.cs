@@ -46,6 +46,10 @@ public static partial class KAVPilorControl
 
             public static int TotalGoldEarned;
 
+            // For a race against an opponent. No mode fills these.
+            public static Texture? PlayerAvatar, OpponentAvatar;
+            public static string PlayerName = "", OpponentName = "", PlayerVehicleName = "", OpponentVehicleName = "";
+
             public static void Reset()
             {
                 DistanceTraveled = SpeedingSeconds = OppositeLineSeconds = RaceTime = 0;
@@ -55,6 +59,8 @@ public static partial class KAVPilorControl
                 Bonus1String = Bonus2String = GameOverType = "";
                 MissionCompleted = NoMission;
                 CashDoubler = false;
+                PlayerAvatar = OpponentAvatar = null;
+                PlayerName = OpponentName = PlayerVehicleName = OpponentVehicleName = "";
             }
         }
     }

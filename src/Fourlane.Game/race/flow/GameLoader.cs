@@ -62,6 +62,7 @@ public sealed class GameLoader : QuvSingleManager<GameLoader>
         if (sceneName == HomeScene && Store.GetInt(FromSplashKey, 0) == 1)
         {
             Store.SetInt(FromSplashKey, 0);
+            AdsAndAnalytics.instance?.ShowInterstitial_Splash2Home();
         }
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> GameOverAnimation()
     {
+        AdsAndAnalytics.instance?.ShowInterstitial_GameplayTo();
         Log.Info("Game Over Animation");
         FillGameOverInfo();
         GameOverInfo.GameOverType = Outcome();

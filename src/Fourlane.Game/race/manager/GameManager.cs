@@ -127,8 +127,11 @@ public sealed partial class GameManager : QuvSingleManager<GameManager>, KAVMana
         GameLoader.Instance.LoadGame(mUIManager.LoadingScene.LoadingAction);
     }
 
-    public void LoadMainMenu(bool aLoadCarrierMenu = false) =>
+    public void LoadMainMenu(bool aLoadCarrierMenu = false)
+    {
+        AdsAndAnalytics.instance?.HideSquareBanner();
         GameLoader.Instance.LoadMenu(mUIManager.LoadingScene.LoadingAction, aLoadCarrierMenu);
+    }
 
     /// <summary>Switches off the traffic behind the player's car, until <see cref="EnableBackAI"/>.</summary>
     public void DisableBackAI()

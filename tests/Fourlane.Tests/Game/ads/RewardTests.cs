@@ -137,7 +137,9 @@ public sealed class RewardTests : HomeTest
             $"event earn-virtual-currency Coin {earned} GameOver DoubleRewards",
         ];
         Assert.Equal(expected, Reports.All().Where(expected.Contains));
-        Assert.Equal(1, AdsAndAnalytics.instance!.Placements["Track2Game"].Transitions);
+        Assert.All(["Track2Game", "BannerGamePlay", "GamePlayTo"],
+            key => Assert.Equal(1, AdsAndAnalytics.instance!.Placements[key].Transitions));
+        Assert.Equal(1, Store.GetInt("SplashCheck"));
     }
 
     private void Win(int level)

@@ -159,7 +159,7 @@ public sealed class ServiceTests : IDisposable
 
         game.Press("CloseVideo");
         game.Wait(0.4f);
-        Assert.True(AppOpenAdManager.AppOpenAdControlWithGame);
+        Assert.Equal((true, false), (AppOpenAdManager.AppOpenAdControlWithGame, game.Shows("AdCover")));
         game.Wait(0.2f);
 
         Assert.Equal((false, true), (AppOpenAdManager.AppOpenAdControlWithGame, AppOpenAdManager.Instance.IsAdAvailable));

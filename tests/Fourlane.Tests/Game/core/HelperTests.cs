@@ -78,6 +78,26 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void APictureFileIsLoadedBottomRowFirstAndAMissingOrCutOneGivesNone()
+    {
+        var path = DataFolder.PathOf("red-over-blue.png");
+        var file = Convert.FromBase64String(
+            "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAIAAAAW4yFwAAAADUlEQVR4nGP4zwAC/wEIAAH/2ZC7NQAAAABJRU5ErkJggg==");
+        Assert.Null(Utils.LoadPNG(path));
+
+        File.WriteAllBytes(path, file);
+        var picture = Utils.LoadPNG(path)!;
+        Assert.Equal((1, 2), (picture.Width, picture.Height));
+        Assert.Equal([new Pixel(new Color(0, 0, 1)), new Pixel(new Color(1, 0, 0))], picture.Pixels.ToArray());
+
+        Assert.All([0, 8, 20, 45], length =>
+        {
+            File.WriteAllBytes(path, file[..length]);
+            Assert.Null(Utils.LoadPNG(path));
+        });
+    }
+
+    [Fact]
     public void ThePickersWalkTheirTableApartFromEachOther()
     {
         KAVCarPositions.Seed(22);

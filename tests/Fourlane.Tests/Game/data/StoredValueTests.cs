@@ -68,6 +68,29 @@ public sealed class StoredValueTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("Town", Player.LastLevel);
     }
 
+    [Fact]
+    public void AnotherPasswordStartsAfreshAndEachBringsItsOwnProgressBack()
+    {
+        // One bit away from the built-in password, so that stored digits would decipher to other digits.
+        const string Other = """{ "CipherPassword": "j7v2q9xw4m1z" }""";
+        (Player.Gold, Player.LastLevel) = (7, "Town");
+
+        Assert.Equal((10, "MainRoad"), LaunchWith(Other));
+        Assert.Contains("password has changed", Toast.Text);
+        Player.Gold = 42;
+
+        Assert.Equal((42, "MainRoad"), LaunchWith(Other));
+        Assert.Equal((7, "Town"), LaunchWith("{}"));
+        Assert.Equal((42, "MainRoad"), LaunchWith(Other));
+
+        (int, string) LaunchWith(string settings)
+        {
+            File.WriteAllText(DataFolder.PathOf(Settings.FileName), settings);
+            game.Relaunch();
+            return (Player.Gold, Player.LastLevel);
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("пароль")]
