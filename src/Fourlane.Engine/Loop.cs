@@ -22,6 +22,12 @@ public static class Loop
     /// <param name="draw">Draws the picture, in the frames that get one.</param>
     public static void Step(Action? draw = null)
     {
+        if (Device.IsInBackground)
+        {
+            Mixer.EndFrame();
+            return;
+        }
+
         if (Interruption is not null)
         {
             StepInterruption(draw);

@@ -35,7 +35,7 @@ public sealed class Pacer(GameWindow window)
             framesRun += Math.Max(0, FramesOwed - MostCatchUp);
             for (var due = Math.Max(1, (int)FramesOwed); due > 0; due--)
             {
-                Loop.Step(due == 1 && !window.IsMinimised ? draw : null);
+                Loop.Step(due == 1 ? draw : null);
                 framesRun++;
             }
         }

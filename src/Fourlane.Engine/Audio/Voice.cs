@@ -33,7 +33,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     public void Follow()
     {
         isStopped |= !source.IsLive;
-        isHeld = IsPaused || Mixer.IsPaused || delay > 0;
+        isHeld = IsPaused || Mixer.IsPaused || Device.IsInBackground || delay > 0;
         delay -= Time.RealDelta;
         if (isStopped || isHeld)
         {

@@ -27,6 +27,9 @@ public static class Device
 
     public static bool IsOnline => !Settings.Current.Offline;
 
+    /// <summary>The window is minimised. The game stands still and silent meanwhile, so that no race goes on unseen.</summary>
+    public static bool IsInBackground { get; private set; }
+
     public static bool WantsToQuit { get; private set; }
 
     public static void Vibrate() => Host.Vibrate();
@@ -43,5 +46,9 @@ public static class Device
         }
     }
 
-    public static void ReportBackground(bool isInBackground) => Log.Guard(BackgroundChanged, isInBackground);
+    public static void ReportBackground(bool isInBackground)
+    {
+        IsInBackground = isInBackground;
+        Log.Guard(BackgroundChanged, isInBackground);
+    }
 }

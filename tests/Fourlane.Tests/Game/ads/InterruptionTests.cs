@@ -1,9 +1,34 @@
 namespace Fourlane.Tests;
 
-/// <summary>What can break into play unasked. The game as it is configured starts none of it, so these tests do.</summary>
+/// <summary>What can break into play. The game itself never starts the connection watch or these ads, so the tests do.</summary>
 public sealed class InterruptionTests : HomeTest
 {
     private static AppOpenAdManager AppOpen => AppOpenAdManager.Instance;
+
+    [Fact]
+    public void AMinimisedRaceIsStillAndSilentAndComesBackWithoutAnAd()
+    {
+        Game.StartRace(new RaceChoice());
+        Assert.Equal(1, AdsAndAnalytics.instance!.Placements["BannerGamePlay"].Transitions);
+        Game.Drive(2);
+        Assert.True(IsAudible());
+        var metres = Game.Car.GetDistanceMeters();
+
+        Device.ReportBackground(true);
+        Game.Wait(2);
+        Assert.Equal((metres, false), (Game.Car.GetDistanceMeters(), IsAudible()));
+
+        Device.ReportBackground(false);
+        Game.Wait(1);
+        Assert.Equal((true, true, false), (Game.Car.GetDistanceMeters() > metres, IsAudible(), Game.Shows("CloseVideo")));
+
+        static bool IsAudible()
+        {
+            var samples = new float[Mixer.SampleRate];
+            Mixer.Render(samples);
+            return samples.TakeLast(2000).Any(sample => MathF.Abs(sample) > 0.001f);
+        }
+    }
 
     [Fact]
     public void ALostConnectionPausesTheRaceUntilARetryFindsOne()

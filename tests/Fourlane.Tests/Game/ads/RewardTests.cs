@@ -137,7 +137,7 @@ public sealed class RewardTests : HomeTest
             $"event earn-virtual-currency Coin {earned} GameOver DoubleRewards",
         ];
         Assert.Equal(expected, Reports.All().Where(expected.Contains));
-        Assert.All(["Track2Game", "BannerGamePlay", "GamePlayTo"],
+        Assert.All(["Track2Game", "GamePlayTo"],
             key => Assert.Equal(1, AdsAndAnalytics.instance!.Placements[key].Transitions));
         Assert.Equal(1, Store.GetInt("SplashCheck"));
     }

@@ -120,6 +120,7 @@ public sealed class ServiceTests : IDisposable
         Ads.ShowSqBan_Win();
         Ads.ShowSmartBannerGamePlay();
         Device.ReportBackground(true);
+        Device.ReportBackground(false);
         game.Wait(1);
 
         Assert.Equal(["BannerGamePlay", "Home2Garage", "Win_SqBan"],
