@@ -84,7 +84,6 @@ public sealed partial class GameManager
         car.SetNitroLevel(Setup.UseNitro ? FullNitro : 0);
         InitMode();
         AdsAndAnalytics.LevelStart(Setup.ModeType.ToString(), LevelLabel(), $"Car_{GarageManager.carIndex + 1}");
-        AdsAndAnalytics.instance?.ShowSmartBannerGamePlay();
     }
 
     private void RetreiveDependicies()
