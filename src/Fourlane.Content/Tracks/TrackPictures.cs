@@ -5,8 +5,8 @@ namespace Fourlane.Content;
 /// <summary>Pictures of the tracks for the menus, rendered from the real road pieces.</summary>
 public static class TrackPictures
 {
-    private const int Width = 640;
-    private const int Height = 360;
+    private const int Width = 800;
+    private const int Height = 450;
 
     /// <summary>The piece that shows each track best.</summary>
     private static readonly Dictionary<string, string> Showpieces = new() { [Highway] = "Road4", [City] = "CityRoad3", [Desert] = "Road9" };
@@ -14,7 +14,7 @@ public static class TrackPictures
     private static readonly Dictionary<(string, ETimeOfDayType), Portrait> Pictures = (
         from track in Showpieces.Keys
         from time in Enum.GetValues<ETimeOfDayType>()
-        select (track, time)).ToDictionary(key => key, key => new Portrait(Width, Height, () => Set(key.track, key.time, Showpieces[key.track])));
+        select (track, time)).ToDictionary(key => key, key => new Portrait(Width, Height, () => Still(key.track, key.time)));
 
     /// <summary>A 16:9 picture.</summary>
     public static Texture Of(string track, ETimeOfDayType time = ETimeOfDayType.eMORNING) => Pictures[(track, time)];
@@ -31,6 +31,18 @@ public static class TrackPictures
         foreach (var z in new[] { 0, Plot.Length })
         {
             set.Adopt(Track.Of(track)[piece].Show(isTwoWay: true, light.LampLevel > 0)).Transform.LocalPosition = new Vector3(0, 0, z);
+        }
+
+        return set;
+    }
+
+    // Off stage nothing fits the lamps' flares to their distance.
+    private static SceneObject Still(string track, ETimeOfDayType time)
+    {
+        var set = Set(track, time, Showpieces[track]);
+        foreach (var flare in set.AllBelow<LensFlare>())
+        {
+            flare.Brightness = QUVLensFlaregen.FactorAt(flare.Transform.Position.Length());
         }
 
         return set;

@@ -7,7 +7,7 @@ namespace Fourlane.Desktop;
 internal sealed partial class Renderer
 {
     /// <summary>A portrait is rendered this many times larger each way, and shrunk to smooth its edges.</summary>
-    private const int Oversampling = 3;
+    private const int Oversampling = 2;
 
     private readonly ConditionalWeakTable<Portrait, Texture> portraits = [];
 

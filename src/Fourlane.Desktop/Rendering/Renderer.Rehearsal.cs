@@ -20,6 +20,7 @@ internal sealed partial class Renderer
         }
 
         ReturnToWindow(width, height);
+        NativeHeap.Trim();
     }
 
     private void Upload(SceneContents contents)

@@ -44,6 +44,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="isUncapped">Whether pictures are shown as fast as they come, without waiting for the display.</param>
     public static GameWindow Open(int width, int height, bool isUncapped = false)
     {
+        NativeHeap.KeepWorkingRoom();
         RaylibLog.Attach();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (isUncapped ? 0 : ConfigFlags.VSyncHint));
         Raylib.InitWindow(width, height, Title);

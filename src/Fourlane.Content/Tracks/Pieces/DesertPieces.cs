@@ -106,10 +106,10 @@ internal static class DesertPieces
         Roadside(
             plot,
             (x, z) => land(x, z) - 12 * Geometry.Ramp(1, 0.4f, FromPool(x, z)),
-            (place, steepness) => Color.Lerp(Color.Hex(0x74B048), Sand(place, steepness), MathF.Abs(place.Z - 200) / 70 + MathF.Abs(place.X) / 120 - 1.2f),
+            (place, steepness) => Color.Lerp(Color.Hex(0x74B048), Sand(place, steepness), (FromPool(place.X, place.Z) - 0.8f) * 3),
             lampSpacing: 50);
         plot.Scatter(Palms, 150, (12, 90), 1.2f, (_, z) => MathF.Abs(z - 200) < 140);
-        plot.Scatter(Bushes, 60, (11, 50), 1.2f, (_, z) => MathF.Abs(z - 200) < 120);
+        plot.Scatter(Bushes, 120, (11, 50), 1.2f, (x, z) => FromPool(x, z) < 1.1f);
 
         static float FromPool(float x, float z) => new Vector2((x + 58) / 46, (z - 210) / 110).Length();
     }

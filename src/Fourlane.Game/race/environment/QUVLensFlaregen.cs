@@ -11,12 +11,13 @@ public sealed class QUVLensFlaregen : Component, QUVLightFlare
 
     public bool AdjustmentEnabled { get; set; }
 
+    public static float FactorAt(float distance) => 2 / MathF.Sqrt(Math.Clamp(distance, Nearest, Farthest));
+
     public void AdjustBrightness()
     {
         if (AdjustmentEnabled && mLensFlare is not null && Camera.Main is { } camera)
         {
-            var distance = Vector3.Distance(Transform.Position, camera.Transform.Position);
-            mLensFlare.Brightness = 2 / MathF.Sqrt(Math.Clamp(distance, Nearest, Farthest)) * mInitialBrightness;
+            mLensFlare.Brightness = FactorAt(Vector3.Distance(Transform.Position, camera.Transform.Position)) * mInitialBrightness;
         }
     }
 
