@@ -11,7 +11,7 @@ public static class RaceScene
     public static Scene[] DayAndNight(string track) => [Of(track, night: false), Of(track, night: true)];
 
     private static Scene Of(string track, bool night) =>
-        new(GameLoader.SceneOf(track, night), root => Build(root, track), () => TrackScenery.Preparations(track));
+        new(GameLoader.SceneOf(track, night), root => Build(root, track), () => TrackScenery.Preparations(track)) { MustNotStall = true };
 
     private static void Build(SceneObject root, string track)
     {

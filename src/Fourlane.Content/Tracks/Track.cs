@@ -5,6 +5,8 @@ namespace Fourlane.Content;
 /// <summary>The road pieces of one track. Each is built when it is first asked for, and kept until another track is raced.</summary>
 internal sealed class Track(Landscape landscape, IReadOnlyDictionary<string, Action<Plot>> designs)
 {
+    private const int PiecesAtOnce = 4;
+
     private static readonly Dictionary<string, Track> All = new()
     {
         [LevelDesing.Highway] = new(HighwayPieces.Landscape, HighwayPieces.Designs),
@@ -24,16 +26,12 @@ internal sealed class Track(Landscape landscape, IReadOnlyDictionary<string, Act
 
     public static Track Of(string name) => All[name];
 
-    /// <summary>Builds every piece, on every core, and lets go of the other tracks' twenty megabytes each.</summary>
-    public void Prepare()
-    {
-        foreach (var other in All.Values.Where(track => track != this))
-        {
-            other.built.Clear();
-        }
-
-        Parallel.ForEach(PieceNames, name => _ = this[name]);
-    }
+    /// <summary>Lets go of the other tracks' twenty megabytes each, and builds every piece, a few side by side.</summary>
+    public IEnumerable<Action> Preparations() =>
+    [
+        () => All.Values.Except([this]).ToList().ForEach(other => other.built.Clear()),
+        .. PieceNames.Chunk(PiecesAtOnce).Select(names => (Action)(() => Parallel.ForEach(names, name => _ = this[name]))),
+    ];
 
     private PieceModel Build(string name)
     {

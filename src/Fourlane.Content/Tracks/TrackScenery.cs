@@ -10,7 +10,7 @@ public static class TrackScenery
     private const float TunnelTurnRate = 2.4f;
 
     /// <summary>The slow work that a race on a track needs done first.</summary>
-    public static IEnumerable<Action> Preparations(string track) => [Track.Of(track).Prepare];
+    public static IEnumerable<Action> Preparations(string track) => Track.Of(track).Preparations();
 
     /// <summary>Dresses a scene for the chosen time of day and kind of road.</summary>
     public static void Build(SceneObject root, string track, Camera camera)

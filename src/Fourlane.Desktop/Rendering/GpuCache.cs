@@ -21,7 +21,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         }
     }
 
-    /// <summary>Frees every other copy, and then makes those that are missing.</summary>
+    /// <summary>Frees every other copy.</summary>
     public void HoldOnly(IReadOnlyCollection<TSource> sources)
     {
         foreach (var source in copies.Keys.Except(sources).ToList())
@@ -29,7 +29,10 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
             copies[source].Dispose();
             copies.Remove(source);
         }
+    }
 
+    public void Upload(IEnumerable<TSource> sources)
+    {
         foreach (var source in sources)
         {
             _ = this[source];

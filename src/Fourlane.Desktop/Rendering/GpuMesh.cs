@@ -38,6 +38,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        source.Forget();
         Rlgl.UnloadVertexArray(array);
         FreeBuffers();
     }

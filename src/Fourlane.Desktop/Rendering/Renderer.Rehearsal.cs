@@ -3,12 +3,15 @@ namespace Fourlane.Desktop;
 // Drivers compile a shader when it is first drawn with, which would stall a race. So a new scene is rehearsed.
 internal sealed partial class Renderer
 {
+    /// <summary>More threads would hold more half-built meshes in memory at once.</summary>
+    private const int Builders = 4;
+
     private static readonly Mesh Speck = new([default, default, default], [0, 1, 2]);
 
-    /// <summary>Uploads and compiles all that the stage holds, shown or not, and frees what only earlier scenes needed.</summary>
+    /// <summary>Uploads and compiles what the stage holds, and frees what only earlier scenes needed.</summary>
     public void Rehearse(int width, int height)
     {
-        var everything = new SceneContents { IncludesHidden = true };
+        var everything = new SceneContents { IncludesHidden = Scenes.Current?.MustNotStall == true };
         everything.Collect(Stage.Roots);
         Upload(everything);
 
@@ -32,15 +35,18 @@ internal sealed partial class Renderer
             .. contents.Cameras.Select(camera => camera.Target).OfType<Texture>(),
         ];
 
-        // Many are made only when they are first looked at, which may as well be on every core.
+        meshes.HoldOnly(shapes);
+        textures.HoldOnly(pictures);
+
+        // Many are made only when they are first looked at, which may as well be side by side.
         Parallel.Invoke(
             () => Parallel.ForEach(pictures, picture => _ = picture.Pixels.Length),
-            () => Parallel.ForEach(shapes, shape => _ = shape.TriangleCount));
+            () => Parallel.ForEach(shapes, new ParallelOptions { MaxDegreeOfParallelism = Builders }, shape => _ = shape.TriangleCount));
 
         // The garbage of the scene before, and of building this one, is returned now and not in the middle of a race.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        meshes.HoldOnly(shapes);
-        textures.HoldOnly(pictures);
+        meshes.Upload(shapes);
+        textures.Upload(pictures);
     }
 
     private void RehearseView(uint framebuffer)

@@ -17,7 +17,7 @@ internal sealed unsafe class DistanceAtlas
     /// <summary>The distance from value 0 to value 1, in texture coordinates.</summary>
     public const float Span = 2f * Spread / Side;
 
-    private const int Side = 4096;
+    private const int Side = 2048;
     private const int TexelsPerGridUnit = 4;
     private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
 

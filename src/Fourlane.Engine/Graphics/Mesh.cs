@@ -14,6 +14,7 @@ public sealed class Mesh
     private Vector3 min;
     private Vector3 max;
     private Func<Mesh>? build;
+    private bool isBuilt;
 
     public Mesh()
     {
@@ -67,6 +68,15 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Frees the memory of a mesh that knows how to build itself again. Any other stays as it is.</summary>
+    public void Forget()
+    {
+        if (build is not null)
+        {
+            (vertexRoom, indexRoom, isBuilt) = ([], [], false);
+        }
+    }
+
     /// <summary>Adds a moved copy of this mesh to the lists of a mesh in the making.</summary>
     public void AppendTo(List<Vertex> vertices, List<int> indices, Matrix4x4 placement)
     {
@@ -94,10 +104,10 @@ public sealed class Mesh
 
     private Mesh Built()
     {
-        if (build?.Invoke() is { } made)
+        if (!isBuilt && build?.Invoke() is { } made)
         {
             (vertexRoom, vertexCount, indexRoom, indexCount) = (made.vertexRoom, made.vertexCount, made.indexRoom, made.indexCount);
-            (min, max, build) = (made.min, made.max, null);
+            (min, max, isBuilt) = (made.min, made.max, true);
         }
 
         return this;

@@ -9,6 +9,9 @@ public sealed class SceneLoad
     /// <summary>Enough frames for a loading screen to be drawn before the build holds up the loop.</summary>
     private const int LeastSteps = 6;
 
+    /// <summary>Bytes. Left lying, the garbage of one preparation after another would set the peak of the whole run.</summary>
+    private const long MuchGarbage = 12 << 20;
+
     private readonly List<Action> preparations;
     private int step;
 
@@ -35,7 +38,13 @@ public sealed class SceneLoad
             return false;
         }
 
+        var before = GC.GetTotalAllocatedBytes();
         Log.Guard(preparations.ElementAtOrDefault(step++ - LeastSteps / 2));
+        if (GC.GetTotalAllocatedBytes() - before > MuchGarbage)
+        {
+            GC.Collect();
+        }
+
         return true;
     }
 }

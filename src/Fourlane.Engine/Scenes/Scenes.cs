@@ -4,7 +4,11 @@ namespace Fourlane.Engine;
 /// <param name="Name">The name it is loaded by.</param>
 /// <param name="Build">Describes the scene under the root that it is given, off stage.</param>
 /// <param name="Preparations">Slow work that fills caches, done one piece a frame while the loading bar moves.</param>
-public sealed record Scene(string Name, Action<SceneObject> Build, Func<IEnumerable<Action>>? Preparations = null);
+public sealed record Scene(string Name, Action<SceneObject> Build, Func<IEnumerable<Action>>? Preparations = null)
+{
+    /// <summary>Whether all that the scene holds is made ready to draw before it shows, so that no later frame has to.</summary>
+    public bool MustNotStall { get; init; }
+}
 
 /// <summary>The build list and the scene in play.</summary>
 public static class Scenes
