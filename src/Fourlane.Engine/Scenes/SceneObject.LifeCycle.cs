@@ -53,7 +53,14 @@ public sealed partial class SceneObject
             component.Finish();
         }
 
-        nodes.ForEach(node => node.IsGone = true);
+        foreach (var node in nodes)
+        {
+            node.IsGone = true;
+
+            // A stale reference to one part, as from a singleton, must not keep a whole scene's meshes alive.
+            node.Transform.ForgetChildren();
+        }
+
         Transform.Detach();
         Stage.RemoveRoot(this);
     }

@@ -177,6 +177,8 @@ public class Transform
         }
     }
 
+    internal void ForgetChildren() => children.Clear();
+
     internal void Detach()
     {
         Parent?.children.Remove(this);
