@@ -56,14 +56,15 @@ internal sealed partial class Renderer
         var materials = view.Scene.Renderers.Select(renderer => renderer.DrawnMaterial!).Distinct().Concat(sprites.MaterialsOf(view.Scene));
         foreach (var material in materials)
         {
-            var draw = new Draw(Speck, material, Matrix4x4.Identity, default);
-            surfaces.Paint(draw);
             for (var count = 0; count <= lamps.MostPerDraw; count++)
             {
-                surfaces.Paint(draw with { IsShadowed = view.HasShadows, Lamps = new LampChoice((1u << count) - 1) });
+                var draw = new Draw(Speck, material, Matrix4x4.Identity, default) { Lamps = new LampChoice((1u << count) - 1) };
+                surfaces.Paint(draw);
+                surfaces.Paint(draw with { IsShadowed = view.HasShadows });
             }
         }
 
+        sunFlare.Rehearse(view);
         if (view.Quality > QualityLevel.Low && view.Camera.Object.Get<RadialBlur>() is not null)
         {
             blur.Paint(view, 0);

@@ -30,6 +30,16 @@ internal sealed unsafe class SunFlarePainter(SpritePainter sprites)
         }
     }
 
+    /// <summary>The sun may first come out in the middle of a race.</summary>
+    public void Rehearse(View view)
+    {
+        if (view.Scene.Flares.Exists(flare => flare.IsDistant))
+        {
+            sprites.AddGlow(view, view.Forward, 0, Color.Clear);
+            FlushOverEverything();
+        }
+    }
+
     private void Paint(View view, LensFlare flare)
     {
         var toSun = -flare.Transform.Forward;
@@ -46,6 +56,11 @@ internal sealed unsafe class SunFlarePainter(SpritePainter sprites)
             sprites.AddGlow(view, Vector3.Lerp(view.Forward, onPane, along), size * flare.Size * flare.Brightness, color);
         }
 
+        FlushOverEverything();
+    }
+
+    private void FlushOverEverything()
+    {
         Rlgl.DisableDepthTest();
         sprites.FlushGlows();
         Rlgl.EnableDepthTest();
