@@ -57,7 +57,7 @@ internal static class RaceSteps
     }
 
     /// <summary>Lets the clock run out on a road that is kept empty.</summary>
-    public static void RunOutOfTime(this Driver game)
+    public static void RollUntilTimeIsUp(this Driver game)
     {
         game.BeforeFrame += game.ClearTraffic;
         game.WaitUntil(() => !game.Race.IsRacing, 300);

@@ -53,7 +53,7 @@ public sealed class WholeRaceTests
 
         // The first levels are so short that a car left to roll would win them.
         level.Distance *= 10;
-        game.RunOutOfTime();
+        game.RollUntilTimeIsUp();
         game.Decline();
         Assert.Equal(("TIME'S UP!", "NO", 0), (Result.GameOverType, Result.MissionCompleted, Result.MissionCompletedMoney));
         Assert.Equal((false, level.Name, gold), (level.Done, Player.CurrentCarrierStage, Player.Gold));
@@ -99,7 +99,7 @@ public sealed class WholeRaceTests
     public void ContinuingAfterATimeUpBuysThirtySecondsAndNeverOverdrawsTheGold()
     {
         using var game = RaceSteps.Racing(RaceSteps.EmptyRoad);
-        game.RunOutOfTime();
+        game.RollUntilTimeIsUp();
         Assert.Equal(100, game.Race.RaceTime, 0.1f);
         game.WaitUntil(() => game.CanPress("ContinueByGold"));
         Player.Gold = 0;
@@ -108,7 +108,7 @@ public sealed class WholeRaceTests
 
         Assert.Equal(0, Player.Gold);
         Assert.Equal(30, game.Race.RemainingRaceTime, 0.2f);
-        game.RunOutOfTime();
+        game.RollUntilTimeIsUp();
         game.Decline();
         Assert.Equal("TIME'S UP!", Result.GameOverType);
         Assert.Equal(130, Player.GameStat.TotalRaceTime, 0.3f);
