@@ -8,12 +8,16 @@ public static class RaceCameras
         var rig = root.Child("PlayCamera", new Vector3(KAVPilorControl.Game.Lines[KAVTrInfo.StartLane], 2.5f, -7));
         rig.Add(new Camera { FieldOfView = 60 });
 
+        // From the driver's seat the streaks would fly through the cabin.
+        var outdoors = rig.Child("Outdoor effects");
+        rig.Add(new CarParticleEnable { EnableDisableObject = outdoors.Transform });
+
         var listener = root.Child("Listener", rig.Transform.LocalPosition);
         listener.Add<SoundListener>();
         return rig.Add(new KAVCameraController
         {
             AudioListnerObject = listener.Transform,
-            windEffect = rig.Adopt(CarEffects.WindStreaks()).GetBelow<ParticleSystem>(includeInactive: true),
+            windEffect = outdoors.Adopt(CarEffects.WindStreaks()).GetBelow<ParticleSystem>(includeInactive: true),
             FollowCameras =
             [
                 Shot("Close chase", new FollowCamera { Distance = 4.4f, Height = 1.3f, LookAhead = 17, FieldOfView = 52 }),

@@ -41,6 +41,7 @@ public static class RaceScene
             AliveObjects = traffic,
             PoolObjects = host.Child("Parked traffic").Transform,
             PlaceDistance = BeyondTheFog,
+            HornSpread = 30,
         });
         host.Add<CurrentGameMode>();
         return host.Add(new GameManager

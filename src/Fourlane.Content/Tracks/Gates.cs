@@ -67,7 +67,8 @@ public static class Gates
         }
     }
 
-    private static Mesh Curtain(Color color) => new MeshBuilder().Paint(color).Plate(new Vector3(0, Clearance / 2, 0), 2 * HalfSpan, Clearance)
+    private static Mesh Curtain(Color color) => new MeshBuilder().Paint(color)
+        .Plate(new Vector3(0, Clearance / 2, 0), 2 * HalfSpan, Clearance)
         .Adjust(vertex => vertex with { Color = color.WithAlpha(vertex.Position.Y / Clearance) })
         .ToMesh();
 

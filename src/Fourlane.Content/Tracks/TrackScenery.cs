@@ -30,9 +30,14 @@ public static class TrackScenery
     {
         camera.Background = light.Haze;
         camera.FarClip = Daylight.FogEnd + Plot.StretchLength;
-        return (
-            parent.Add(new Atmosphere { FogStart = Daylight.FogStart, LampLevel = light.LampLevel, Reflection = reflection, GroundTint = new Color(0.9f, 0.84f, 0.72f) }),
-            parent.Child("Sun").Add(new Light { Kind = LightKind.Sun, CastsShadows = !light.IsNight }));
+        var air = parent.Add(new Atmosphere
+        {
+            FogStart = Daylight.FogStart,
+            LampLevel = light.LampLevel,
+            Reflection = reflection,
+            GroundTint = new Color(0.9f, 0.84f, 0.72f),
+        });
+        return (air, parent.Child("Sun").Add(new Light { Kind = LightKind.Sun, CastsShadows = !light.IsNight }));
     }
 
     private static void AddSky(SceneObject parent, string track, Daylight light, Camera camera, CubeMap reflection)
@@ -48,7 +53,8 @@ public static class TrackScenery
         {
             var carrier = parent.Child("Flare carrier");
             carrier.Add(new BelLensFlareMotion { PlayCamera = camera.Transform });
-            setUp.sunLensFlare = carrier.Child("Sun flare").Add(new LensFlare { IsDistant = true, Size = 0.62f, Color = new Color(1, 0.66f, 0.34f, 0.8f) });
+            setUp.sunLensFlare = carrier.Child("Sun flare")
+                .Add(new LensFlare { IsDistant = true, Size = 0.62f, Color = new Color(1, 0.66f, 0.34f, 0.8f) });
         }
 
         // Only the dome that will show is worth building.
@@ -68,7 +74,8 @@ public static class TrackScenery
         piece.Add(new KAVTrInfo { Length = Plot.Length, BaseCollider = surface });
         foreach (var side in Plot.Sides)
         {
-            AddBox(piece, "Barrier", "RoadBarrier", new Vector3(side * (Roadway.BarrierLine + 0.5f), 1.5f, 0), new Vector3(1, 3, Plot.Length));
+            var centre = new Vector3(side * (Roadway.BarrierLine + 0.5f), 1.5f, 0);
+            AddBox(piece, "Barrier", "RoadBarrier", centre, new Vector3(1, 3, Plot.Length));
         }
 
         var (entrance, exit) = model.Tunnel ?? (Plot.Length, Plot.Length);
@@ -76,7 +83,8 @@ public static class TrackScenery
         {
             if (to > from)
             {
-                AddZone(scenery.Child(isRoofed ? "Tunnel" : "Open air", new Vector3(0, 0, (from + to) / 2)), to - from, isRoofed, reflection);
+                var zone = scenery.Child(isRoofed ? "Tunnel" : "Open air", new Vector3(0, 0, (from + to) / 2));
+                AddZone(zone, to - from, isRoofed, reflection);
             }
         }
     }
@@ -90,7 +98,8 @@ public static class TrackScenery
         var trigger = AddBox(zone, "Light trigger", "Tunnel", Vector3.UnitY, new Vector3(2 * Terrain.Edge, 2, length));
         trigger.IsTrigger = true;
         trigger.Object.Add(new KAVAicarLight { switchOn = isRoofed, envLightReduce = isRoofed, envLightResume = !isRoofed });
-        AddBox(zone, "Reflection zone", "Ignore Raycast", new Vector3(0, 6, 0), new Vector3(2 * Terrain.Edge, 1, length)).Object.Add(new RoadCubeMapInfo
+        var overhead = AddBox(zone, "Reflection zone", "Ignore Raycast", new Vector3(0, 6, 0), new Vector3(2 * Terrain.Edge, 1, length));
+        overhead.Object.Add(new RoadCubeMapInfo
         {
             Cube = isRoofed ? Reflections.Tunnel : reflection,
             RotationSpeedConstant = isRoofed ? TunnelTurnRate : OpenTurnRate,

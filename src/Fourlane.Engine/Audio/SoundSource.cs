@@ -31,6 +31,9 @@ public sealed class SoundSource : Component
     /// <summary>From 0, heard alike everywhere, to 1, heard from where the object is.</summary>
     public float Spatial { get; set; }
 
+    /// <summary>From 0, a placed sound heard from one point, to 1, one that fades with distance but comes from no side.</summary>
+    public float Breadth { get; set; }
+
     /// <summary>Metres within which a placed sound has its full volume.</summary>
     public float MinDistance { get; set; } = 5;
 
@@ -98,7 +101,7 @@ public sealed class SoundSource : Component
         var offset = Transform.PrecisePosition - listener.PrecisePosition;
         var distance = offset.Length();
         var gain = MinDistance / MathF.Max(distance, MinDistance) * (1 - Maths.InverseLerp(MaxDistance * 0.7f, MaxDistance, distance));
-        var side = 0.8f * Vector3.Dot(offset, listener.Right) / MathF.Max(distance, 1);
+        var side = 0.8f * (1 - Breadth) * Vector3.Dot(offset, listener.Right) / MathF.Max(distance, 1);
         placement = (float.Lerp(1, gain * MathF.Sqrt(1 - side), Spatial), float.Lerp(1, gain * MathF.Sqrt(1 + side), Spatial));
 
         // Anything faster than a third of the speed of sound has jumped, not moved.

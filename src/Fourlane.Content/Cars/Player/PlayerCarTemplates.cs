@@ -22,6 +22,7 @@ public static partial class PlayerCarTemplates
         var wheels = root.Add(Wheels(car, model));
         root.Add(Setup(car, model, GarageManager.RecordAt(garageIndex).UpgradeCost));
         var mechanism = root.Add(Mechanism(model));
+        root.Add(new KavCameraSet { CameraLookAtPoint = model.Anchors.Back, DriverFront = model.Anchors.Driver });
         AddLooks(model, mechanism, car.Engine);
         AddSounds(root, mechanism, motor, wheels, car.Engine);
         return root;

@@ -84,6 +84,7 @@ public sealed class KAVCamera1 : Component
         yaw += Maths.DeltaAngle(yaw, wantedRotationAngle) * MathF.Min(1, dT * rotationDamping * (1 + MathF.Max(speed, 10) / 25));
         var above = float.Lerp(Transform.Position.Y - target.Position.Y, height, MathF.Min(1, dT * heightDamping));
         Transform.PrecisePosition = lastPos + Vector3.Transform(new Vector3(0, above, -distance), Rotations.Euler(0, yaw, 0));
-        Transform.LookAt(target.Position + Vector3.UnitY * height * targetHeightRatio);
+        var centre = target.Position + target.DirectionToWorld(target.Object.Get<RigidBody>()?.CenterOfMass ?? Vector3.Zero);
+        Transform.LookAt(centre + Vector3.UnitY * height * targetHeightRatio);
     }
 }

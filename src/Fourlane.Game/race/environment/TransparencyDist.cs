@@ -27,7 +27,8 @@ public sealed class TransparencyDist : Component
         {
             var squared = Vector3.DistanceSquared(camera.Position, Transform.Position);
             var tint = material.Colors.GetValueOrDefault(ShaderProperties.TintColor, Color.White);
-            material.Colors[ShaderProperties.TintColor] = tint.WithAlpha(Maths.Lerp(MinAlpha, MaxAlpha, Maths.InverseLerp(near, full, squared)));
+            var alpha = Maths.Lerp(MinAlpha, MaxAlpha, Maths.InverseLerp(near, full, squared));
+            material.Colors[ShaderProperties.TintColor] = tint.WithAlpha(alpha);
             yield return Wait.Seconds(squared < near ? 0.03f : squared < full ? 0.05f : squared < far ? 0.2f : 0.5f);
         }
     }

@@ -57,6 +57,11 @@ public sealed class CurrentGameMode : Component
 
     public void Resume() => mPausedState = false;
 
+    /// <summary>Told of every continue after a time-up. The bonus stands all the same.</summary>
+    public void CancelBonus()
+    {
+    }
+
     public void Tick()
     {
         if (mPausedState || Completed)

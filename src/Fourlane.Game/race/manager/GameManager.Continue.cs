@@ -13,6 +13,9 @@ public sealed partial class GameManager
     /// <summary>Which continue the next one is. No race counts them, so each is the first: always offered, for 1 gold.</summary>
     public int mGameOverContinueCount = 1;
 
+    /// <summary>Set for the moment in which a video continue resumes a race that has no clock.</summary>
+    public bool mCancelGamePause;
+
     private int mNumOfCrash;
     private bool mPlayerVehicleCrashedNonInfiniteMode;
     private bool mExtraLifeUsed;
@@ -42,17 +45,20 @@ public sealed partial class GameManager
         else if (IsAgainstTheClock)
         {
             PauseRace();
-            OfferContinue(() => ContinueOnTheClock(forceResetVehicle));
+            OfferContinue(GoOnOnTheClock, GoOnOnTheClock);
         }
         else
         {
-            FlyOffAndPause(0, () => OfferContinue(() => ContinueGame(true)));
+            FlyOffAndPause(0, () => OfferContinue(() => ContinueGame(true), ContinueAfterVideo));
         }
+
+        void GoOnOnTheClock() => ContinueOnTheClock(forceResetVehicle);
     }
 
     /// <summary>Puts the race back into motion; after a crash, with the car back in a cleared lane.</summary>
     public void ContinueGame(bool resetVehicle)
     {
+        mCancelGamePause = false;
         if (!mGameOver)
         {
             MakeRoomForCar(resetVehicle);
@@ -165,7 +171,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void OfferContinue(Action goOn)
+    private void OfferContinue(Action afterPaying, Action afterVideo)
     {
         mUIManager.ShowGameOverContinueMenu(
             RemainingRaceTime <= 0,
@@ -173,12 +179,12 @@ public sealed partial class GameManager
             Player.Gold < ContinueCost,
             PayAndGoOn,
             () => mUIManager.HideGameOverContinueMenu(GameOverInterstitials, true, true),
-            goOn);
+            afterVideo);
 
         void PayAndGoOn()
         {
             SpendGold(ContinueCost, "Revive");
-            goOn();
+            afterPaying();
         }
     }
 
@@ -187,9 +193,17 @@ public sealed partial class GameManager
         if (RemainingRaceTime <= 0)
         {
             mRemainingRaceTimer.Interval = ContinueSeconds;
+            mCarrierModeManager.CancelBonus();
         }
 
         ContinueGame(resetVehicle);
+    }
+
+    private void ContinueAfterVideo()
+    {
+        mCancelGamePause = true;
+        ContinueGame(true);
+        Log.Error("INSIDE DELEGATE CONTINUE GAME");
     }
 
     private void MakeRoomForCar(bool resetVehicle)

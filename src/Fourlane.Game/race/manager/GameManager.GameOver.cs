@@ -62,13 +62,15 @@ public sealed partial class GameManager
                 {
                     Log.Info("Call Show Game Over UI");
                     PayGoldBonus();
-                    ShowResult(1, false);
+                    ShowResult(1, false, () => Log.Info("Called Show Game Over UI"));
                 });
                 break;
         }
 
         UpdateHighScores();
     }
+
+    public void OnGameOverWatchVideoButtonClicked() => mUIManager.HideGameOverWatchVideoButton();
 
     private void OnCarrierModeCompleted(bool withBonus)
     {
@@ -104,11 +106,17 @@ public sealed partial class GameManager
         controllerPanel.SetActive(false);
         nitroButton.Object.SetActive(false);
         mUIManager.HideCrackedScreen(0, 0, null);
-        ShowFinishConfetti();
+        var finish = Stage.Find(KAVTrackData.FinishGateName);
+        if (finish is not null)
+        {
+            ShowFinishConfetti(finish.Transform);
+        }
+
         uiGameOverManager.PlayApplauseSound();
         StartRoutine(SlowDownCar());
         yield return Wait.Seconds(2f);
 
+        Log.Info($"Game Over Animation {finish?.Name}");
         Time.Scale = 1f;
         foreach (var collider in PlayerVehicle.AllBelow<BoxCollider>())
         {
@@ -120,6 +128,7 @@ public sealed partial class GameManager
             WatchFromOutside();
         }
 
+        Log.Info(FormattableString.Invariant($"Time Scale = {Time.Scale}"));
         levelCompletePopUp.Object.SetActive(true);
         levelCompletePopUp.AnchoredPosition = levelCompletePopUp.AnchoredPosition with { X = -BannerOffScreenX };
         yield return SlideBanner(0);
@@ -136,13 +145,8 @@ public sealed partial class GameManager
     }
 
     // The finish gate's children are its frame, its line on the road and its confetti.
-    private void ShowFinishConfetti()
+    private void ShowFinishConfetti(Transform gate)
     {
-        if (Stage.Find(KAVTrackData.FinishGateName) is not { Transform: var gate })
-        {
-            return;
-        }
-
         if (mCarrierModeManager.currentCarrierType is ELevelType.eOvertake or ELevelType.ePointBased)
         {
             gate.Position = new Vector3(0, 0, PlayerVehicle.Transform.Position.Z);
@@ -158,6 +162,10 @@ public sealed partial class GameManager
         : IsAgainstTheClock && RemainingRaceTime <= 0 ? BelBasha.Instance.TimeIsUp()
         : BelBasha.Instance.Crahsed();
 
-    private void ShowResult(int type, bool withEffect) =>
-        mUIManager.ShowGameOverMenu(type, false, withEffect, () => mGameState = EGameState.eGameOver);
+    private void ShowResult(int type, bool withEffect, Action? onShown = null) =>
+        mUIManager.ShowGameOverMenu(type, false, withEffect, () =>
+        {
+            onShown?.Invoke();
+            mGameState = EGameState.eGameOver;
+        });
 }

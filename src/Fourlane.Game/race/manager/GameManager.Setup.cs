@@ -8,7 +8,6 @@ public sealed partial class GameManager
 {
     private const string PlayerVehicleName = "PlayerVehicle";
     private const string PlayCameraName = "PlayCamera";
-    private const int StartLane = 3;
     private const float OpenRaceSeconds = 100f;
     private const float LongestRaceSeconds = 43200f;
     private const float MetresPerMile = 1600f;
@@ -52,7 +51,7 @@ public sealed partial class GameManager
     private void OnSceneLoaded(Scene scene)
     {
         Setup.Level = GameLoader.TrackOf(scene.Name);
-        var start = new Vector3(KAVPilorControl.Game.Lines[StartLane], 0, 0);
+        var start = new Vector3(KAVPilorControl.Game.Lines[KAVTrInfo.StartLane], 0, 0);
         PlayerVehicle = QuvUtils.Instance.LoadItem(Setup.mVehicle, start, Vector3.Zero) ?? FindOrLoad(PlayerVehicleName);
         virtualCameraTPS.Target = PlayerVehicle.Transform;
         virtualCameraTOP.Target = PlayerVehicle.Transform;
@@ -108,6 +107,7 @@ public sealed partial class GameManager
 
         // Subscribed before the first piece is laid, so that it gets its traffic too.
         mRoadManager.OnRoadCreatedEvent += mVehicleManager.OnRoadCreated;
+        mRoadManager.OnRoadWillDeleteEvent += mVehicleManager.OnRoadWillDelete;
         mRoadManager.Init(Setup.Level, PlayerVehicle.Transform);
     }
 

@@ -129,6 +129,8 @@ public sealed partial class KAVTrackData : Component
         mFinishCheckpoint?.Transform.Translate(shift);
     }
 
+    public void LogError(object aError) => Log.Info($"{aError}");
+
     protected override void OnCreate() => RoadsByColliders.Clear();
 
     protected override void OnUpdate()

@@ -65,6 +65,7 @@ public sealed partial class KAVAICar
         }
 
         mSelectorTimer = 0;
+        mDoingSelector2 = false;
         var closing = speed - mFrontObsticleSpeed;
         var tooClose = gap < oldError2 + LeastGap;
         if (!tooClose && !(closing > 0.1f && gap / speed > 0.01f && gap / speed < speed / 10 + oldError))

@@ -26,7 +26,10 @@ public sealed partial class KAVAICar
     private float mSoundEffectVolume;
     private float mHornDashedTimer;
     private int mHornType;
+
+    // A flash sequence runs to its end, but the horn that goes with it stops once the way is clear.
     private bool mDoingSelector;
+    private bool mDoingSelector2;
 
     private bool IsInHornGap => !TruckHorn && (mHornType, mHornDashedTimer) is
         (0, (>= 0.3f and < 0.4f) or > 1f) or (1, >= 0.3f and < 0.5f) or (2, (>= 0.35f and < 0.45f) or (>= 0.6f and < 0.75f));
@@ -62,7 +65,7 @@ public sealed partial class KAVAICar
     {
         if (!mDoingSelector)
         {
-            mDoingSelector = true;
+            mDoingSelector = mDoingSelector2 = true;
             StartRoutine(Flash(FlashPatterns[Rng.Range(0, FlashPatterns.Length)]));
         }
     }
@@ -75,12 +78,12 @@ public sealed partial class KAVAICar
             yield return Wait.RealSeconds(pattern[step]);
         }
 
-        mDoingSelector = false;
+        mDoingSelector = mDoingSelector2 = false;
     }
 
     private void Horna(float dT)
     {
-        var flashing = mHornDelay.Run(mDoingSelector, dT);
+        var flashing = mHornDelay.Run(mDoingSelector2, dT);
         if (HornaSound is not { } horn || Manager is null)
         {
             return;
@@ -117,6 +120,7 @@ public sealed partial class KAVAICar
         horn.MinDistance = settings.HornMinDistance;
         horn.Pitch = settings.HornPitch;
         horn.Spatial = settings.HornSpitialBlend;
+        horn.Breadth = settings.HornSpread / 180;
         horn.Volume = 0;
         horn.Play();
     }

@@ -51,6 +51,7 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
     private float mBrakeUnflickered;
     private float mFrontWheelRotation;
     private float mDt;
+    private bool mIsInverse;
 
     public KAV_CarManager? Manager { get; set; }
 
@@ -93,8 +94,6 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
             InitSpeed();
         }
     }
-
-    private bool mIsInverse;
 
     /// <summary>Turns a world x or z into the car's own frame.</summary>
     private float Heading => mIsInverse ? -1 : 1;
@@ -175,7 +174,7 @@ public sealed partial class KAVAICar : Component, KAVCarvalues
     protected override void OnDisable()
     {
         MoveToRoad(null);
-        mDoingSelector = false;
+        mDoingSelector = mDoingSelector2 = false;
         mHornDashedTimer = 0;
         mExternalBraked = false;
         mExternalCollisionResetCount = 0;

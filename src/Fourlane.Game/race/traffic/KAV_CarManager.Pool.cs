@@ -31,7 +31,7 @@ public sealed partial class KAV_CarManager
     {
         if (aAIVehicle is null || mAIVehcilesInPool.Contains(aAIVehicle))
         {
-            Log.Info("Error PushToPool");
+            LogError("Error PushToPool");
             return;
         }
 

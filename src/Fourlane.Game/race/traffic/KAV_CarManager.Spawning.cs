@@ -32,6 +32,11 @@ public sealed partial class KAV_CarManager
         }
     }
 
+    /// <summary>A parked piece needs no clearing: the road check finds its cars with nothing under them.</summary>
+    public void OnRoadWillDelete(KAVTrInfo aInfo)
+    {
+    }
+
     public void CreateVehicle(KAVTrInfo aInfo, int aCount, int ignoreLineIndex, int lineType, float advanceDeltaTime) =>
         CreateVehicle(aInfo, aCount, ignoreLineIndex, PlaceDistance, PlaceDistance / RearPlaceDivisor, lineType, advanceDeltaTime);
 

@@ -13,6 +13,10 @@ public sealed partial class KAV_CarManager : Component
     public static readonly Dictionary<BoxCollider, KAVAICar> AIVehiclesByColliders = [];
 
     public float HornDopplerLevel = 0.5f;
+
+    /// <summary>Degrees, from 0, a horn heard from one point, to 180, heard alike on both sides.</summary>
+    public float HornSpread;
+
     public float HornMaxDistance = 500f;
     public float HornMinDistance = 1f;
     public float HornPitch = 1f;
@@ -103,6 +107,8 @@ public sealed partial class KAV_CarManager : Component
 
     public void ShiftVehicles(float distance) =>
         mAIVehcilesOnRoad.ForEach(car => car.Transform.Translate(new Vector3(0, 0, distance)));
+
+    public void LogError(object aError) => Log.Info($"{aError}");
 
     protected override void OnCreate() => AIVehiclesByColliders.Clear();
 

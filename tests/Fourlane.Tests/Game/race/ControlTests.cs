@@ -73,6 +73,20 @@ public sealed class ControlTests
         }
     }
 
+    [Theory]
+    [InlineData(ECameraMode.Outside, 50, false)]
+    [InlineData(ECameraMode.Outside, 70, true)]
+    [InlineData(ECameraMode.Inside, 70, false)]
+    public void WindStreaksShowAtSpeedButNotInTheCabin(ECameraMode view, float kmh, bool shows)
+    {
+        using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { View = view });
+        game.Car.CurrentSpeedMs = kmh / 3.6f;
+
+        game.Step(3);
+
+        Assert.Equal(shows, Stage.Find<KAVCameraController>()!.windEffect!.IsLive);
+    }
+
     [Fact]
     public void AfterACrashTheCameraFliesOnAndAContinueBringsItBack()
     {

@@ -31,7 +31,8 @@ public sealed class EnvironmentTests
         using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Track = City });
         var day = Brightness;
         var pieces = KAVTrackData.RoadsByColliders.Values;
-        var tunnel = pieces.First(piece => piece.Object.Name.StartsWith("CityTunnel", StringComparison.Ordinal) && piece.Object.Find("Open air") is null);
+        var tunnel = pieces.First(piece =>
+            piece.Object.Name.StartsWith("CityTunnel", StringComparison.Ordinal) && piece.Object.Find("Open air") is null);
         var street = pieces.Single(piece => piece.Object.IsActive && MathF.Abs(piece.Transform.Position.Z) < 1);
 
         // The middle of a tunnel, with no entrance before it, takes the place of the street under the car.

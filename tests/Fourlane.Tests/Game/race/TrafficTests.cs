@@ -12,15 +12,16 @@ public sealed class TrafficTests
         using var game = RaceSteps.Racing(new RaceChoice { Mode = EModeType.eFREE, Way = way, Density = 10, Car = 4 });
         var (traffic, player) = (game.Traffic, game.Car.Transform);
         var movers = new HashSet<int>();
+        game.BeforeFrame = () => traffic.VehiclesOnRoad.ToList().ForEach(Watch);
 
-        game.TryDriveUntil(() => traffic.VehiclesOnRoad.Count(Watch) < 0, 90, new DrivingStyle(SeeksNearMisses: false));
+        game.Drive(90, new DrivingStyle(SeeksNearMisses: false));
 
         Assert.True(game.Race.IsRacing);
         Assert.NotEmpty(movers);
         Assert.Contains(traffic.VehiclesOnRoad, car => car.Transform.Position.Z > player.Position.Z + 100);
         Assert.All(traffic.VehiclesOnRoad, car => Assert.True(car.Transform.Position.Z > game.Road.RoadStart.Z - 450));
 
-        bool Watch(KAVAICar car)
+        void Watch(KAVAICar car)
         {
             var x = car.Transform.Position.X;
             Assert.Equal(way == EWayType.eTWO_WAY && x < 0, car.IsInverse);
@@ -30,8 +31,6 @@ public sealed class TrafficTests
                 Assert.Equal(MathF.Sign(car.CurrentVelocity.X), car.mBackLightController.SignalledSide);
                 movers.Add(car.ID);
             }
-
-            return true;
         }
     }
 
@@ -109,6 +108,20 @@ public sealed class TrafficTests
         game.WaitUntil(() => car.HornaSound is { IsPlaying: true, Volume: > 0.1f }, 3);
     }
 
+    [Fact]
+    public void AnOncomingCarHootsNoMoreOnceThePlayerHasLeftItsLane()
+    {
+        using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Way = EWayType.eTWO_WAY });
+        game.MoveCarTo(-1.67f);
+        var car = game.PutCar(1, 90);
+        game.WaitUntil(() => car.HornaSound is { Volume: > 0.1f }, 1);
+
+        game.MoveCarTo(4.94f);
+        game.Wait(1.3f);
+
+        Assert.Equal((true, false), (car.CloseToPlayerVehicle, car.HornaSound!.IsPlaying));
+    }
+
     // The view decides which cars count as near, and so how often they are ticked.
     [Theory]
     [InlineData(KAVCameraController.ECameraMode.Outside)]
@@ -141,6 +154,9 @@ public sealed class TrafficTests
         Assert.False(car.LampState());
 
         game.WaitUntil(car.LampState, 150);
+        var other = game.PutCar(0, 30);
+        game.WaitUntil(other.LampState, 0.2f);
+        game.ClearTraffic();
         game.WaitUntil(() => !car.LampState(), 30);
     }
 }
