@@ -15,7 +15,8 @@ internal static class CarStrip
 
         var list = strip.ScrollList("Cars", UiAxis.Horizontal, 14).Inset(112, 0, 112, 16);
         manager.scrollbar = strip.ScrollBarFor(list).At(Anchor.Bottom, 0, 2).Inset(126, 0);
-        var slots = CarFigures.All.Select((car, index) => Slot(list.Content, car, index, manager)).ToList();
+        var selector = manager.Object.Add(new UIScrollClickItemManager());
+        var slots = CarFigures.All.Select((car, index) => Slot(list.Content, car, index, selector)).ToList();
         manager.carSlots = [.. slots.Select(slot => slot.Slot)];
         garage.Marks.carNotificationList = [.. slots.Select(slot => slot.Affordable)];
         garage.Animations.carSlotCanvas = list.Content.Items();
@@ -24,9 +25,10 @@ internal static class CarStrip
         Button Arrow(string name, FigureSprite icon, Anchor side, float x) => strip.IconButton(name, icon, 68).At(side, x, 8);
     }
 
-    private static (CarSlot Slot, SceneObject Affordable) Slot(UiRect list, CarFigures car, int index, GarageManager manager)
+    private static (CarSlot Slot, SceneObject Affordable) Slot(UiRect list, CarFigures car, int index, UIScrollClickItemManager selector)
     {
-        var tile = list.TileButton($"Car{index}").Sized(226, 152).OnClick(() => manager.SelectCar(index));
+        var tile = list.TileButton($"Car{index}").Sized(226, 152);
+        tile.Object.Add(new UIScrolClickItem { mManager = selector, ItemName = car.Name, ID = index });
         var shine = tile.Panel("Shine", Theme.ChosenTile).With(image => image.Shines = true).Hidden();
         tile.Picture("Picture", CarPictures.Of(index)).Sized(220, 110).At(Anchor.Top, 0, -8);
         tile.Readout("Name", car.DisplayName, 23).Racing().Left().High(34).At(Anchor.Bottom, 0, 6).Inset(14, 0, 66, 0);

@@ -94,7 +94,7 @@ internal static class GarageFront
         // The button slides about a point just beyond the window's edge, which lines it up with the card.
         var race = actions.Group("RaceLane").Inset(0, 0, -47, 0).PrimaryButton("RaceFromGarage", "RACE", Icons.Flag)
             .Sized(CardWidth, 100).At(Anchor.Right, -82).PivotAt(Anchor.Centre).Tracked("Garage", "Race");
-        race.OnClick(garage.Home.RaceFromGarage).Words().FontSize = 48;
+        race.OnClick(garage.Manager.OnSelectVehicleClicked).OnClick(garage.Home.RaceFromGarage).Words().FontSize = 48;
         garage.Manager.raceButton = garage.Animations.raceButtonGarage = race.Rect;
     }
 

@@ -28,8 +28,8 @@ internal static class SaveLoadDialog
         return page;
     }
 
-    private static (
-        Label Date, Label Cash, Label Gold, Label Cars) Summary(UiRect columns, string name, string english, FigureSprite icon)
+    private static (Label Date, Label Cash, Label Gold, Label Cars) Summary(
+        UiRect columns, string name, string english, FigureSprite icon)
     {
         var lines = columns.Panel(name, Theme.Well).Column("Lines").Inset(40, 28);
         lines.Caption(english, 36).Racing().Left().WithIcon(icon, Theme.Mint);

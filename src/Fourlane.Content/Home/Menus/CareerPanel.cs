@@ -27,8 +27,12 @@ internal static class CareerPanel
     {
         var list = room.ScrollList("LevelList", UiAxis.Vertical).Inset(0, 0, 20, 0);
         room.ScrollBarFor(list).At(Anchor.Right).Inset(0, Theme.Gap, 0, Theme.Margin);
+        var selector = list.Object.Add(new UIScrollClickItemManager());
+        selector.OnItemSelected += home.View.menuCarrierManager.OnCarrierModeScrollClicked;
+        home.View.menuCarrierManager.CarrierModeSelectorObject = list.Object;
+
         var buttons = Enumerable.Range(1, HomeManager.CareerLevelCount)
-            .Select(number => LevelButton.Build(home, list.Content, number)).ToArray();
+            .Select(number => LevelButton.Build(home, list.Content, selector, number)).ToArray();
         new QuvTest { levelsButtons = buttons }.SetLevelButtons();
         home.View.scrollRect = list;
         home.View.levelSlotCanvasGroup = buttons;

@@ -21,11 +21,12 @@ internal static class LevelButton
     private static readonly Sprite[] TrackPictures =
         [.. new[] { City, Highway, Desert }.Select(track => HomePictures.Track(track, eMORNING, 10))];
 
-    public static UiRect Build(HomeFrame home, UiRect list, int number)
+    public static UiRect Build(HomeFrame home, UiRect list, UIScrollClickItemManager selector, int number)
     {
         // The sides leave room for the current level's pulse.
         var button = list.TileButton($"Level{number}").High(Height).Inset(36, 0).OnClick(() => home.View.SelectLevel(number))
             .Tracked("Career", "Level").Leads(InterstitialTypes.Menu2Game);
+        button.Object.Add(new UIScrolClickItem { mManager = selector, ItemName = $"LEVEL {number}", ID = number });
         var level = button.Object.Add(new UIvButton
         {
             mManager = home.View.menuCarrierManager,

@@ -95,9 +95,7 @@ public sealed partial class HomeManager
     public void CheckForUpgrade()
     {
         var car = GarageManager.carIndex;
-        string[] upgrades = ["EngineUpgradeLevel", "BrakeUpgradeLevel", "HandlingUpgradeLevel"];
-        var fullyUpgraded = upgrades.All(key => Store.GetInt(key + Digits(car)) == 1);
-        var canReach = !fullyUpgraded && maxPRList.ElementAtOrDefault(car) >= recomendedPr;
+        var canReach = !UpgradeKind.AreAllComplete(car) && maxPRList.ElementAtOrDefault(car) >= recomendedPr;
         SetActive(upgradeCarImage, canReach && NumberIn(levelPanelPR) < recomendedPr);
     }
 

@@ -3,7 +3,6 @@ namespace Fourlane.Game;
 /// <summary>The statistics page: the player's lifetime figures, and the driver score built from them.</summary>
 public sealed class KAVStatData : Component
 {
-    private const float KilometresPerMile = 1.6f;
     private const string TwoDecimals = "0.00";
 
     public Label PlayerNameLabel = null!;
@@ -46,7 +45,7 @@ public sealed class KAVStatData : Component
     public void Initialize()
     {
         var player = KAVPlayerData.Instance;
-        ShowStatistics(player.GameStat, player.Units == 1 ? KilometresPerMile : 1);
+        ShowStatistics(player.GameStat, player.Units == 1 ? KAVPilorControl.GameUtils.KilometresPerMile : 1);
         ShowScoreInputs();
         var level = KAVPlayerData.CarrierInfo.GetCarrierInfoByName(player.CurrentCarrierStage);
         if (level != null)

@@ -37,6 +37,7 @@ public sealed partial class GarageManager
         foreach (var (slot, name) in carSlots.Zip(Catalogue))
             slot.Rating.SetNumber(Store.GetInt(name));
         FrameCarOnShow();
+        SelectCarForUpgrade();
         ShowSteppingButtons();
         noOfCarOwnedText.Text = $"{KAVPlayerData.VehicleInfo.GetOwnedVehicleCount(false)}/{Catalogue.Count}";
     }
@@ -54,7 +55,7 @@ public sealed partial class GarageManager
 
     public void CheckUpgrade(int index)
     {
-        bool hinted = Panel.CanUpgrade() && !UpgradeKind.All.All(kind => Store.GetInt(kind.MaximumKey(index)) == 1);
+        bool hinted = Panel.CanUpgrade() && !UpgradeKind.AreAllComplete(index);
         carSlots[index].UpgradeHint.SetActive(hinted);
         if (index == mCurrentVehicleIndex)
             upgradeButtonNotificationIcon.SetActive(hinted);
@@ -66,8 +67,13 @@ public sealed partial class GarageManager
         float position = mCurrentVehicleIndex / (Catalogue.Count - 1f);
         Tween.StopAll(scrollbar.Object);
         Tween.Value(scrollbar.Object, scrollbar.Value, position, MenuMotion.Duration, value => scrollbar.Value = value).Eased(Ease.Linear);
-        garageCarNameText.Text = upgradeCarNameText.Text = carSlots[mCurrentVehicleIndex].Name;
+        NameCarOnShow();
     }
+
+    /// <summary>Tells the panel which badge belongs to the car on show.</summary>
+    public void SelectCarForUpgrade() => Panel.performanceRatingText = carSlots[mCurrentVehicleIndex].Rating;
+
+    private void NameCarOnShow() => garageCarNameText.Text = upgradeCarNameText.Text = carSlots[mCurrentVehicleIndex].Name;
 
     private void SeedBadges()
     {
@@ -109,6 +115,8 @@ public sealed partial class GarageManager
     {
         foreach (var (index, button) in buttons.Index())
         {
+            if (!shown)
+                Log.Info("Locked Animation");
             float delay = MenuMotion.Stagger * index;
             button.Alpha = shown ? 0 : 1;
             button.FadeTo(shown ? 1 : 0, MenuMotion.Duration).After(delay);

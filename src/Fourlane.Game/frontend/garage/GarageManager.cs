@@ -55,22 +55,26 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
 
     public void OnPrevCarClicked() => StepTo(mCurrentVehicleIndex - 1);
 
+    /// <summary>As <see cref="SelectCar"/>, except that the strip centres the clicked car by itself.</summary>
     public void OnScrollBarClicked(string aName)
     {
-        if (Catalogue.IndexOf(aName) is var index and >= 0 && index != mCurrentVehicleIndex)
-        {
-            PlayeButtonSound();
-            SwitchTo(index);
-        }
+        int index = Catalogue.IndexOf(aName);
+        if (index < 0 || index == mCurrentVehicleIndex)
+            return;
+
+        PlayeButtonSound();
+        SwitchTo(index);
+        SetLockStatus(mVehicleInfo.Owned);
+        Tween.StopAll(scrollbar.Object);
+        NameCarOnShow();
+        ShowHintsFor(index);
     }
 
     /// <summary>Shows a car, with everything on the screen that depends on it.</summary>
     public void SelectCar(int index)
     {
         StepTo(index);
-        if (mVehicleInfo.Owned)
-            HomeManager.Instance.CheckForUpgrade();
-        garageNotificationManager.OnSlotClick(index);
+        ShowHintsFor(index);
     }
 
     public void SelectVehicle() => LevelDesing.Instance.Vehicle = Catalogue[mCurrentVehicleIndex];
@@ -107,6 +111,7 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
 
     public void LoadVehicle(string name, bool fromStart)
     {
+        HomeManager.Instance.OldCarGameTONewCarnameChanged();
         if (particle is { IsPlaying: false })
             particle.Play();
 
@@ -171,6 +176,13 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
         Strip?.SelectItem(Catalogue[mCurrentVehicleIndex], withAnimation);
         SetLockStatus(mVehicleInfo.Owned);
         SetScroll();
+    }
+
+    private void ShowHintsFor(int index)
+    {
+        if (mVehicleInfo.Owned)
+            HomeManager.Instance.CheckForUpgrade();
+        garageNotificationManager.OnSlotClick(index);
     }
 
     private SceneObject TakeFromPool(string name)

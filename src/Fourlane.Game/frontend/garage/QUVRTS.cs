@@ -1,13 +1,16 @@
 namespace Fourlane.Game;
 
-/// <summary>An orbiting camera that turns its parent pivot by drags, and slowly by itself when it is left alone.</summary>
+/// <summary>
+/// An orbiting camera that turns its parent pivot by the drags that a <see cref="UIDragDetector"/> announces,
+/// and slowly by itself when it is left alone.
+/// </summary>
 public sealed class QUVRTS : Component
 {
     private const int PanButton = 1;
     private const string IdleTurnTween = "idle turn";
 
     public float ConstantRotationSpeed = 0.05f;
-    public float rotXSpeedModifier = 0.25f, rotYSpeedModifier = 0.25f, panSpeedModifier = 1;
+    public float rotXSpeedModifier = 0.25f, rotYSpeedModifier = 0.25f, zoomSpeedModifier = 5, panSpeedModifier = 1;
     /// <summary>The limits of the pitch, in degrees.</summary>
     public float minRotX = -20, maxRotX = 70;
     public float mDistance = -5.8f;
@@ -16,11 +19,16 @@ public sealed class QUVRTS : Component
     private float orbitSpeedX, orbitSpeedY, mConstantRotationSpeed;
     private bool mAutoRotationEnabled = true;
 
+    /// <summary>The sum of all pinches; the camera itself keeps its distance.</summary>
+    public float zoomSpeed { get; private set; }
+
     private Transform Pivot => Transform.Parent!;
 
     public void SetDistance(float distance, float strafe, float up) => Tween.MoveLocal(Transform, new Vector3(strafe, up, distance), 0.2f);
 
     public void SetAutoRotationEnabled(bool aEnabled) => mAutoRotationEnabled = aEnabled;
+
+    public void OnPinch(float val) => zoomSpeed -= zoomSpeedModifier * val;
 
     /// <summary>The second button pans; any other orbits.</summary>
     public void OnDragging(Vector2 delta, int button)
@@ -34,15 +42,18 @@ public sealed class QUVRTS : Component
         ChangeIdleTurn(0, 1.5f).OnComplete(() => ChangeIdleTurn(ConstantRotationSpeed, 0.5f).After(5));
     }
 
-    protected override void OnEnable() => mConstantRotationSpeed = ConstantRotationSpeed;
+    protected override void OnEnable()
+    {
+        UIDragDetector.Dragging += Orbit;
+        mConstantRotationSpeed = ConstantRotationSpeed;
+    }
+
+    protected override void OnDisable() => UIDragDetector.Dragging -= Orbit;
 
     protected override void OnStart() => Transform.LocalPosition = new Vector3(0, 0.3f, mDistance);
 
     protected override void OnUpdate()
     {
-        if (Input.IsPointerHeld && !Input.PointerWentDown && Input.PointerDelta != Vector2.Zero)
-            OnDragging(Input.PointerDelta, button: 0);
-
         float frames = 60 * Time.Delta;
         float pitch = Math.Clamp(Maths.DeltaAngle(0, Transform.Euler.X) + orbitSpeedX * frames, minRotX, maxRotX);
         float yawStep = (orbitSpeedY + (mAutoRotationEnabled ? mConstantRotationSpeed : 0)) * frames / KAVPilorControl.Game.TimeScale;
@@ -50,6 +61,8 @@ public sealed class QUVRTS : Component
         orbitSpeedX *= 1 - 12 * Time.Delta;
         orbitSpeedY *= 1 - 3 * Time.Delta;
     }
+
+    private void Orbit(Vector2 place, Vector2 delta) => OnDragging(delta, button: 0);
 
     private Tween ChangeIdleTurn(float to, float seconds) =>
         Tween.Value(Object, () => mConstantRotationSpeed, to, seconds, speed => mConstantRotationSpeed = speed)

@@ -1,4 +1,5 @@
 using static Fourlane.Game.CarRating;
+using static Fourlane.Game.KAVPilorControl.GameUtils;
 
 namespace Fourlane.Game;
 
@@ -6,10 +7,11 @@ namespace Fourlane.Game;
 public sealed partial class UIGarage
 {
     private const int Miles = 1;
-    private const float KilometresPerMile = 1.6f;
 
     public UpgradeSlider engineSlider = null!, brakeSlider = null!;
     public UpgradeSliderHandling handlingSlider = null!;
+    /// <summary>The badge of the car on show, which <see cref="GarageManager"/> writes.</summary>
+    public Label? performanceRatingText;
     public Label levelPanelPr = null!, upgradeCarPrText = null!, upgradeCarMaxPrText = null!;
     /// <summary>The best rating that each car can reach, before the display's factor.</summary>
     public int[] maxPrList = [];
@@ -23,6 +25,7 @@ public sealed partial class UIGarage
 
     public void RefreshVehiclePropertiesUIData(bool fistVehicleOnSceneLoad)
     {
+        menuManager.OldCarGameTONewCarnameChanged();
         engineSlider.Value = Shown(mVehicleSetup.Power);
         brakeSlider.Value = Shown(mVehicleSetup.BrakeWithUpgrade);
         handlingSlider.Value = mVehicleSetup.HandlingWithUpgrade * DisplayFactor;

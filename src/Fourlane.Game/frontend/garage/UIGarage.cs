@@ -83,6 +83,13 @@ public sealed partial class UIGarage : Component
     /// <summary>Gives the player a car, and presents it in the garage.</summary>
     public void UnlockCar(int index)
     {
+        // An open tab would go on showing the paints and figures of the car before.
+        if (uiAnimationManager.backButton.IsActiveSelf)
+        {
+            ResetSlot();
+            uiAnimationManager.CloseTab();
+        }
+
         GarageManager.Instance.SelectCar(index);
         HandOverCar();
         GarageManager.Instance.ShowAnimation();

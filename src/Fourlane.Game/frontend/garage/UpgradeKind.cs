@@ -39,6 +39,8 @@ public sealed record UpgradeKind(
 
     public static readonly IReadOnlyList<UpgradeKind> All = [Engine, Brake, Handling];
 
+    public static bool AreAllComplete(int garageIndex) => All.All(kind => Store.GetInt(kind.MaximumKey(garageIndex)) == 1);
+
     /// <summary>The plain key that is 1 once the car has all steps of this upgrade.</summary>
     public string MaximumKey(int garageIndex) => $"{Name}Level{garageIndex}";
 }

@@ -55,5 +55,16 @@ public sealed class UpgradeRow : Component
         IsOpen = false;
         Panel.SlideYTo(-PanelY, MenuMotion.Duration).OnComplete(() => Panel.Object.SetActive(false));
         Button.Rect.SlideYTo(ButtonY, MenuMotion.Duration);
+        StartRoutine(RestButton());
+    }
+
+    // The tab may have closed, and so ended the routine, while the button rested.
+    protected override void OnEnable() => Button.IsEnabled = true;
+
+    private IEnumerable<Wait> RestButton()
+    {
+        Button.IsEnabled = false;
+        yield return Wait.Seconds(MenuMotion.Duration);
+        Button.IsEnabled = true;
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class MenuInfo
         settings.OnMirrorsEnabledEvent += () => Player.MirrorsEnabled = !Player.MirrorsEnabled;
         settings.OnFloatingDahsboardEnabledEvent += () => Player.FloatingDashboardEnabled = !Player.FloatingDashboardEnabled;
         settings.OnLanguageChangedEvent += OnLanguageChanged;
-        settings.OnControllerChangedEvent += type => Player.ControllerMode = type * 2 + (Player.AutomaticThrottle ? 1 : 0);
+        settings.OnControllerChangedEvent += type =>
+            Player.ControllerMode = SettingsMenuManager.GetControllerMode(type, Player.AutomaticThrottle);
         settings.OnUnitsChangedEvent += OnUnitsChanged;
     }
 

@@ -13,6 +13,9 @@ public sealed partial class MenuInfo : Component
     private KAVStatData? mStatsMenuManager;
     private QUVSoundInterface? mSound;
 
+    /// <summary>The view has been told whether there is a connection.</summary>
+    public bool mConnectionChecked { get; private set; }
+
     private BelMenuAction? View => mMenuManagerInterface ??= Object.Get<BelMenuAction>();
 
     private KAVStatData? Stats => mStatsMenuManager ??= Object.Get<KAVStatData>();
@@ -75,7 +78,11 @@ public sealed partial class MenuInfo : Component
         ShowPlayerName();
     }
 
-    public void SetMenuManagerAuthAndInternetInfo(bool aOK) => View?.SetAuthenticatedAndInternetConnectionOK(aOK);
+    public void SetMenuManagerAuthAndInternetInfo(bool aOK)
+    {
+        View?.SetAuthenticatedAndInternetConnectionOK(aOK);
+        mConnectionChecked = true;
+    }
 
     public void PlayButtonSound() => mSound?.PlayButtonSound();
 

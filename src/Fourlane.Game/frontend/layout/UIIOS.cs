@@ -6,9 +6,14 @@ public sealed class UIIOS : Component
     public required UiRect ParentAnchor;
     public int LeftMargin = 100;
 
+    /// <summary>The screen has a notch.</summary>
+    public bool isIphone8;
+
+    protected override void OnCreate() => isIphone8 = KAVPilorControl.Game.IsIphoneX;
+
     protected override void OnStart()
     {
-        if (!KAVPilorControl.Game.IsIphoneX)
+        if (!isIphone8)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Fourlane.Game;
 
-/// <summary>A horizontal list whose items report their names when clicked.</summary>
+/// <summary>A scrolling list whose items report their names when clicked.</summary>
 public sealed class UIScrollClickItemManager : Component, QUVItemSelect
 {
     private const float HighlightFadeTime = 0.1f;
@@ -8,14 +8,23 @@ public sealed class UIScrollClickItemManager : Component, QUVItemSelect
     /// <summary>The highlight of the active item, for a list that has one.</summary>
     public BelTweenEnable? mCurrentActiveSpriteAE;
 
+    private readonly Dictionary<string, UIScrolClickItem> mScrollItemsByName = [];
     private readonly Dictionary<int, UIScrolClickItem> mScrollItemsByID = [];
     private float? mItemsPixelLengths;
     private UIScrolClickItem? mActiveItem;
 
     public event Action<string>? OnItemSelected;
 
+    /// <summary>Takes the place of an item with the same name or the same number.</summary>
     public void Add(UIScrolClickItem aItem)
     {
+        if (mScrollItemsByName.GetValueOrDefault(aItem.ItemName) is { } namesake
+            && mScrollItemsByID.GetValueOrDefault(namesake.ID) == namesake)
+        {
+            mScrollItemsByID.Remove(namesake.ID);
+        }
+
+        mScrollItemsByName[aItem.ItemName] = aItem;
         mScrollItemsByID[aItem.ID] = aItem;
         mItemsPixelLengths = null;
     }

@@ -37,16 +37,23 @@ public sealed partial class DailyBonusController
         {
             AdsAndAnalytics.EarnVirtualCurrency("Coin", cash, "DailyRewards", $"Day{day}");
             AdsAndAnalytics.EarnVirtualCurrency("Gold", gold, "DailyRewards", $"Day{day}");
-            if (gold > 0)
-            {
-                menuManager.SetGold(KAVPlayerData.Instance.Gold, withEffect: true, withSound: true, RollUpSeconds);
-            }
-
-            if (cash > 0)
-            {
-                menuManager.SetCash(KAVPlayerData.Instance.Cash, withEffect: true, withSound: true, RollUpSeconds);
-            }
+            StartRoutine(SoundDelay(gold > 0, cash > 0));
         });
+
+    /// <summary>Rolls the wallet up to the new balances.</summary>
+    private IEnumerable<Wait> SoundDelay(bool isGold, bool isCash)
+    {
+        yield return Wait.EndOfFrame;
+        if (isGold)
+        {
+            menuManager.SetGold(KAVPlayerData.Instance.Gold, withEffect: true, withSound: true, RollUpSeconds);
+        }
+
+        if (isCash)
+        {
+            menuManager.SetCash(KAVPlayerData.Instance.Cash, withEffect: true, withSound: true, RollUpSeconds);
+        }
+    }
 
     private IEnumerable<Wait> CarUnlock()
     {

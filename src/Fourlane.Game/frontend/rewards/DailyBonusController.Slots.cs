@@ -33,13 +33,21 @@ public sealed partial class DailyBonusController
         carReward.SetActive(IsCarDue);
         coinAndGoldReward.SetActive(!IsCarDue);
         ShowOffer(IsRewardAvailable());
+        FadeInUI(0, 0, null);
+    }
+
+    /// <summary>Fills the panel. Nothing fades here: <see cref="UIAnimationManager"/> brings it in and takes it out.</summary>
+    public void FadeInUI(float time, float delay, Action? onComplete)
+    {
+        currentDay.SetNumber(Day + 1, prefix: "DAY");
         SetRemainingTimeLabels();
     }
+
+    public void FadeOutUI(float time, float delay, Action? onComplete) => onComplete?.Invoke();
 
     /// <summary>The next day stays locked until it is due.</summary>
     public void SetRemainingTimeLabels()
     {
-        currentDay.SetNumber(Day + 1, prefix: "DAY");
         for (int index = 0; index < Days; index++)
         {
             UpdateLabelTypes(index, index < Day ? Claimed : index == Day && IsRewardAvailable() ? Current : Locked);

@@ -16,6 +16,7 @@ public sealed partial class DailyBonusController : Component
     private const string NotificationKey = "DailyNotif";
     private const string TimeFormat = "O";
     private const float OpeningDelay = 0.5f;
+    private const float ReadyDelay = 1;
 
     public static DailyBonusController? instance;
 
@@ -47,13 +48,18 @@ public sealed partial class DailyBonusController : Component
     /// <summary>A day was claimed: its index, cash and gold, and whether it gives the car instead.</summary>
     public event Action<int, int, int, bool>? OnDailyBonusEvent;
 
+    /// <summary>For whoever learns that a claim has come due, or no longer is, while the scene runs.</summary>
+    public Action<bool>? OnDailyBonusReadyEvent { get; private set; }
+
     /// <summary>The next day to claim, from 0.</summary>
     private static int Day => Math.Clamp(Store.GetInt(DayKey), 0, LastDay);
 
-    private KAVPlayerData.VehicleInfo DailyCar =>
-        KAVPlayerData.VehicleInfo.GetVehicleInfoByName(LevelDesing.Instance.mVehicleList[carIndex])!;
+    private KAVPlayerData.VehicleInfo DailyCar => GarageManager.RecordAt(carIndex);
 
     private bool IsCarDue => Store.GetInt("AlreadyClaimed") != 1 && !DailyCar.Owned;
+
+    /// <summary>605 gives "0:10:05".</summary>
+    public static string IntSecondsToTime(int time) => QuvUtils.Instance.LongSecondsToTime_Hour(time);
 
     /// <summary>A claim time that cannot be read counts as none.</summary>
     public bool IsRewardAvailable() =>
@@ -116,6 +122,13 @@ public sealed partial class DailyBonusController : Component
         garageNotificationManager.CheckForAvailableCar();
     }
 
+    /// <summary>Starts listening for claims, and for one coming due.</summary>
+    public void OnClaim()
+    {
+        OnDailyBonusReadyEvent += OnReady;
+        OnDailyBonusEvent += Celebrate;
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart()
@@ -129,8 +142,24 @@ public sealed partial class DailyBonusController : Component
             ShowOffer(false);
         }
 
-        SetRemainingTimeLabels();
-        OnDailyBonusEvent += Celebrate;
+        FadeInUI(0, 0, null);
+        OnClaim();
+    }
+
+    private void OnReady(bool isReady)
+    {
+        if (!isReady)
+        {
+            ShowOffer(false);
+            return;
+        }
+
+        _ = new InvokeDelay(this, ReadyDelay, () =>
+        {
+            FadeInUI(0, 0, null);
+            dailyBonusButtonImage.Sprite = dailyBonusOnImage;
+            Store.SetInt(NotificationKey, 1);
+        });
     }
 
     private static void GiveMoney(int cash, int gold)
@@ -145,7 +174,7 @@ public sealed partial class DailyBonusController : Component
     private void GiveCar()
     {
         DailyCar.Owned = true;
-        Store.SetInt($"IsCarUnlocked{carIndex}", 1);
+        Store.SetInt(GarageManagerInfo.UnlockedKey(carIndex), 1);
     }
 
     private void ShowOffer(bool isDue)

@@ -5,7 +5,6 @@ public sealed class CarAvailableManager : Component
 {
     private const string FailuresKey = "UpgradeCheck";
     private const int FailuresBeforeOffer = 3;
-    private static readonly string[] UpgradeKeys = ["EngineUpgradeLevel", "BrakeUpgradeLevel", "HandlingUpgradeLevel"];
 
     /// <param name="Picture">Made only for the car that is offered.</param>
     /// <param name="MaxRating">The performance rating when fully upgraded.</param>
@@ -87,7 +86,7 @@ public sealed class CarAvailableManager : Component
 
     private bool CanBeUpgradedEnough(int index) =>
         index >= 0 && index < cars.Length
-        && UpgradeKeys.Any(key => Store.GetInt($"{key}{index}", 0) != 1)
+        && !UpgradeKind.AreAllComplete(index)
         && cars[index].MaxRating >= Store.GetInt("CurrentLevelPR", 0);
 
     private void RetireCarOffer()

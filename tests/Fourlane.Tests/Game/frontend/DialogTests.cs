@@ -43,6 +43,19 @@ public sealed class DialogTests : HomeTest
     }
 
     [Fact]
+    public void ALoadedGameIsShownInTheWalletAndOnTheShowroomFloor()
+    {
+        var car = GarageManager.RecordAt(2);
+        (Player.Cash, car.Owned, Player.SelectedVehicleName) = (4321, true, car.Name);
+
+        UISaveLoad.Instance.Testing();
+        Game.Wait(1);
+
+        Assert.Equal(("4321", car.Name, car.Name), (Game.Read("CashBalance"), GarageManager.Instance.mVehicle!.Name, Setup.Vehicle));
+        Assert.Equal(HomeManager.EMenuState.eMainMenu, View.MenuState);
+    }
+
+    [Fact]
     public void TheMoneyDialogNamesWhatIsShort()
     {
         foreach (var (isGold, title) in new[] { (true, "[FFB900]NOT ENOUGH GOLD ![-]"), (false, "[00ff00]NOT ENOUGH CASH ![-]") })

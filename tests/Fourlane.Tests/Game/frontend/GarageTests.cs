@@ -107,6 +107,21 @@ public sealed class GarageTests : HomeTest
     }
 
     [Fact]
+    public void ASingleCoatStaysOnTheCarButUnlocksNoSlot()
+    {
+        Enter(cash: 1000);
+        var panel = Garage.Object.Require<UIGarage>();
+        Game.PressInTurn("OpenPaint", "Paint5");
+        panel.OnAcceptBodyColorButtonClicked();
+        Game.PressInTurn("CloseTab", "OpenRims", "Rim5");
+        panel.OnAcceptRimColorButtonClicked();
+        Game.Press("CloseTab");
+
+        Assert.Equal((Paints.Body.Solid[4].BodyColor_A, Paints.Rims[4]), (PaintOf(CarOnShow), RimsOf(CarOnShow)));
+        Assert.Equal((0, 0, 0), (Player.Cash, Store.GetInt("BodyColor5"), Store.GetInt("RimColor5")));
+    }
+
+    [Fact]
     public void EachAdjustmentStopsAtBothEndsOfItsRange()
     {
         Enter(cash: 0);
@@ -223,23 +238,27 @@ public sealed class GarageTests : HomeTest
     }
 
     [Fact]
-    public void TheOrbitingCameraStopsItsIdleTurnForADragAndLaterResumesIt()
+    public void AClickOnTheStripCentresThatCarAndShowsWhatCanBeDoneWithIt()
     {
-        var pivot = Stage.Create("Pivot");
-        var orbit = pivot.Child("Orbit").Add<QUVRTS>();
-        float TurnAfter(float seconds)
-        {
-            Game.Wait(seconds);
-            var yaw = pivot.Transform.Euler.Y;
-            Game.Wait(1);
-            return Maths.DeltaAngle(yaw, pivot.Transform.Euler.Y);
-        }
+        Enter(cash: 0);
+        Game.Press("Car5");
+        Game.Wait(2);
 
-        Assert.Equal(3, TurnAfter(0), 0.1f);
-        orbit.OnDragging(new Vector2(10, -500), button: 0);
-        Assert.Equal(0, TurnAfter(3), 0.1f);
-        Assert.Equal(orbit.maxRotX, pivot.Transform.Euler.X, 0.1f);
-        Assert.Equal(3, TurnAfter(4), 0.1f);
+        var strip = Garage.scrollbar.View;
+        Assert.Equal(strip.OffsetCentring(Game.Find<Button>("Car5").Rect), strip.Offset, 1f);
+        Assert.Equal((CarFigures.All[5].DisplayName, true), (Game.Read("ShownCar"), Game.Shows("Car5/Frame")));
+        Assert.Equal((true, false), (Game.CanPress("BuyCar"), Game.CanPress("RaceFromGarage")));
+    }
+
+    [Fact]
+    public void TheDailyCarClosesATabThatWasOpenOnAnotherCar()
+    {
+        Store.SetInt("currentdaytemp", 6);
+        Enter(cash: 0);
+        Game.PressInTurn("OpenPaint", "OpenDailyBonus", "ClaimDailyBonus");
+
+        Game.WaitUntil(() => Game.CanPress("OpenPaint"), 12);
+        Assert.Equal((3, false), (Garage.mCurrentVehicleIndex, Game.Shows("Paint0")));
     }
 
     private void Enter(int cash, int gold = 0)

@@ -29,7 +29,7 @@ public sealed class SettingsTests : HomeTest
         Assert.Equal("portugal", Stage.Find<SettingsMenuManager>()!.LanguageSprite.Sprite!.Name);
 
         Game.Press("Language");
-        Assert.Contains("НАСТРОЙКИ", Game.Texts());
+        Assert.Equal((true, "СРЕДНЕЕ"), (Game.Texts().Contains("НАСТРОЙКИ"), Game.Read("QualityValue")));
         Game.Press("Language");
         Assert.Equal(0, Player.Language);
         Game.Press("TabAdvanced");
