@@ -114,7 +114,7 @@ public sealed class TrafficTests
         using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Way = EWayType.eTWO_WAY });
         game.MoveCarTo(-1.67f);
         var car = game.PutCar(1, 90);
-        game.WaitUntil(() => car.HornaSound is { Volume: > 0.1f }, 1);
+        game.WaitUntil(() => car.HornaSound is { IsPlaying: true, Volume: > 0.1f }, 1);
 
         game.MoveCarTo(4.94f);
         game.Wait(1.3f);
