@@ -23,7 +23,8 @@ internal static class Barriers
     {
         const float X = BarrierLine;
         plot.Run([(HalfWidth, 0, gravel), (Terrain.Edge, 0, gravel)], from, to);
-        plot.Run([(X, 0.42f, Steel * 0.9f), (X, 0.53f, Steel * 0.62f), (X + 0.05f, 0.6f, Steel), (X, 0.68f, Steel), (X + 0.06f, 0.78f, Steel)], from, to);
+        plot.Run([(X, 0.42f, Steel * 0.9f), (X, 0.53f, Steel * 0.62f), (X + 0.05f, 0.6f, Steel), (X, 0.68f, Steel),
+            (X + 0.06f, 0.78f, Steel)], from, to);
         plot.Row([Post], X + 0.14f, 12.5f / 3, from, to, Batch.Near);
         plot.Row([Marker], X + 0.6f, 25, from, to, Batch.Near);
     }
@@ -36,7 +37,8 @@ internal static class Barriers
         foreach (var z in Plot.Every(Block, from, to))
         {
             var face = (int)(z / Block) % 2 == 0 ? Concrete : accent;
-            plot.Run([(X, 0, Concrete * 0.8f), (X + 0.18f, 0.28f, face), (X + 0.24f, 0.85f, Concrete), (X + 0.55f, 0.85f, Concrete)], z - Block / 2, z + Block / 2, Block);
+            plot.Run([(X, 0, Concrete * 0.8f), (X + 0.18f, 0.28f, face), (X + 0.24f, 0.85f, Concrete), (X + 0.55f, 0.85f, Concrete)],
+                z - Block / 2, z + Block / 2, Block);
         }
 
         plot.Run([(HalfWidth, 0, Concrete * 0.7f), (Terrain.Edge, 0, Concrete)], from, to);
@@ -63,7 +65,8 @@ internal static class Barriers
         foreach (var z in Plot.Every(Slab, from, to))
         {
             var paving = Color.Hex(0xB9B2A8) * ((int)(z / Slab) % 2 == 0 ? 1 : 0.93f);
-            plot.Run([(X, 0, Concrete), (X + 0.03f, 0.2f, Concrete), (X + 0.4f, 0.2f, paving), (PavementEdge, 0.2f, paving)], z - Slab / 2, z + Slab / 2, Slab);
+            plot.Run([(X, 0, Concrete), (X + 0.03f, 0.2f, Concrete), (X + 0.4f, 0.2f, paving), (PavementEdge, 0.2f, paving)],
+                z - Slab / 2, z + Slab / 2, Slab);
         }
 
         plot.Run([(X + 0.1f, 0.6f, Iron), (X + 0.1f, 0.66f, Iron)], from, to, batch: Batch.Near);
@@ -75,7 +78,8 @@ internal static class Barriers
     public static void NoiseWall(this Plot plot, float from, float to)
     {
         var (timber, glass) = (Color.Hex(0xB08A5E), Color.Hex(0x8CC9C4));
-        plot.Run([(9.2f, 0, Concrete), (9.2f, 0.6f, timber), (9.2f, 1.5f, timber * 0.88f), (9.2f, 2.4f, glass), (9.2f, 3.3f, glass)], from, to);
+        plot.Run([(9.2f, 0, Concrete), (9.2f, 0.6f, timber), (9.2f, 1.5f, timber * 0.88f), (9.2f, 2.4f, glass),
+            (9.2f, 3.3f, glass)], from, to);
         plot.Row([new MeshBuilder().Paint(Iron).Pillar(default, 0.3f, 3.5f)], 9.15f, 6.25f, from - 3.125f, to + 3.125f);
     }
 }

@@ -59,7 +59,12 @@ internal sealed record PieceModel(
 
     private MeshRenderer RendererFor(Batch batch, int stretch) => batch switch
     {
-        Batch.Asphalt => new() { Material = Asphalt, CastsShadows = false, DetailLevels = [new(WornAsphaltDistance, Meshes[(Batch.FarAsphalt, stretch)])] },
+        Batch.Asphalt => new()
+        {
+            Material = Asphalt,
+            CastsShadows = false,
+            DetailLevels = [new(WornAsphaltDistance, Meshes[(Batch.FarAsphalt, stretch)])],
+        },
         Batch.OneWayPaint or Batch.TwoWayPaint => new() { Material = Paint },
         Batch.Ground => new() { Material = Plain, CastsShadows = false },
         Batch.Near => new() { Material = Plain, DrawDistance = NearDistance },

@@ -122,7 +122,8 @@ internal sealed class Plot(Landscape landscape, int seed)
     /// <param name="where">Says which places (x, z) will do.</param>
     /// <param name="areSmall">Whether they show only close by.</param>
     public void Scatter(
-        IReadOnlyList<Prop> props, int count, (float Near, float Far) distance, float scale = 1, Func<float, float, bool>? where = null, bool areSmall = false)
+        IReadOnlyList<Prop> props, int count, (float Near, float Far) distance, float scale = 1,
+        Func<float, float, bool>? where = null, bool areSmall = false)
     {
         for (var i = 0; i < count; i++)
         {
@@ -140,7 +141,8 @@ internal sealed class Plot(Landscape landscape, int seed)
     /// Runs a profile along both sides of the road. It is given for the right side, where a part that climbs faces the road
     /// and one that leads outwards faces up; each part takes the colour of the point at which it begins.
     /// </summary>
-    public void Run(IReadOnlyList<(float X, float Y, Color Color)> profile, float from = 0, float to = Length, float step = 12.5f, Batch batch = Batch.Solid)
+    public void Run(IReadOnlyList<(float X, float Y, Color Color)> profile, float from = 0, float to = Length, float step = 12.5f,
+        Batch batch = Batch.Solid)
     {
         foreach (var z in Every(step, from, to))
         {
@@ -156,13 +158,15 @@ internal sealed class Plot(Landscape landscape, int seed)
     }
 
     public PieceModel Finish() => new(
-        shapes.ToDictionary(entry => entry.Key, entry => entry.Value.Adjust(Lamplight.Bake).ToMesh()), Lamplight.Heads, Rotors, Lamplight.Tunnel);
+        shapes.ToDictionary(entry => entry.Key, entry => entry.Value.Adjust(Lamplight.Bake).ToMesh()),
+        Lamplight.Heads, Rotors, Lamplight.Tunnel);
 
     /// <summary>Darkens the road and its verges under something that spans them.</summary>
     public void ShadeRoad(float z, float length)
     {
         var rows = new[] { -0.75f, -0.35f, 0.35f, 0.75f }.Select(along => new[] { -12f, 12 }.Select(x =>
-            new Vertex(new Vector3(x, 0.01f, z + along * length), Vector3.UnitY, default, Color.Black.WithAlpha(MathF.Abs(along) < 0.5f ? 0.35f : 0))).ToArray());
+            new Vertex(new Vector3(x, 0.01f, z + along * length), Vector3.UnitY, default,
+                Color.Black.WithAlpha(MathF.Abs(along) < 0.5f ? 0.35f : 0))).ToArray());
         this[Batch.Shade, z].Grid([.. rows]);
     }
 

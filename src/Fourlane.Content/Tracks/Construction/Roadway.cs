@@ -21,9 +21,10 @@ internal static class Roadway
     private static readonly Color WhitePaint = Color.Hex(0xF2F0E8);
     private static readonly Color YellowPaint = Color.Hex(0xFFC530);
 
-    /// <summary>Across one half of the road: the distance from the centre, and the brightness there. Wheels polish two tracks a lane.</summary>
+    /// <summary>Across half the road: distance from the centre, and brightness there. Wheels polish two tracks a lane.</summary>
     private static readonly (float X, float Wear)[] Worn =
-        [(0, 1), (0.9f, 0.87f), (1.67f, 0.97f), (2.45f, 0.87f), (LaneLine, 1), (4.15f, 0.86f), (4.94f, 0.96f), (5.7f, 0.86f), (EdgeLine, 1), (HalfWidth, 0.9f)];
+        [(0, 1), (0.9f, 0.87f), (1.67f, 0.97f), (2.45f, 0.87f), (LaneLine, 1), (4.15f, 0.86f), (4.94f, 0.96f), (5.7f, 0.86f),
+         (EdgeLine, 1), (HalfWidth, 0.9f)];
 
     private static readonly (float X, float Wear)[] Plain = [(0, 0.93f), (LaneLine, 0.93f), (HalfWidth, 0.93f)];
 
@@ -83,7 +84,8 @@ internal static class Roadway
 
         // The texture is stretched along the road, and fits a piece a whole number of times.
         Vertex At((float X, float Wear) point, float z, int side = 1) =>
-            new(new Vector3(side * point.X, 0, z), Vector3.UnitY, new Vector2(side * point.X / TextureMetres, z / DashSpacing), tint * point.Wear);
+            new(new Vector3(side * point.X, 0, z), Vector3.UnitY, new Vector2(side * point.X / TextureMetres, z / DashSpacing),
+                tint * point.Wear);
     }
 
     private static void AddLine(MeshBuilder shape, float x, float z, float length, Color color, float width = 0.16f)

@@ -58,7 +58,8 @@ internal static class Shapework
     public static MeshBuilder Lump(this MeshBuilder shape, Vector3 centre, Vector3 radii, int seed)
     {
         var turn = Rotations.Euler(seed * 47, seed * 101, seed * 13);
-        Vector3[] corners = [.. GemCorners.Select((corner, i) => centre + turn.Turn(corner.Normalized()) * radii * (0.9f + 0.3f * Noise.Hash(i, seed)))];
+        Vector3[] corners = [.. GemCorners.Select((corner, i) =>
+            centre + turn.Turn(corner.Normalized()) * radii * (0.9f + 0.3f * Noise.Hash(i, seed)))];
         Array.ForEach(GemFaces, face => shape.Polygon(corners[face[0]], corners[face[1]], corners[face[2]]));
         return shape;
     }

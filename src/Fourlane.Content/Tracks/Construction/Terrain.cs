@@ -49,7 +49,8 @@ internal sealed class Terrain
 
     /// <summary>Rolling ground that rises from nothing beside the road to about so many metres at that distance from it.</summary>
     public static Relief Hills(float height, float distance, float size, int seed) => (x, z) =>
-        Geometry.Ramp(11, distance, MathF.Abs(x)) * height * (0.15f + 1.7f * MathF.Pow(Noise.Fractal(x / size + 50, z / size, 3, seed), 1.6f));
+        Geometry.Ramp(11, distance, MathF.Abs(x)) * height
+            * (0.15f + 1.7f * MathF.Pow(Noise.Fractal(x / size + 50, z / size, 3, seed), 1.6f));
 
     /// <summary>Gives a piece its land, and a hill over its tunnel if it has one.</summary>
     public static void Lay(Plot plot, Relief relief, Cover? cover = null)

@@ -22,7 +22,8 @@ internal static class Tunnels
     private const float LampHeight = 6.6f;
 
     /// <summary>The right half of the arch, from the ground up.</summary>
-    private static readonly Vector2[] Arch = Outline.Of(HalfWidth, 0, HalfWidth, 2.4f, 8.35f, 2.9f, 8.1f, 4.5f, 6.5f, 6.6f, 3.5f, 7.7f, 0, Height);
+    private static readonly Vector2[] Arch =
+        Outline.Of(HalfWidth, 0, HalfWidth, 2.4f, 8.35f, 2.9f, 8.1f, 4.5f, 6.5f, 6.6f, 3.5f, 7.7f, 0, Height);
 
     /// <summary>A whole piece in open country: a cutting, a tunnel under a hill, and a cutting again.</summary>
     public static void ThroughHill(this Plot plot, Lining lining, Color portal, Color gravel, Relief land)
@@ -94,7 +95,8 @@ internal static class Tunnels
         {
             var place = new Vector3(side * 4.4f, LampHeight, z);
             plot.Lamplight.Add(place with { Y = 4.2f }, LampSpacing / 2, lining.Lamps, 0.42f);
-            plot[Batch.Solid, z].Glowing(shape => shape.Paint(Color.Lerp(lining.Lamps, Color.White, 0.5f)).Box(place, new Vector3(0.5f, 0.22f, 6)), 1);
+            plot[Batch.Solid, z].Glowing(shape =>
+                shape.Paint(Color.Lerp(lining.Lamps, Color.White, 0.5f)).Box(place, new Vector3(0.5f, 0.22f, 6)), 1);
             plot[Batch.Near, z].Paint(Color.Grey(0.2f)).Box(place + Vector3.UnitY * 0.5f, new Vector3(0.2f, 0.8f, 4));
         }
 
@@ -118,13 +120,15 @@ internal static class Tunnels
             shape.Paint(color).Polygon(new(Rim(0), Proud), new(Rim(0).X, top, Proud), new(right, top, Proud), new(right, 0, Proud));
             for (var i = 0; i + 1 < Arch.Length; i++)
             {
-                shape.Paint(color).Polygon(new(Rim(i), Proud), new(Rim(i + 1), Proud), new(Rim(i + 1).X, top, Proud), new(Rim(i).X, top, Proud));
+                shape.Paint(color)
+                    .Polygon(new(Rim(i), Proud), new(Rim(i + 1), Proud), new(Rim(i + 1).X, top, Proud), new(Rim(i).X, top, Proud));
                 shape.Glowing(rim => rim.Paint(i % 2 == 0 ? Color.Hex(0xFFC530) : Color.Grey(0.12f))
                     .Polygon(new(Edge(i), Proud), new(Edge(i + 1), Proud), new(Rim(i + 1), Proud), new(Rim(i), Proud)), 0.3f);
             }
         });
         shape.Mirror(() => shape.Paint(color * 0.86f).Beam(new Vector3(10.6f, 0, -0.6f), new Vector3(10.6f, top, 0), 2.2f, 1.2f));
-        shape.Board(new Vector3(0, 9.5f, -1), 8, 1.3f, Furniture.Urban).Glowing(name => name.Paint(Color.White).Write("LIGHTS ON", new Vector3(0, 9.5f, -1.3f), 0.65f));
+        shape.Board(new Vector3(0, 9.5f, -1), 8, 1.3f, Furniture.Urban)
+            .Glowing(name => name.Paint(Color.White).Write("LIGHTS ON", new Vector3(0, 9.5f, -1.3f), 0.65f));
         return shape.Paint(color * 1.12f).Box(new Vector3(0, top, 0), new Vector3(size.X + 1, 0.8f, 1.6f));
 
         // A hair outside the tube, so that the wall counts as being in the open.

@@ -11,14 +11,17 @@ internal static class CityPieces
     private static readonly Lining Tiled = new(Color.Hex(0xE4ECF0), Color.Hex(0x1FA8C8), Color.Hex(0x767C86), Lamplight.Daywhite);
 
     private static readonly Quarter Towers = new(
-        [Facade.Curtain, Facade.Curtain, Facade.Ribbed, Facade.Offices], Colors(0x7CB8F0, 0x86D4D8, 0xC8D8EC, 0x6C94D0, 0xE8E4DC), (9, 24), (6, 8));
+        [Facade.Curtain, Facade.Curtain, Facade.Ribbed, Facade.Offices],
+        Colors(0x7CB8F0, 0x86D4D8, 0xC8D8EC, 0x6C94D0, 0xE8E4DC), (9, 24), (6, 8));
 
     private static readonly Quarter Brick = new([Facade.Flats], Colors(0xEC8458, 0xD87058, 0xF8B880, 0xFCE4BC, 0xC88470), (3, 7), (4, 7));
 
     private static readonly Quarter Mixed = new(
-        [Facade.Flats, Facade.Offices, Facade.Ribbed, Facade.Curtain], Colors(0xF0E4CC, 0xD89870, 0x9CC0E0, 0xE8E8E8, 0xC8B8A0), (4, 13), (5, 8));
+        [Facade.Flats, Facade.Offices, Facade.Ribbed, Facade.Curtain],
+        Colors(0xF0E4CC, 0xD89870, 0x9CC0E0, 0xE8E8E8, 0xC8B8A0), (4, 13), (5, 8));
 
-    private static readonly Quarter OldTown = new([Facade.Flats], Colors(0xFFD070, 0xF09888, 0x98D0C0, 0xA0C0F0, 0xFFF0DC), (2, 4), (3, 4)) { Neon = 0.05f };
+    private static readonly Quarter OldTown =
+        new([Facade.Flats], Colors(0xFFD070, 0xF09888, 0x98D0C0, 0xA0C0F0, 0xFFF0DC), (2, 4), (3, 4)) { Neon = 0.05f };
 
     private static readonly Quarter Theatres = Mixed with { Walls = Colors(0x9888C8, 0xD888A8, 0x7890B8, 0xE0D0C0), Neon = 0.85f };
 
@@ -61,7 +64,8 @@ internal static class CityPieces
             plot.Street(quarter, side, from, to);
             foreach (var z in Plot.Every(25, from, to))
             {
-                plot.Put(plot.Any(trees), side * 9.6f, z + 10, 0.68f, plot.Between(0, 360), (int)(z / 25) % 2 == 0 ? Batch.Solid : Batch.Extra);
+                plot.Put(plot.Any(trees), side * 9.6f, z + 10, 0.68f, plot.Between(0, 360),
+                    (int)(z / 25) % 2 == 0 ? Batch.Solid : Batch.Extra);
             }
         }
     }
@@ -93,7 +97,8 @@ internal static class CityPieces
     private static void TheatreDistrict(Plot plot)
     {
         Street(plot, Theatres, Palms);
-        foreach (var (z, text, rgb) in new[] { (75f, "NEON MILE", 0xC82888), (200f, "NITRO NIGHTS", 0x2848C8), (325f, "TURBO COLA", 0xD8342C) })
+        (float, string, int)[] adverts = [(75f, "NEON MILE", 0xC82888), (200f, "NITRO NIGHTS", 0x2848C8), (325f, "TURBO COLA", 0xD8342C)];
+        foreach (var (z, text, rgb) in adverts)
         {
             var arch = Furniture.Truss(8.2f, 7, 1.3f, Color.Grey(0.25f)).Board(new Vector3(0, 7.9f, -0.4f), 13, 2.4f, Color.Hex(rgb))
                 .Glowing(letters => letters.Paint(Color.White).Write(text, new Vector3(0, 7.9f, -0.7f), 1));
@@ -113,7 +118,8 @@ internal static class CityPieces
             for (var floor = (int)plot.Between(4, 9); floor > 0; floor--)
             {
                 shell.Paint(Color.Hex(0xBEB8AC)).Block(new Vector3(0, floor * 3.6f, 0), 18, 0.5f, 28).Paint(Color.Hex(0xC8582E));
-                Array.ForEach([(-8, -13), (0, -13), (8, -13), (-8, 0), (-8, 13)], at => shell.Pillar(new Vector3(at.Item1, (floor - 1) * 3.6f, at.Item2), 0.6f, 3.6f));
+                Array.ForEach([(-8, -13), (0, -13), (8, -13), (-8, 0), (-8, 13)], at =>
+                    shell.Pillar(new Vector3(at.Item1, (floor - 1) * 3.6f, at.Item2), 0.6f, 3.6f));
             }
 
             plot.Put(shell, 27, z + 15);
@@ -125,7 +131,8 @@ internal static class CityPieces
     private static void Park(Plot plot)
     {
         var lawns = Terrain.Hills(7, 60, 50, seed: 41);
-        Terrain.Lay(plot, (x, z) => lawns(x, z) * Geometry.Ramp(17, 24, MathF.Abs(x)) * Geometry.Ramp(110, 82, MathF.Abs(x)), HighwayPieces.Landscape.Cover);
+        Terrain.Lay(plot, (x, z) =>
+            lawns(x, z) * Geometry.Ramp(17, 24, MathF.Abs(x)) * Geometry.Ramp(110, 82, MathF.Abs(x)), HighwayPieces.Landscape.Cover);
         plot.Pavement();
         plot.StreetLamps();
         plot.Put(Landmarks.FerrisWheel, 46, 260);

@@ -6,7 +6,8 @@ namespace Fourlane.Content;
 internal static class DesertPieces
 {
     private static readonly Color Gravel = Color.Hex(0xCBA070);
-    private static readonly Lining Hewn = new(Color.Hex(0xD89060), Color.Hex(0xC07048), Color.Hex(0xB8744C), new Color(1, 0.85f, 0.6f), Roughness: 0.8f);
+    private static readonly Lining Hewn =
+        new(Color.Hex(0xD89060), Color.Hex(0xC07048), Color.Hex(0xB8744C), new Color(1, 0.85f, 0.6f), Roughness: 0.8f);
 
     public static Landscape Landscape { get; } = new(x => 7 * Geometry.Ramp(14, 240, x), Sand, Color.Hex(0x827C7A));
 
@@ -50,7 +51,8 @@ internal static class DesertPieces
         {
             side = -side;
             var size = plot.Between(radius.Least, radius.Most);
-            plot.Put(Rocks.Butte(size, plot.Between(height.Least, height.Most), (int)z), side * (size * 2.1f + plot.Between(12, farthest)), z);
+            plot.Put(Rocks.Butte(size, plot.Between(height.Least, height.Most), (int)z),
+                side * (size * 2.1f + plot.Between(12, farthest)), z);
         }
     }
 
@@ -78,7 +80,8 @@ internal static class DesertPieces
     {
         Roadside(
             plot,
-            (x, z) => Geometry.Ramp(11, 110, MathF.Abs(x)) * 30 * MathF.Pow(1 - MathF.Abs(Noise.Smooth(x / 90 + 9, z / 70 + x / 200, 23) * 2 - 1), 2),
+            (x, z) => Geometry.Ramp(11, 110, MathF.Abs(x)) * 30
+                * MathF.Pow(1 - MathF.Abs(Noise.Smooth(x / 90 + 9, z / 70 + x / 200, 23) * 2 - 1), 2),
             (place, _) => Color.Lerp(Color.Hex(0xEAB46C), Color.Hex(0xFADC9C), place.Y / 22));
         plot.Billboard(-17, 260, "ICE COLD", Color.Hex(0x2A8CE0));
         plot.Scatter(Cacti, 10, (13, 30));
@@ -138,7 +141,8 @@ internal static class DesertPieces
 
     private static void Monuments(Plot plot)
     {
-        Roadside(plot, Terrain.Hills(9, 160, 80, seed: 29), (place, steepness) => Color.Lerp(Sand(place, steepness), Color.Hex(0xD87C48), 0.5f));
+        Roadside(plot, Terrain.Hills(9, 160, 80, seed: 29), (place, steepness) =>
+            Color.Lerp(Sand(place, steepness), Color.Hex(0xD87C48), 0.5f));
         Buttes(plot, 4, (16, 30), (55, 85), 110);
         Buttes(plot, 3, (5, 8), (35, 60), 70);
         plot.Scatter(Cacti, 36, (12, 70), 1.1f);
@@ -149,7 +153,8 @@ internal static class DesertPieces
         Terrain.Lay(plot, (x, z) =>
         {
             var inland = MathF.Abs(x) - 9 * Noise.Smooth(MathF.Sign(x) * 5, z / 30);
-            return Geometry.Ramp(10, 19, inland) * 15 + Geometry.Ramp(24, 40, inland) * 24 + 4 * Geometry.Ramp(12, 20, inland) * Noise.Smooth(x / 8, z / 12);
+            return Geometry.Ramp(10, 19, inland) * 15 + Geometry.Ramp(24, 40, inland) * 24
+                + 4 * Geometry.Ramp(12, 20, inland) * Noise.Smooth(x / 8, z / 12);
         });
         plot.ConcreteWall(Color.Hex(0xE8B030));
         plot.StreetLamps(50);

@@ -6,7 +6,8 @@ namespace Fourlane.Content;
 internal static class HighwayPieces
 {
     private static readonly Color Gravel = Color.Hex(0xA59C84);
-    private static readonly Color[] Crops = [Color.Hex(0xE8C852), Color.Hex(0x8DC048), Color.Hex(0xF2DE3C), Color.Hex(0x9A78C8), Color.Hex(0x5FA544), Color.Hex(0xA07848)];
+    private static readonly Color[] Crops =
+        [Color.Hex(0xE8C852), Color.Hex(0x8DC048), Color.Hex(0xF2DE3C), Color.Hex(0x9A78C8), Color.Hex(0x5FA544), Color.Hex(0xA07848)];
     private static readonly Lining Tiled = new(Color.Hex(0xE8E4DA), Color.Hex(0xE8A030), Color.Hex(0x8A8884), Lamplight.Sodium);
 
     private static readonly Prop[] Cottages =
@@ -71,7 +72,8 @@ internal static class HighwayPieces
     private static void Interchange(Plot plot)
     {
         var hills = Terrain.Hills(26, 150, 120, seed: 3);
-        Roadside(plot, (x, z) => hills(x, z) + 8 * Geometry.Ramp(20, 50, MathF.Abs(x)) * Geometry.Ramp(130, 70, MathF.Abs(z - 225)), lampSpacing: 25);
+        Roadside(plot, (x, z) =>
+            hills(x, z) + 8 * Geometry.Ramp(20, 50, MathF.Abs(x)) * Geometry.Ramp(130, 70, MathF.Abs(z - 225)), lampSpacing: 25);
         plot.Gantry(75, Furniture.Motorway, "AIRPORT", "EXIT 27");
         plot.Overpass(175, Color.Hex(0x3A7CC0));
         plot.Overpass(275, Color.Hex(0xD0563A));
@@ -116,7 +118,8 @@ internal static class HighwayPieces
 
     private static void Farmland(Plot plot)
     {
-        Roadside(plot, Terrain.Hills(30, 190, 170, seed: 7), (place, steepness) => MathF.Abs(place.X) < 17 ? Grass(place, steepness) : Field(place));
+        Roadside(plot, Terrain.Hills(30, 190, 170, seed: 7), (place, steepness) =>
+            MathF.Abs(place.X) < 17 ? Grass(place, steepness) : Field(place));
         plot.Put(Buildings.House(Color.Hex(0xD04434), Color.Hex(0x5A5F68), floors: 2, bays: 6, depth: 4), 36, 160);
         plot.Put(Landmarks.Silo, 30, 180);
         plot.Put(Landmarks.Silo, 38, 182, 0.85f);
@@ -126,7 +129,8 @@ internal static class HighwayPieces
         plot.Scatter(Oaks, 60, (18, 150), 1.1f, (_, z) => z % 100 < 22);
 
         static Color Field(Vector3 place) =>
-            Crops[(int)(Noise.Hash(MathF.Sign(place.X) * (MathF.Abs(place.X) < 61 ? 1 : MathF.Abs(place.X) < 148 ? 2 : 3), (int)(place.Z / 100), 3) * Crops.Length)];
+            Crops[(int)(Noise.Hash(MathF.Sign(place.X) * (MathF.Abs(place.X) < 61 ? 1 : MathF.Abs(place.X) < 148 ? 2 : 3),
+                (int)(place.Z / 100), 3) * Crops.Length)];
     }
 
     private static void PoplarAvenue(Plot plot)
@@ -168,7 +172,8 @@ internal static class HighwayPieces
 
     private static void AutumnWoods(Plot plot)
     {
-        Roadside(plot, Terrain.Hills(44, 140, 110, seed: 11), (place, steepness) => Color.Lerp(Grass(place, steepness), Color.Hex(0xC8A040), 0.45f));
+        Roadside(plot, Terrain.Hills(44, 140, 110, seed: 11), (place, steepness) =>
+            Color.Lerp(Grass(place, steepness), Color.Hex(0xC8A040), 0.45f));
         plot.Scatter(Maples, 100, (13, 36), 1.3f);
         plot.Scatter(FarMaples, 280, (34, 190), 1.5f);
     }

@@ -19,11 +19,14 @@ internal static class Buildings
 
     private const float ShopHeight = 4.6f;
 
-    private static readonly Color[] Bright = [Color.Hex(0xE8483C), Color.Hex(0x21B5A0), Color.Hex(0xFFB42E), Color.Hex(0x3C86E8), Color.Hex(0xE858A8)];
-    private static readonly Color[] Neons = [Color.Hex(0xFF4FA0), Color.Hex(0x30F0E0), Color.Hex(0xFFD040), Color.Hex(0x9A7CFF), Color.Hex(0x70FF70)];
+    private static readonly Color[] Bright =
+        [Color.Hex(0xE8483C), Color.Hex(0x21B5A0), Color.Hex(0xFFB42E), Color.Hex(0x3C86E8), Color.Hex(0xE858A8)];
+    private static readonly Color[] Neons =
+        [Color.Hex(0xFF4FA0), Color.Hex(0x30F0E0), Color.Hex(0xFFD040), Color.Hex(0x9A7CFF), Color.Hex(0x70FF70)];
     private static readonly string[] Trades = ["HOTEL", "CAFE", "BAR", "CLUB", "PIZZA", "CINEMA", "TAXI", "RADIO"];
     private static readonly Color ShopWindow = Color.Hex(0x6C94AC);
-    private static readonly Color[] ShopLights = [new(1, 0.56f, 0.2f, 0), new(1, 0.62f, 0.32f, 0), new(0.5f, 0.55f, 0.5f, 0), new(0.8f, 0.3f, 0.3f, 0)];
+    private static readonly Color[] ShopLights =
+        [new(1, 0.56f, 0.2f, 0), new(1, 0.62f, 0.32f, 0), new(0.5f, 0.55f, 0.5f, 0), new(0.8f, 0.3f, 0.3f, 0)];
 
     /// <summary>Builds up one side of a street: a front row with shops, and taller, plainer blocks behind it.</summary>
     public static void Street(this Plot plot, Quarter quarter, int side, float from = 0, float to = Plot.Length)
@@ -36,7 +39,8 @@ internal static class Buildings
             plot.Put(Block(plot, quarter, bays, hasShops: true), side * (Barriers.PavementEdge + setBack), middle);
             if (plot.Chance(quarter.Neon))
             {
-                plot.Place(NeonSign(plot.Any(Trades), plot.Any(Neons)), new Vector3(side * (Barriers.PavementEdge + setBack - 1.1f), 5.6f, middle));
+                plot.Place(NeonSign(plot.Any(Trades), plot.Any(Neons)),
+                    new Vector3(side * (Barriers.PavementEdge + setBack - 1.1f), 5.6f, middle));
             }
 
             z += bays * Bay + (plot.Chance(0.3f) ? plot.Between(6, 14) : 0.2f);
@@ -50,7 +54,8 @@ internal static class Buildings
     {
         foreach (var z in Plot.Every(50, from, to))
         {
-            plot.Put(Block(plot, quarter, (int)plot.Between(6, 9), hasShops: false), side * distance * plot.Between(1, 1.7f), z + plot.Between(-8, 8));
+            plot.Put(Block(plot, quarter, (int)plot.Between(6, 9), hasShops: false), side * distance * plot.Between(1, 1.7f),
+                z + plot.Between(-8, 8));
         }
     }
 
@@ -92,12 +97,14 @@ internal static class Buildings
         AddWalls(house.Facades!, default, (depth, floors, bays), Facade.Flats, walls, firstFloor: bays + floors);
         house.Solid.Paint(walls * 0.6f).Block(new Vector3(0, -3, 0), 2 * half, 3, 2 * end)
             .Paint(walls * 0.9f).Extrude(Outline.Of(-half, eaves, 0, eaves + 3, half, eaves), -end, end)
-            .Paint(roof).Extrude(Outline.Of(-half - 0.7f, eaves - 0.4f, 0, eaves + 3.5f, half + 0.7f, eaves - 0.4f, 0, eaves + 3), -end - 0.5f, end + 0.5f)
+            .Paint(roof).Extrude(Outline.Of(-half - 0.7f, eaves - 0.4f, 0, eaves + 3.5f, half + 0.7f, eaves - 0.4f, 0, eaves + 3),
+                -end - 0.5f, end + 0.5f)
             .Paint(walls * 0.7f).Block(new Vector3(half / 2, eaves + 1, 1), 0.8f, 2.6f, 0.8f);
         return house;
     }
 
-    private static Vector3 AddStoreys(Prop building, Plot plot, Vector3 foot, (int Depth, int Floors, int Bays) size, Facade kind, Color color)
+    private static Vector3 AddStoreys(Prop building, Plot plot, Vector3 foot, (int Depth, int Floors, int Bays) size,
+        Facade kind, Color color)
     {
         AddWalls(building.Facades!, foot, size, kind, color, (int)plot.Between(0, FacadeTexture.Floors));
         var top = foot + Vector3.UnitY * size.Floors * Storey;
@@ -105,7 +112,8 @@ internal static class Buildings
         return top;
     }
 
-    private static void AddWalls(MeshBuilder shape, Vector3 foot, (int Depth, int Floors, int Bays) size, Facade kind, Color color, int firstFloor)
+    private static void AddWalls(MeshBuilder shape, Vector3 foot, (int Depth, int Floors, int Bays) size, Facade kind, Color color,
+        int firstFloor)
     {
         var (x, z, up) = (Vector3.UnitX * size.Depth * Bay / 2, Vector3.UnitZ * size.Bays * Bay / 2, Vector3.UnitY * size.Floors * Storey);
         var first = shape.VertexCount;
@@ -114,12 +122,15 @@ internal static class Buildings
         Wall(-x + z, -x - z, size.Bays);
         Wall(x + z, -x + z, size.Depth);
         Wall(x - z, x + z, size.Bays);
-        shape.Adjust(vertex => vertex.Position.Y > ShopHeight ? vertex : vertex with { Color = color * 0.9f, BakedLight = Lamplight.Sodium * 0.1f }, first);
+        shape.Adjust(vertex => vertex.Position.Y > ShopHeight
+            ? vertex
+            : vertex with { Color = color * 0.9f, BakedLight = Lamplight.Sodium * 0.1f }, first);
 
         void Wall(Vector3 left, Vector3 right, int bays)
         {
             var from = new Vector2((int)kind / (float)FacadeTexture.Kinds, firstFloor / (float)FacadeTexture.Floors);
-            var span = new Vector2(Math.Min(bays, FacadeTexture.Bays) / (float)(FacadeTexture.Bays * FacadeTexture.Kinds), size.Floors / (float)FacadeTexture.Floors);
+            var span = new Vector2(Math.Min(bays, FacadeTexture.Bays) / (float)(FacadeTexture.Bays * FacadeTexture.Kinds),
+                size.Floors / (float)FacadeTexture.Floors);
             shape.Quad(foot + left, foot + left + up, foot + right + up, foot + right, from, from + span);
         }
     }
@@ -128,7 +139,8 @@ internal static class Buildings
     {
         var length = bays * Bay;
         shape.Paint(color * 0.72f).Block(new Vector3(depth / 2, 0, 0), depth, ShopHeight, length)
-            .Paint(Color.Lerp(color, Color.White, 0.4f)).Block(new Vector3(depth / 2, ShopHeight - 0.3f, 0), depth + 0.5f, 0.45f, length + 0.3f);
+            .Paint(Color.Lerp(color, Color.White, 0.4f))
+            .Block(new Vector3(depth / 2, ShopHeight - 0.3f, 0), depth + 0.5f, 0.45f, length + 0.3f);
         var width = length / Math.Max(1, bays / 2);
         foreach (var z in Plot.Every(width, -length / 2, length / 2))
         {
@@ -163,7 +175,8 @@ internal static class Buildings
         for (var i = 0; i < Stripes; i++)
         {
             var (left, right) = (width * i / Stripes - width / 2, width * (i + 1) / Stripes - width / 2);
-            shape.Paint(i % 2 == 0 ? color : Color.Lerp(color, Color.White, 0.8f)).Polygon(new(left, 3, -1.6f), new(left, 4, 0), new(right, 4, 0), new(right, 3, -1.6f));
+            shape.Paint(i % 2 == 0 ? color : Color.Lerp(color, Color.White, 0.8f))
+                .Polygon(new(left, 3, -1.6f), new(left, 4, 0), new(right, 4, 0), new(right, 3, -1.6f));
         }
 
         shape.Paint(color * 0.8f).Mirror(() => shape.Polygon(new(width / 2, 3, -1.6f), new(width / 2, 4, 0), new(width / 2, 3, 0)))

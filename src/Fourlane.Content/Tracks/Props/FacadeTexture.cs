@@ -25,7 +25,11 @@ internal static class FacadeTexture
     private const int CellPixels = 32;
 
     /// <summary>The glass within a cell: left, bottom, right, top.</summary>
-    private static readonly Vector4[] Panes = [new(0.25f, 0.22f, 0.75f, 0.81f), new(0.03f, 0.34f, 0.97f, 0.84f), new(0.03f, 0.06f, 0.97f, 0.97f), new(0.22f, 0.12f, 0.78f, 0.94f)];
+    private static readonly Vector4[] Panes =
+    [
+        new(0.25f, 0.22f, 0.75f, 0.81f), new(0.03f, 0.34f, 0.97f, 0.84f),
+        new(0.03f, 0.06f, 0.97f, 0.97f), new(0.22f, 0.12f, 0.78f, 0.94f),
+    ];
 
     public static Texture Atlas { get; } = Texture.Paint(Kinds * Bays * CellPixels, Floors * CellPixels, ColorAt, repeats: true);
 
@@ -46,7 +50,9 @@ internal static class FacadeTexture
         // Offices light whole runs of windows, homes one at a time.
         var isLit = Noise.Hash(kind == Facade.Flats ? bay : bay / 2, floor, seed: 1) < 0.4f;
         var sheen = Noise.Hash(bay, floor) * 0.16f + (y - pane.Y) * 0.14f;
-        var glass = kind == Facade.Curtain ? new Color(0.66f, 0.74f, 0.8f) * (1 + sheen) : new Color(0.2f + sheen, 0.3f + sheen, 0.42f + sheen);
+        var glass = kind == Facade.Curtain
+            ? new Color(0.66f, 0.74f, 0.8f) * (1 + sheen)
+            : new Color(0.2f + sheen, 0.3f + sheen, 0.42f + sheen);
         return glass.WithAlpha(isLit ? 0.5f * Noise.Hash(bay, floor, seed: 2) + 0.3f * (pane.W - y) : 1);
     }
 }

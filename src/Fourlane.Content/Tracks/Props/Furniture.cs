@@ -76,9 +76,11 @@ internal static class Furniture
     public static void Billboard(this Plot plot, float x, float z, string text, Color color, float height = 7)
     {
         var centre = new Vector3(0, height, 0);
-        var shape = new MeshBuilder().Paint(Color.Grey(0.3f)).Pillar(new Vector3(-3, -2, 0.4f), 0.4f, height + 2).Pillar(new Vector3(3, -2, 0.4f), 0.4f, height + 2);
+        var shape = new MeshBuilder().Paint(Color.Grey(0.3f)).Pillar(new Vector3(-3, -2, 0.4f), 0.4f, height + 2)
+            .Pillar(new Vector3(3, -2, 0.4f), 0.4f, height + 2);
         shape.Board(centre, 10, 4, color).Glowing(sign => sign
-            .Paint(Color.White).Write(text, centre + new Vector3(0, 0.45f, -2 * Relief), MathF.Min(1.6f, Lettering.HeightToFill(text, 8.6f)))
+            .Paint(Color.White)
+            .Write(text, centre + new Vector3(0, 0.45f, -2 * Relief), MathF.Min(1.6f, Lettering.HeightToFill(text, 8.6f)))
             .Paint(Color.Hex(0xFFD23C)).Plate(centre + new Vector3(0, -1.15f, -2 * Relief), 7, 0.3f), 0.55f);
         plot.Place(shape, new Vector3(x, plot.HeightAt(x, z), z), turn: MathF.Sign(x) * 12);
     }
@@ -129,7 +131,8 @@ internal static class Furniture
             plot.Place(TelegraphPole, new Vector3(x, 0, z));
             foreach (var arm in new[] { -1.2f, 1.2f })
             {
-                var wire = Geometry.Steps(4, t => new Vector3(x + arm, 8.4f - Sag * MathF.Sin(MathF.Abs(t - 0.5f) * MathF.PI), z + (t - 0.5f) * Span));
+                var wire = Geometry.Steps(4, t =>
+                    new Vector3(x + arm, 8.4f - Sag * MathF.Sin(MathF.Abs(t - 0.5f) * MathF.PI), z + (t - 0.5f) * Span));
                 plot[Batch.Near, z].Paint(Color.Grey(0.25f)).Tube(wire, 0.03f, 3, capped: false);
             }
         }
@@ -138,5 +141,6 @@ internal static class Furniture
     /// <summary>A lit, white-rimmed board that faces the oncoming driver.</summary>
     public static MeshBuilder Board(this MeshBuilder shape, Vector3 centre, float width, float height, Color color) => shape
         .Paint(Galvanised).Box(centre + Vector3.UnitZ * 0.2f, new Vector3(width, height, 0.1f))
-        .Glowing(face => face.Paint(Color.White).Plate(centre, width, height).Paint(color).Plate(centre - Vector3.UnitZ * Relief, width - 0.24f, height - 0.24f), 0.42f);
+        .Glowing(face => face.Paint(Color.White).Plate(centre, width, height).Paint(color)
+            .Plate(centre - Vector3.UnitZ * Relief, width - 0.24f, height - 0.24f), 0.42f);
 }

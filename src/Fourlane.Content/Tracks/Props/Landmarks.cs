@@ -12,31 +12,38 @@ internal static class Landmarks
     /// <summary>Three blades that turn about z.</summary>
     public static MeshBuilder Rotor { get; } = Blades();
 
-    public static Prop Silo { get; } = new MeshBuilder().Paint(Color.Hex(0xC9D0D6)).Lathe(Outline.Of(3, -2, 3, 13, 3, 13, 2.2f, 14.8f, 0, 15.6f), 10);
+    public static Prop Silo { get; } =
+        new MeshBuilder().Paint(Color.Hex(0xC9D0D6)).Lathe(Outline.Of(3, -2, 3, 13, 3, 13, 2.2f, 14.8f, 0, 15.6f), 10);
 
-    public static Prop HayBale { get; } = new MeshBuilder().Paint(Color.Hex(0xE8C45A)).Cylinder(new Vector3(-0.7f, 0.7f, 0), new Vector3(0.7f, 0.7f, 0), 0.85f, 7);
+    public static Prop HayBale { get; } =
+        new MeshBuilder().Paint(Color.Hex(0xE8C45A)).Cylinder(new Vector3(-0.7f, 0.7f, 0), new Vector3(0.7f, 0.7f, 0), 0.85f, 7);
 
     public static Prop Steeple { get; } = new MeshBuilder().Paint(Color.Hex(0xEFE6D2)).Block(new Vector3(0, -2, 0), 5, 21, 5)
         .Paint(Color.Hex(0x4F8F86)).Beam(new Vector3(0, 19, 0), new Vector3(0, 31, 0), 5.8f, 0);
 
-    public static Prop Sailboat { get; } = new MeshBuilder().Paint(Signal).Extrude(Outline.Of(-3.4f, 0.9f, 3.8f, 0.9f, 2.6f, -0.2f, -3, -0.2f), -1, 1)
-        .Paint(Enamel).Extrude(Outline.Of(0.2f, 1.4f, 0.2f, 10, -3.2f, 1.4f), 0, 0.05f).Extrude(Outline.Of(0.6f, 1.3f, 0.6f, 8.5f, 3.6f, 1.3f), 0, 0.05f);
+    public static Prop Sailboat { get; } =
+        new MeshBuilder().Paint(Signal).Extrude(Outline.Of(-3.4f, 0.9f, 3.8f, 0.9f, 2.6f, -0.2f, -3, -0.2f), -1, 1)
+        .Paint(Enamel).Extrude(Outline.Of(0.2f, 1.4f, 0.2f, 10, -3.2f, 1.4f), 0, 0.05f)
+        .Extrude(Outline.Of(0.6f, 1.3f, 0.6f, 8.5f, 3.6f, 1.3f), 0, 0.05f);
 
     public static Prop WaterTower { get; } = Lattice(Color.Hex(0x6E5038), 6, 4, 13, 3)
         .Paint(Color.Hex(0xE6E0D2)).Cylinder(new Vector3(0, 13, 0), new Vector3(0, 18, 0), 3.6f, 10)
         .Paint(Signal).Cone(new Vector3(0, 18, 0), new Vector3(0, 20.4f, 0), 4, 0, 10);
 
-    public static Prop Derrick { get; } = Lattice(Color.Hex(0x4A4440), 7, 1.4f, 26, 5).Glowing(shape => shape.Paint(Signal).Block(new Vector3(0, 26, 0), 2, 1, 2));
+    public static Prop Derrick { get; } =
+        Lattice(Color.Hex(0x4A4440), 7, 1.4f, 26, 5).Glowing(shape => shape.Paint(Signal).Block(new Vector3(0, 26, 0), 2, 1, 2));
 
     public static Prop PumpJack { get; } = Lattice(Color.Hex(0x3A3F46), 2.6f, 0.4f, 5, 1)
         .Paint(Color.Hex(0xF0A020)).Beam(new Vector3(-4, 6.2f, 0), new Vector3(4, 4.2f, 0), 0.6f)
         .Extrude(Outline.Of(-4.9f, 4.8f, -5, 6.4f, -4.2f, 7.7f, -3.7f, 6), -0.4f, 0.4f)
-        .Paint(Color.Hex(0x3A3F46)).Pillar(new Vector3(-4.8f, 0, 0), 0.15f, 5).Pillar(new Vector3(3.6f, 0, 0), 0.3f, 4.2f).Block(new Vector3(3.4f, -0.5f, 0), 2.4f, 2.4f, 1.4f);
+        .Paint(Color.Hex(0x3A3F46)).Pillar(new Vector3(-4.8f, 0, 0), 0.15f, 5).Pillar(new Vector3(3.6f, 0, 0), 0.3f, 4.2f)
+        .Block(new Vector3(3.4f, -0.5f, 0), 2.4f, 2.4f, 1.4f);
 
     public static Prop Tank { get; } = new MeshBuilder().Paint(Enamel).Lathe(Outline.Of(7, -2, 7, 8, 7, 8, 0, 9.5f), 12)
         .Paint(Signal).Cylinder(new Vector3(0, 5.4f, 0), new Vector3(0, 6.6f, 0), 7.15f, 12, capped: false);
 
-    public static Prop Pylon { get; } = Lattice(Steel, 7, 1, 32, 5).Beam(new Vector3(-8, 24, 0), new Vector3(8, 24, 0), 0.5f).Beam(new Vector3(-6, 29, 0), new Vector3(6, 29, 0), 0.5f);
+    public static Prop Pylon { get; } = Lattice(Steel, 7, 1, 32, 5).Beam(new Vector3(-8, 24, 0), new Vector3(8, 24, 0), 0.5f)
+        .Beam(new Vector3(-6, 29, 0), new Vector3(6, 29, 0), 0.5f);
 
     public static Prop Crane { get; } = Lattice(Color.Hex(0xFFB820), 2.4f, 2.4f, 44, 9)
         .Beam(new Vector3(-32, 44, 0), new Vector3(11, 44, 0), 1.1f).Beam(new Vector3(0, 44, 0), new Vector3(0, 51, 0), 1.6f, 0.3f)
@@ -44,19 +51,23 @@ internal static class Landmarks
         .Paint(Color.Grey(0.45f)).Block(new Vector3(9, 41, 0), 3.5f, 3, 2).Pillar(new Vector3(-22, 27, 0), 0.2f, 17)
         .Paint(Signal).Block(new Vector3(-22, 26, 0), 7, 0.8f, 0.8f);
 
-    public static Prop TelevisionTower { get; } = new MeshBuilder().Paint(Enamel).Lathe(Outline.Of(9, 0, 4, 20, 2.4f, 88, 1.2f, 108, 0.2f, 140), 10)
-        .Sphere(new Vector3(0, 92, 0), new Vector3(12, 8, 12)).Glowing(band => band.Paint(Color.Hex(0x40C8FF)).Cylinder(new Vector3(0, 91, 0), new Vector3(0, 93.5f, 0), 12.3f, 12, false));
+    public static Prop TelevisionTower { get; } =
+        new MeshBuilder().Paint(Enamel).Lathe(Outline.Of(9, 0, 4, 20, 2.4f, 88, 1.2f, 108, 0.2f, 140), 10)
+        .Sphere(new Vector3(0, 92, 0), new Vector3(12, 8, 12)).Glowing(band =>
+            band.Paint(Color.Hex(0x40C8FF)).Cylinder(new Vector3(0, 91, 0), new Vector3(0, 93.5f, 0), 12.3f, 12, false));
 
     public static Prop FerrisWheel { get; } = Wheel();
 
     public static Prop[] Containers { get; } =
-        [.. new[] { 0xD8502E, 0x2E7CC8, 0xE8B030, 0x3AA070, 0xE4E4E0 }.Select(rgb => new Prop(new MeshBuilder().Paint(Color.Hex(rgb)).Block(default, 2.5f, 2.55f, 11.6f).Shaded(2.5f, 0.8f)))];
+        [.. new[] { 0xD8502E, 0x2E7CC8, 0xE8B030, 0x3AA070, 0xE4E4E0 }.Select(rgb =>
+            new Prop(new MeshBuilder().Paint(Color.Hex(rgb)).Block(default, 2.5f, 2.55f, 11.6f).Shaded(2.5f, 0.8f)))];
 
     public static void WindTurbine(this Plot plot, float x, float z)
     {
         var foot = new Vector3(x, plot.HeightAt(x, z), z);
         var hub = foot + Vector3.UnitY * HubHeight;
-        plot[Batch.Solid, z].Paint(Enamel).Cone(foot - Vector3.UnitY * 2, hub, 1.7f, 0.8f, 8, capped: false).Box(hub + Vector3.UnitZ, new Vector3(2, 2, 5))
+        plot[Batch.Solid, z].Paint(Enamel).Cone(foot - Vector3.UnitY * 2, hub, 1.7f, 0.8f, 8, capped: false)
+            .Box(hub + Vector3.UnitZ, new Vector3(2, 2, 5))
             .Glowing(beacon => beacon.Paint(Color.Hex(0xFF3020)).Block(hub + Vector3.UnitY, 0.8f, 0.8f, 0.8f), 1);
         plot.Rotors.Add(hub - Vector3.UnitZ * 2);
     }
@@ -65,13 +76,16 @@ internal static class Landmarks
     public static void FillingStation(this Plot plot, float z, Color livery, string name)
     {
         var shape = new MeshBuilder().Paint(Color.Grey(0.5f)).Block(new Vector3(26, -0.4f, 0), 34, 0.5f, 56)
-            .Glowing(canopy => canopy.Paint(Enamel).Block(new Vector3(19, 5.2f, 0), 13, 0.3f, 24).Paint(livery).Block(new Vector3(19, 5.5f, 0), 13.6f, 1.3f, 24.6f), 0.5f)
+            .Glowing(canopy => canopy.Paint(Enamel).Block(new Vector3(19, 5.2f, 0), 13, 0.3f, 24).Paint(livery)
+                .Block(new Vector3(19, 5.5f, 0), 13.6f, 1.3f, 24.6f), 0.5f)
             .Glowing(letters => letters.Paint(Enamel).Write(name, new Vector3(19, 6.15f, -12.5f), 0.85f))
-            .Paint(Color.Hex(0xEDE4D0)).Block(new Vector3(35, 0, 0), 12, 4.6f, 22).Paint(livery).Block(new Vector3(35, 4.6f, 0), 13, 0.7f, 23)
+            .Paint(Color.Hex(0xEDE4D0)).Block(new Vector3(35, 0, 0), 12, 4.6f, 22).Paint(livery)
+            .Block(new Vector3(35, 4.6f, 0), 13, 0.7f, 23)
             .Glowing(glass => glass.Paint(Color.Hex(0x9CC4D8)).Block(new Vector3(34, 1, -1), 10.3f, 2.3f, 20.3f));
         foreach (var along in new[] { -8f, 0, 8 })
         {
-            shape.Paint(Enamel).Pillar(new Vector3(19, 0, along), 0.6f, 5.2f).Paint(livery).Block(new Vector3(19, 0, along - 1.2f), 1, 1.9f, 0.7f);
+            shape.Paint(Enamel).Pillar(new Vector3(19, 0, along), 0.6f, 5.2f).Paint(livery)
+                .Block(new Vector3(19, 0, along - 1.2f), 1, 1.9f, 0.7f);
         }
 
         plot.Place(shape, new Vector3(0, 0, z));
@@ -90,10 +104,12 @@ internal static class Landmarks
             for (var reach = 14f; reach < 95; reach += 13)
             {
                 var anchor = new Vector3(7.3f, Top - 22 + reach * 0.22f, 0);
-                shape.Glowing(cables => cables.Paint(Enamel).Beam(anchor, new Vector3(8.1f, 0, reach), 0.22f).Beam(anchor, new Vector3(8.1f, 0, -reach), 0.22f), 0.4f);
+                shape.Glowing(cables => cables.Paint(Enamel).Beam(anchor, new Vector3(8.1f, 0, reach), 0.22f)
+                    .Beam(anchor, new Vector3(8.1f, 0, -reach), 0.22f), 0.4f);
             }
         });
-        shape.Glowing(ties => ties.Paint(color).Box(new Vector3(0, 17, 0), new Vector3(18, 2.6f, 2)).Box(new Vector3(0, 34, 0), new Vector3(16, 2.2f, 1.8f))
+        shape.Glowing(ties => ties.Paint(color).Box(new Vector3(0, 17, 0), new Vector3(18, 2.6f, 2))
+            .Box(new Vector3(0, 34, 0), new Vector3(16, 2.2f, 1.8f))
             .Box(new Vector3(0, Top - 2, 0), new Vector3(14, 2, 1.6f)), 0.3f);
         plot.Place(shape, new Vector3(0, 0, z));
     }

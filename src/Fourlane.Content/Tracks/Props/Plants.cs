@@ -21,7 +21,8 @@ internal static class Plants
 
     public static Prop[] Cherries { get; } = Each(Pinks, Broadleaf, shade: 4.2f);
 
-    public static Prop[] Pines { get; } = Each(Needles, (color, seed) => Conifer(color, seed, tiers: 4, sides: 7).Paint(Bark).Pillar(-Vector3.UnitY, 0.45f, 3), shade: 4);
+    public static Prop[] Pines { get; } =
+        Each(Needles, (color, seed) => Conifer(color, seed, tiers: 4, sides: 7).Paint(Bark).Pillar(-Vector3.UnitY, 0.45f, 3), shade: 4);
 
     public static Prop[] FarPines { get; } = Each(Needles, (color, seed) => Conifer(color, seed, tiers: 2, sides: 5));
 
@@ -32,7 +33,8 @@ internal static class Plants
     public static Prop[] Scrub { get; } = Each(Dry, Bush, shade: 1.7f);
 
     public static Prop[] Flowers { get; } =
-        Each([Color.Hex(0xFFE14A), Color.White, Color.Hex(0xB4E060), Color.Hex(0x9ED04E)], (tips, seed) => Tuft(Color.Hex(0x3F8434), tips, seed));
+        Each([Color.Hex(0xFFE14A), Color.White, Color.Hex(0xB4E060), Color.Hex(0x9ED04E)], (tips, seed) =>
+            Tuft(Color.Hex(0x3F8434), tips, seed));
 
     public static Prop[] DryGrass { get; } = Each(Dry, (color, seed) => Tuft(color * 0.7f, color * 1.2f, seed));
 
@@ -82,7 +84,8 @@ internal static class Plants
         var shape = new MeshBuilder { Color = blades };
         foreach (var lean in new[] { -0.3f, 0.05f, 0.35f })
         {
-            shape.Cone(new Vector3(lean, 0, lean * seed / 4), new Vector3(lean * 1.8f, 0.65f - MathF.Abs(lean) / 2, 0), 0.15f, 0, 3, capped: false);
+            shape.Cone(new Vector3(lean, 0, lean * seed / 4), new Vector3(lean * 1.8f, 0.65f - MathF.Abs(lean) / 2, 0), 0.15f, 0, 3,
+                capped: false);
         }
 
         // Lit like the ground that it grows from, or it would look like a clump of spikes.
@@ -94,18 +97,21 @@ internal static class Plants
         var shape = new MeshBuilder { Color = color };
         Limb([new(0, -0.5f, 0), new(0, 4.6f + seed * 0.4f, 0)], 0.42f);
         Limb([new(0, 1.9f, 0), new(1.05f, 2.15f, 0), new(1.25f, 2.7f, 0), new(1.25f, 4, 0)], 0.29f);
-        Limb([new(0, 1 + seed * 0.6f, 0), new(-0.95f, 1.2f + seed * 0.6f, 0), new(-1.15f, 1.7f + seed * 0.6f, 0), new(-1.15f, 2.6f + seed * 0.6f, 0)], 0.27f);
+        Limb([new(0, 1 + seed * 0.6f, 0), new(-0.95f, 1.2f + seed * 0.6f, 0), new(-1.15f, 1.7f + seed * 0.6f, 0),
+            new(-1.15f, 2.6f + seed * 0.6f, 0)], 0.27f);
         return shape.Shaded(4, 0.75f);
 
         void Limb(Vector3[] path, float radius) =>
-            shape.Tube(path, radius, 5, capped: false).Cone(path[^1] - Vector3.UnitY * 0.02f, path[^1] + Vector3.UnitY * radius, radius, 0, 5, capped: false);
+            shape.Tube(path, radius, 5, capped: false)
+                .Cone(path[^1] - Vector3.UnitY * 0.02f, path[^1] + Vector3.UnitY * radius, radius, 0, 5, capped: false);
     }
 
     private static MeshBuilder Palm(Color color, int seed)
     {
         const int Fronds = 8;
         var crown = new Vector3(0.5f * seed, 8 + seed * 0.5f, 0);
-        var shape = new MeshBuilder().Paint(Color.Hex(0xA98560)).Tube([-Vector3.UnitY, new(crown.X * 0.25f, 4, 0), crown], 0.32f, 4, 0.18f, capped: false);
+        var shape = new MeshBuilder().Paint(Color.Hex(0xA98560))
+            .Tube([-Vector3.UnitY, new(crown.X * 0.25f, 4, 0), crown], 0.32f, 4, 0.18f, capped: false);
         for (var i = 0; i < Fronds; i++)
         {
             using var frame = shape.At(crown, new Vector3(i % 2 * -22, i * 360f / Fronds + seed * 20, 0));

@@ -3,7 +3,8 @@ namespace Fourlane.Content;
 /// <summary>Boulders, and the layered rock of the desert.</summary>
 internal static class Rocks
 {
-    private static readonly Color[] Layers = [Color.Hex(0xC9683C), Color.Hex(0xDC8A50), Color.Hex(0xB85A38), Color.Hex(0xE6A468), Color.Hex(0xC2623A)];
+    private static readonly Color[] Layers =
+        [Color.Hex(0xC9683C), Color.Hex(0xDC8A50), Color.Hex(0xB85A38), Color.Hex(0xE6A468), Color.Hex(0xC2623A)];
 
     /// <summary>Radius and height, as shares: a slope of rubble, then sheer steps up to a flat top.</summary>
     private static readonly Vector2[] ButteProfile =
@@ -47,7 +48,8 @@ internal static class Rocks
             var girth = 6.5f - 3.8f * sin;
             var middle = new Vector3(cos * span / 2, MathF.Pow(MathF.Abs(sin), 0.7f) * height - 1, 0);
             return Outline.Circle(Vector2.Zero, girth, Sides)
-                .Select((point, i) => middle + new Vector3(cos * point.X, sin * point.X, -point.Y) * (0.8f + 0.4f * Noise.Hash(i, (int)(along * Steps), seed)))
+                .Select((point, i) => middle + new Vector3(cos * point.X, sin * point.X, -point.Y)
+                    * (0.8f + 0.4f * Noise.Hash(i, (int)(along * Steps), seed)))
                 .ToArray();
         });
         return shape.Loft(rings, closed: true).Adjust(vertex => vertex with { Color = Stratum(vertex.Position.Y) });

@@ -102,8 +102,10 @@ internal sealed record Daylight
     /// <summary>The desert's air is dusty. The city's glows at night, and by day its sun has to reach down into the streets.</summary>
     public static Daylight Of(string track, ETimeOfDayType time) => (track, time) switch
     {
-        (Desert, ETimeOfDayType.eMORNING) => Morning with { Haze = Color.Hex(0xF0E2CC), LowSky = Color.Hex(0x92CCEC), Distance = Color.Hex(0xB8868A) },
-        (City, ETimeOfDayType.eMORNING) => Morning with { Ambient = new Color(0.66f, 0.7f, 0.78f), SunAngles = new Vector3(48, 14, 0), SunIntensity = 0.6f },
+        (Desert, ETimeOfDayType.eMORNING) =>
+            Morning with { Haze = Color.Hex(0xF0E2CC), LowSky = Color.Hex(0x92CCEC), Distance = Color.Hex(0xB8868A) },
+        (City, ETimeOfDayType.eMORNING) =>
+            Morning with { Ambient = new Color(0.66f, 0.7f, 0.78f), SunAngles = new Vector3(48, 14, 0), SunIntensity = 0.6f },
         (City, ETimeOfDayType.eMIDNIGHT) => Midnight with { Haze = Color.Hex(0x3A3060), LowSky = Color.Hex(0x1E1C4A) },
         (_, ETimeOfDayType.eMIDNIGHT) => Midnight,
         (_, ETimeOfDayType.eEVENING) => Evening,

@@ -11,7 +11,8 @@ internal static class SkyDome
     private static readonly float[] Elevations = [-89, -2, 0, 2, 5, 8.5f, 12, 16, 21, 27, 35, 55, 89];
 
     // Finer ahead, where the sun's glow lies.
-    private static readonly float[] Azimuths = [-180, -140, -100, -70, -52, -40, -30, -22, -15, -8, -1, 6, 13, 21, 30, 40, 52, 70, 100, 140, 180];
+    private static readonly float[] Azimuths =
+        [-180, -140, -100, -70, -52, -40, -30, -22, -15, -8, -1, 6, 13, 21, 30, 40, 52, 70, 100, 140, 180];
 
     public static SceneObject Build(string track, Daylight light)
     {
@@ -30,14 +31,16 @@ internal static class SkyDome
         foreach (var (a, b) in line.Zip(line.Skip(1)))
         {
             shape.Face(Corner(a with { Y = foot }), Corner(a), Corner(b), Corner(b with { Y = foot }));
-            shape.Face(Corner(a), At(a.X, a.Y + Feather, colorAt(a).WithAlpha(0)), At(b.X, b.Y + Feather, colorAt(b).WithAlpha(0)), Corner(b));
+            shape.Face(Corner(a), At(a.X, a.Y + Feather, colorAt(a).WithAlpha(0)),
+                At(b.X, b.Y + Feather, colorAt(b).WithAlpha(0)), Corner(b));
         }
 
         Vertex Corner(Vector2 point) => At(point.X, point.Y, colorAt(point));
     }
 
     public static void Speck(MeshBuilder shape, float azimuth, float elevation, float size, Color color) => shape.Face(
-        At(azimuth - size, elevation, color), At(azimuth, elevation + size, color), At(azimuth + size, elevation, color), At(azimuth, elevation - size, color));
+        At(azimuth - size, elevation, color), At(azimuth, elevation + size, color), At(azimuth + size, elevation, color),
+        At(azimuth, elevation - size, color));
 
     private static Vector3 Direction(float azimuth, float elevation) => Rotations.Euler(-elevation, azimuth, 0).Turn(Vector3.UnitZ * 100);
 
@@ -104,6 +107,7 @@ internal static class SkyDome
             });
             return foot + new Vector2(across, height * tallness) * halfWidth;
         });
-        Silhouette(shape, line, foot.Y, point => Color.Lerp(light.CloudBase, light.CloudTop, (point.Y - foot.Y) / (halfWidth * 0.25f * tallness)).WithAlpha(0.92f));
+        Silhouette(shape, line, foot.Y, point =>
+            Color.Lerp(light.CloudBase, light.CloudTop, (point.Y - foot.Y) / (halfWidth * 0.25f * tallness)).WithAlpha(0.92f));
     }
 }

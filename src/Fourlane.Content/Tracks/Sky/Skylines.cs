@@ -24,7 +24,8 @@ internal static class Skylines
 
     /// <summary>All the way round, in fine steps ahead and in coarse ones behind.</summary>
     private static Vector2[] Ridge(Func<float, float> heightAt) =>
-        [.. Geometry.Steps(110, t => (t * 2 - 1) * 70 + MathF.Pow(t * 2 - 1, 7) * 110).Select(azimuth => new Vector2(azimuth, heightAt(azimuth)))];
+        [.. Geometry.Steps(110, t => (t * 2 - 1) * 70 + MathF.Pow(t * 2 - 1, 7) * 110)
+            .Select(azimuth => new Vector2(azimuth, heightAt(azimuth)))];
 
     private static float Mountains(float azimuth, int range)
     {
