@@ -4,6 +4,7 @@ using Fourlane.Desktop;
 namespace Fourlane.Tests;
 
 /// <summary>The real program, started where it cannot run and where it can.</summary>
+[Trait("Needs", "Xvfb")]
 public sealed class LaunchTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Fourlane.Tests;
 
+[Trait("Needs", "Xvfb")]
 public sealed class RealInputTests : ScreenTest
 {
     [Fact]

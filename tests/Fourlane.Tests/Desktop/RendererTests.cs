@@ -1,5 +1,6 @@
 namespace Fourlane.Tests;
 
+[Trait("Needs", "Xvfb")]
 public sealed class RendererTests : IDisposable
 {
     private static readonly Vector3 BallCentre = new(0, 2, 0);

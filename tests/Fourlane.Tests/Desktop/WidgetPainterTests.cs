@@ -1,5 +1,6 @@
 namespace Fourlane.Tests;
 
+[Trait("Needs", "Xvfb")]
 public sealed class WidgetPainterTests : ScreenTest
 {
     private static readonly Color Red = new(1, 0, 0);
