@@ -78,7 +78,7 @@ public static class TrackScenery
             AddBox(piece, "Barrier", "RoadBarrier", centre, new Vector3(1, 3, Plot.Length));
         }
 
-        var (entrance, exit) = model.Tunnel ?? (Plot.Length, Plot.Length);
+        var (entrance, exit) = model.Lamps.Tunnel ?? (Plot.Length, Plot.Length);
         foreach (var (from, to, isRoofed) in new[] { (0, entrance, false), (entrance, exit, true), (exit, Plot.Length, false) })
         {
             if (to > from)

@@ -8,6 +8,8 @@ namespace Fourlane.Playtest;
 /// <summary>One race on autopilot, continued after every crash and time-up, and what its frames cost.</summary>
 public static class DriveCommand
 {
+    private const int EmptyFrames = 100;
+
     private static readonly Choice<EModeType> Mode =
         new("--mode", ("endless", EModeType.eINFINITE), ("time", EModeType.eTIME), ("free", EModeType.eFREE));
 
@@ -74,7 +76,7 @@ public static class DriveCommand
         {
             figures["frameMsMedian"] = Percentile(run.FrameMs, 0.5);
             figures["frameMsP99"] = Percentile(run.FrameMs, 0.99);
-            figures["emptyFrameMs"] = Math.Round(window.TimeEmptyFrame(), 3);
+            figures["emptyFrameMs"] = Percentile([.. Enumerable.Range(0, EmptyFrames).Select(_ => window.TimeEmptyFrame())], 0.5);
             figures["peakMiB"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         }
 

@@ -14,6 +14,9 @@ internal sealed class Lamplight
     /// <summary>The street lamps that get a flare after dark.</summary>
     public List<Vector3> Heads { get; } = [];
 
+    /// <summary>The lamps of the tunnel, which shine on cars by day too.</summary>
+    public List<(Vector3 Place, Color Color)> Vault { get; } = [];
+
     /// <summary>The span of z that is roofed over.</summary>
     public (float From, float To)? Tunnel { get; set; }
 

@@ -2,10 +2,7 @@ namespace Fourlane.Content;
 
 /// <summary>A finished road piece, the same at every time of day. Places are measured from its near end.</summary>
 internal sealed record PieceModel(
-    IReadOnlyDictionary<(Batch Batch, int Stretch), Mesh> Meshes,
-    IReadOnlyList<Vector3> Lamps,
-    IReadOnlyList<Vector3> Rotors,
-    (float From, float To)? Tunnel)
+    IReadOnlyDictionary<(Batch Batch, int Stretch), Mesh> Meshes, Lamplight Lamps, IReadOnlyList<Vector3> Rotors)
 {
     private const float NearDistance = 100;
     private const float WornAsphaltDistance = 60;
@@ -42,9 +39,14 @@ internal sealed record PieceModel(
             rotor.Add(new WindTurbineRotate { speed = 0, zSpeed = 0.7f + 0.4f * Noise.Hash((int)hub.Z) });
         }
 
-        foreach (var head in areLampsLit ? Lamps : [])
+        foreach (var head in areLampsLit ? Lamps.Heads : [])
         {
             AddLamp(root.Child("Lamp", head));
+        }
+
+        foreach (var (place, color) in Lamps.Vault)
+        {
+            root.Child("Tunnel lamp", place).Add(new Light { Color = color, Intensity = 2, Range = 16, IsBaked = true });
         }
 
         return root;

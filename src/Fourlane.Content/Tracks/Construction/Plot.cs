@@ -159,7 +159,7 @@ internal sealed class Plot(Landscape landscape, int seed)
 
     public PieceModel Finish() => new(
         shapes.ToDictionary(entry => entry.Key, entry => entry.Value.Adjust(Lamplight.Bake).ToMesh()),
-        Lamplight.Heads, Rotors, Lamplight.Tunnel);
+        Lamplight, Rotors);
 
     /// <summary>Darkens the road and its verges under something that spans them.</summary>
     public void ShadeRoad(float z, float length)

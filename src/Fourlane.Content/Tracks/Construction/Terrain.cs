@@ -20,6 +20,8 @@ internal sealed class Terrain
     /// <summary>Where the roadway's verge ends and the land begins.</summary>
     public const float Edge = 8.6f;
 
+    public static readonly Color Shore = Color.Hex(0xD9CB9A);
+
     private const float RowLength = 12.5f;
     private const int Rows = (int)(Plot.Length / RowLength);
 
@@ -29,7 +31,6 @@ internal sealed class Terrain
     private static readonly float[] Distances = [Edge, 12, 17, 24, 33, 45, 61, 82, 110, 148, 200, 280, 400, 620];
     private static readonly float[] Columns = [.. Enumerable.Reverse(Distances).Select(x => -x), .. Distances];
     private static readonly Color Water = Color.Hex(0x3A9BD0);
-    private static readonly Color Shore = Color.Hex(0xD9CB9A);
 
     private readonly float[,] heights = new float[Columns.Length, Rows + 1];
 

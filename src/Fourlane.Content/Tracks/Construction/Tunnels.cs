@@ -91,6 +91,7 @@ internal static class Tunnels
 
     private static void AddLamps(Plot plot, float z, Lining lining)
     {
+        plot.Lamplight.Vault.Add((new Vector3(0, LampHeight, z), lining.Lamps));
         foreach (var side in Plot.Sides)
         {
             var place = new Vector3(side * 4.4f, LampHeight, z);

@@ -64,7 +64,7 @@ internal static class CityPieces
             plot.Street(quarter, side, from, to);
             foreach (var z in Plot.Every(25, from, to))
             {
-                plot.Put(plot.Any(trees), side * 9.6f, z + 10, 0.68f, plot.Between(0, 360),
+                plot.Put(plot.Any(trees), side * 9.6f, z + 2.5f, 0.68f, plot.Between(0, 360),
                     (int)(z / 25) % 2 == 0 ? Batch.Solid : Batch.Extra);
             }
         }
@@ -180,7 +180,7 @@ internal static class CityPieces
 
     private static void Bridge(Plot plot)
     {
-        Terrain.Lay(plot, (_, _) => -40);
+        Terrain.Lay(plot, (_, _) => -40, (_, _) => Terrain.Shore);
         plot.Parapet(Color.Hex(0xD8402E));
         plot.StreetLamps();
         plot.BridgeTower(100, Color.Hex(0xE04A32));

@@ -136,7 +136,7 @@ internal static class DesertPieces
             plot.Put(Landmarks.Tank, -30, z);
         }
 
-        plot.Overpass(125, Color.Hex(0xE8A020), halfSpan: 150);
+        plot.Overpass(150, Color.Hex(0xE8A020), halfSpan: 150);
     }
 
     private static void Monuments(Plot plot)

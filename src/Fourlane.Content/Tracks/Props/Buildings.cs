@@ -94,7 +94,8 @@ internal static class Buildings
     {
         var house = new Prop(new MeshBuilder(), new MeshBuilder());
         var (half, eaves, end) = (depth * Bay / 2, floors * Storey, bays * Bay / 2);
-        AddWalls(house.Facades!, default, (depth, floors, bays), Facade.Flats, walls, firstFloor: bays + floors);
+        var wakeful = Enumerable.Range(0, FacadeTexture.Floors).First(floor => FacadeTexture.IsLit(1, floor));
+        AddWalls(house.Facades!, default, (depth, floors, bays), Facade.Flats, walls, firstFloor: wakeful);
         house.Solid.Paint(walls * 0.6f).Block(new Vector3(0, -3, 0), 2 * half, 3, 2 * end)
             .Paint(walls * 0.9f).Extrude(Outline.Of(-half, eaves, 0, eaves + 3, half, eaves), -end, end)
             .Paint(roof).Extrude(Outline.Of(-half - 0.7f, eaves - 0.4f, 0, eaves + 3.5f, half + 0.7f, eaves - 0.4f, 0, eaves + 3),

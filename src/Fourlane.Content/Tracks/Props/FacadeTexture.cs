@@ -33,6 +33,9 @@ internal static class FacadeTexture
 
     public static Texture Atlas { get; } = Texture.Paint(Kinds * Bays * CellPixels, Floors * CellPixels, ColorAt, repeats: true);
 
+    /// <summary>Homes, in the first column, light one window at a time; offices light whole runs of them.</summary>
+    public static bool IsLit(int bay, int floor) => Noise.Hash(bay < Bays ? bay : bay / 2, floor, seed: 1) < 0.4f;
+
     private static Color ColorAt(float u, float v)
     {
         var (across, up) = (u * Kinds * Bays, v * Floors);
@@ -47,12 +50,10 @@ internal static class FacadeTexture
             return Color.Grey(isSill ? 1 : kind == Facade.Curtain ? 0.5f : isInColumn && kind == Facade.Ribbed ? 0.6f : 0.9f);
         }
 
-        // Offices light whole runs of windows, homes one at a time.
-        var isLit = Noise.Hash(kind == Facade.Flats ? bay : bay / 2, floor, seed: 1) < 0.4f;
         var sheen = Noise.Hash(bay, floor) * 0.16f + (y - pane.Y) * 0.14f;
         var glass = kind == Facade.Curtain
             ? new Color(0.66f, 0.74f, 0.8f) * (1 + sheen)
             : new Color(0.2f + sheen, 0.3f + sheen, 0.42f + sheen);
-        return glass.WithAlpha(isLit ? 0.5f * Noise.Hash(bay, floor, seed: 2) + 0.3f * (pane.W - y) : 1);
+        return glass.WithAlpha(IsLit(bay, floor) ? 0.5f * Noise.Hash(bay, floor, seed: 2) + 0.3f * (pane.W - y) : 1);
     }
 }
