@@ -8,7 +8,9 @@ var tool = new RootCommand("Plays Fourlane by script.")
     CarsCommand.Define(),
     TourCommand.Define(),
     GroundCommand.Define(),
+    CareerCommand.Define(),
     MonkeyCommand.Define(),
+    SoakCommand.Define(),
     DriveCommand.Command,
 };
 return tool.Parse(args).Invoke();

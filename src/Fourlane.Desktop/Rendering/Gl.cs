@@ -69,6 +69,10 @@ internal static unsafe partial class Gl
     [return: MarshalAs(UnmanagedType.U1)]
     public static partial bool IsEnabled(int feature);
 
+    [LibraryImport(Library, EntryPoint = "glIsTexture")]
+    [return: MarshalAs(UnmanagedType.U1)]
+    public static partial bool IsTexture(int name);
+
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
     public static partial void PolygonOffset(float factor, float units);
 

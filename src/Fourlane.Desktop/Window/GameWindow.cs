@@ -105,6 +105,9 @@ public sealed class GameWindow : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>The textures that the driver holds. It hands out their names counting up, so the low ones are all asked after.</summary>
+    public int CountTextures() => Enumerable.Range(1, ushort.MaxValue).Count(Gl.IsTexture);
+
     public void Dispose() => Raylib.CloseWindow();
 
     private void TakeEvents()

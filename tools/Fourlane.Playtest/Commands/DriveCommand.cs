@@ -64,7 +64,7 @@ public static class DriveCommand
             ["crashes"] = run.Crashes,
             ["leastRoadAhead"] = (int)run.LeastRoadAhead,
             ["fogEnd"] = Atmosphere.Current!.FogEnd,
-            ["logicMsP99"] = Percentile(run.LogicMs, 0.99),
+            ["logicMsP99"] = run.LogicMs.Percentile(0.99),
             ["bytesPerFrame"] = run.BytesPerFrame,
         };
         if (arguments.GetValue(Shot) is { } path)
@@ -74,17 +74,14 @@ public static class DriveCommand
 
         if (window is not null)
         {
-            figures["frameMsMedian"] = Percentile(run.FrameMs, 0.5);
-            figures["frameMsP99"] = Percentile(run.FrameMs, 0.99);
+            figures["frameMsMedian"] = run.FrameMs.Percentile(0.5);
+            figures["frameMsP99"] = run.FrameMs.Percentile(0.99);
             figures["emptyFrameMs"] = Percentile([.. Enumerable.Range(0, EmptyFrames).Select(_ => window.TimeEmptyFrame())], 0.5);
             figures["peakMiB"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         }
 
         return new Outcome(figures);
     }
-
-    private static double Percentile(List<double> samples, double share) =>
-        Math.Round(samples.Order().ElementAtOrDefault((int)(share * samples.Count)), 3);
 
     /// <summary>An option that takes one of a few words, the first by default.</summary>
     private sealed class Choice<T>(string name, params (string Word, T Value)[] words)

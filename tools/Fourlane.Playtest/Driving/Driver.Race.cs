@@ -34,6 +34,17 @@ public sealed partial class Driver
         WaitUntil(() => Race.IsRacing);
     }
 
+    /// <summary>Waits out the countdown of a race that the menus started, keeping the controls that a first race offers.</summary>
+    public void WaitForGreenLight()
+    {
+        WaitUntil(() => Race.IsRacing || CanPress("StartDriving"));
+        if (!Race.IsRacing)
+        {
+            Press("StartDriving");
+            WaitUntil(() => Race.IsRacing);
+        }
+    }
+
     /// <summary>Drives on autopilot until the condition holds, or the time runs out (false). The keys are let go afterwards.</summary>
     public bool TryDriveUntil(Func<bool> condition, float seconds, DrivingStyle? style = null)
     {

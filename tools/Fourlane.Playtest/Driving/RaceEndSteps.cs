@@ -5,6 +5,7 @@ public static class RaceEndSteps
 {
     private const float AimTolerance = 0.5f;
     private const float LookAheadSeconds = 0.35f;
+    private const float PromptSeconds = 4;
 
     /// <summary>Steers at the traffic ahead, at full throttle, until a crash ends the run.</summary>
     public static void CrashIntoTraffic(this Driver game)
@@ -32,6 +33,20 @@ public static class RaceEndSteps
     {
         for (game.Drive(300); !game.Race.hasCompleted; game.Drive(300))
             game.ContinueRace();
+    }
+
+    /// <summary>Waits until the result screen can be left, closing the prompts and offers that come over it.</summary>
+    public static void WaitForResult(this Driver game)
+    {
+        string[] prompts = ["CloseRateUs", "CloseCarOffer"];
+        game.WaitUntil(() => game.Shows("ResultCard"));
+        while (game.TryWaitUntil(() => prompts.Any(game.CanPress), PromptSeconds))
+        {
+            game.Press(prompts.First(game.CanPress));
+            game.Wait(PanelMotion.Seconds);
+        }
+
+        game.WaitUntil(() => game.CanPress("ResultContinue"));
     }
 
     /// <summary>Presses a reward button and sits through the video.</summary>

@@ -3,23 +3,27 @@ namespace Fourlane.Playtest;
 /// <summary>Plays at random, as an impatient child would, and watches for what must never happen.</summary>
 public sealed class Monkey(Driver game, int seed)
 {
-    /// <summary>Outside a running race, the game counts as stuck when this long brings no change in what can be pressed.</summary>
-    private const float StuckSeconds = 150;
+    /// <summary>After this long away from the main menu and from driving, it does nothing but look for a way out.</summary>
+    private const float RestlessSeconds = 120;
+
+    /// <summary>After this long, there is none.</summary>
+    private const float StuckSeconds = 240;
+
+    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (720, 900)];
 
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Skip(1), Key.Escape, Key.Enter, Key.F, Key.C, Key.Up, Key.Left, Key.Right];
 
     private readonly Random random = new(seed);
     private readonly Dictionary<string, int> presses = [];
     private float played;
-    private float lastChange;
-    private string lastChoices = "";
+    private float lastFree;
     private float lastDistance;
 
     public List<string> Errors { get; } = [];
 
     public List<string> DeadEnds { get; } = [];
 
-    /// <summary>Each is named after the object that holds most of what could be pressed on it.</summary>
+    /// <summary>Those of <see cref="KnownScreens"/> that it has been on.</summary>
     public SortedSet<string> Screens { get; } = [];
 
     private static GameManager? Race => GameManager.IsDestroyed ? null : GameManager.Instance;
@@ -31,7 +35,8 @@ public sealed class Monkey(Driver game, int seed)
             var before = Time.RealNow;
             try
             {
-                Act();
+                Action move = played - lastFree < RestlessSeconds ? Act : SeekWayOut;
+                move();
                 Inspect();
             }
             catch (PlaytestException fault)
@@ -43,20 +48,9 @@ public sealed class Monkey(Driver game, int seed)
             if (Device.WantsToQuit || random.Next(2500) == 0 || IsStuck())
             {
                 game.Relaunch(later: TimeSpan.FromHours(random.Next(48)));
-                lastChange = played;
+                lastFree = played;
             }
         }
-    }
-
-    private static string ScreenOf(List<PointerArea> controls)
-    {
-        var holder = controls[controls.Count / 2].Object;
-        while (holder.Parent is { } parent && 2 * controls.Count(control => control.Transform.IsWithin(holder.Transform)) <= controls.Count)
-        {
-            holder = parent;
-        }
-
-        return holder.Name;
     }
 
     private static void Expect(bool holds, string fault)
@@ -100,6 +94,9 @@ public sealed class Monkey(Driver game, int seed)
                 game.TryWaitUntil(() => Race is not { IsRacing: true }, 20);
                 game.Release(Key.Up);
                 break;
+            case 95:
+                Meddle();
+                break;
             case >= 97:
                 // Long enough to sit through a video.
                 game.Wait(6);
@@ -107,6 +104,41 @@ public sealed class Monkey(Driver game, int seed)
         }
 
         game.Step(random.Next(2) == 0 ? random.Next(4) : random.Next(50));
+    }
+
+    /// <summary>Does to the game what a desktop does.</summary>
+    private void Meddle()
+    {
+        switch (random.Next(3))
+        {
+            case 0:
+                var (width, height) = WindowSizes[random.Next(WindowSizes.Length)];
+                Screen.Resize(width, height);
+                break;
+            case 1:
+                Settings.Current = Settings.Current with { Offline = random.Next(4) == 0 };
+                break;
+            default:
+                Input.ReleaseAll();
+                Device.ReportBackground(true);
+                game.Step(5);
+                Device.ReportBackground(false);
+                break;
+        }
+    }
+
+    private void SeekWayOut()
+    {
+        if (random.Next(2) == 0)
+        {
+            game.Tap(Key.Escape);
+        }
+        else
+        {
+            PressSomething(times: 1);
+        }
+
+        game.Wait(1);
     }
 
     private Vector2 AnyPixel() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
@@ -135,23 +167,24 @@ public sealed class Monkey(Driver game, int seed)
         Expect(float.IsFinite(Race?.PlayerVehicle.Transform.Position.Length() ?? 0), "The car is nowhere");
     }
 
+    /// <summary>A dead end may well have buttons that work, so only the main menu and a race that moves count as being free.</summary>
     private bool IsStuck()
     {
-        var controls = game.Pressable();
-        var choices = string.Join(", ", controls.Select(control => control.Object.Name));
-        var distance = Race is { IsRacing: true } race ? MathF.Round(race.PlayerVehicle.Transform.Position.Z) : lastDistance;
-        if (choices != lastChoices || distance != lastDistance)
+        var choices = game.Pressable().ConvertAll(control => control.Object.Name);
+        Screens.UnionWith(KnownScreens.Showing(choices));
+        var distance = Race is { IsRacing: true } race ? race.PlayerVehicle.Transform.Position.Z : lastDistance;
+        if (choices.Contains("Play") || (choices.Contains("Pause") && MathF.Abs(distance - lastDistance) > 1))
         {
-            (lastChoices, lastDistance, lastChange) = (choices, distance, played);
-            Screens.UnionWith(controls.Count > 0 ? [ScreenOf(controls)] : []);
+            lastFree = played;
         }
 
-        if (played - lastChange < StuckSeconds)
+        lastDistance = distance;
+        if (played - lastFree < StuckSeconds)
         {
             return false;
         }
 
-        DeadEnds.Add($"after {played:0} s in '{Scenes.Current?.Name}', with these to press: {choices}");
+        DeadEnds.Add($"after {played:0} s in '{Scenes.Current?.Name}', with these to press: {string.Join(", ", choices)}");
         return true;
     }
 }
