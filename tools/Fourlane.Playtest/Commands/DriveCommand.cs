@@ -76,7 +76,7 @@ public static class DriveCommand
         {
             figures["frameMsMedian"] = run.FrameMs.Percentile(0.5);
             figures["frameMsP99"] = run.FrameMs.Percentile(0.99);
-            figures["emptyFrameMs"] = Percentile([.. Enumerable.Range(0, EmptyFrames).Select(_ => window.TimeEmptyFrame())], 0.5);
+            figures["emptyFrameMs"] = Enumerable.Range(0, EmptyFrames).Select(_ => window.TimeEmptyFrame()).Percentile(0.5);
             figures["peakMiB"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         }
 

@@ -6,13 +6,21 @@ public static class RaceEndSteps
     private const float AimTolerance = 0.5f;
     private const float LookAheadSeconds = 0.35f;
     private const float PromptSeconds = 4;
+    private const float LongestRunSeconds = 300;
 
     /// <summary>Steers at the traffic ahead, at full throttle, until a crash ends the run.</summary>
     public static void CrashIntoTraffic(this Driver game)
     {
+        game.HuntTraffic(LongestRunSeconds);
+        ExpectEnd(game);
+    }
+
+    /// <summary>Steers at the traffic ahead, at full throttle, for some seconds or until the run ends.</summary>
+    public static void HuntTraffic(this Driver game, float seconds)
+    {
         var car = game.Race.PlayerVehicle.Transform;
         float lastX = car.Position.X;
-        Work(game, Key.Up, () =>
+        Work(game, Key.Up, seconds, () =>
         {
             var target = game.Race.vehicleAlive.Children
                 .Where(other => other.Object.IsActive && other.Position.Z > car.Position.Z + 3)
@@ -26,7 +34,11 @@ public static class RaceEndSteps
     }
 
     /// <summary>Crawls along until the clock has run out.</summary>
-    public static void RunOutOfTime(this Driver game) => Work(game, Key.Down, () => { });
+    public static void RunOutOfTime(this Driver game)
+    {
+        Work(game, Key.Down, LongestRunSeconds, () => { });
+        ExpectEnd(game);
+    }
 
     /// <summary>Drives a career level to its goal, paying to go on after any mishap, and stops as the celebration starts.</summary>
     public static void WinLevel(this Driver game)
@@ -63,11 +75,13 @@ public static class RaceEndSteps
         game.Wait(0.35f);
     }
 
-    private static void Work(Driver game, Key pedal, Action steer)
+    private static void ExpectEnd(Driver game) => game.WaitUntil(() => !game.Race.IsRacing, 1, "the run to end");
+
+    private static void Work(Driver game, Key pedal, float seconds, Action steer)
     {
         game.Hold(pedal);
         game.BeforeFrame += steer;
-        game.WaitUntil(() => !game.Race.IsRacing, 300, "the run to end");
+        game.TryWaitUntil(() => !game.Race.IsRacing, seconds);
         game.BeforeFrame -= steer;
         foreach (var key in new[] { pedal, Key.Left, Key.Right })
             game.Release(key);

@@ -86,13 +86,11 @@ public sealed class Monkey(Driver game, int seed)
                 Input.ReportScroll(random.Next(-20, 21));
                 Input.ReportText(char.ToString((char)random.Next(' ', 0x460)));
                 break;
-            case < 85 when Race is { IsRacing: true }:
-                game.Drive(random.Next(25));
+            case < 80 when Race is { IsRacing: true }:
+                game.Drive(random.Next(12));
                 break;
-            case < 90 when Race is { IsRacing: true }:
-                game.Hold(Key.Up);
-                game.TryWaitUntil(() => Race is not { IsRacing: true }, 20);
-                game.Release(Key.Up);
+            case < 95 when Race is { IsRacing: true }:
+                SeeRaceOut();
                 break;
             case 95:
                 Meddle();
@@ -104,6 +102,21 @@ public sealed class Monkey(Driver game, int seed)
         }
 
         game.Step(random.Next(2) == 0 ? random.Next(4) : random.Next(50));
+    }
+
+    /// <summary>Left to chance, nearly every race would end in the pause menu, and the screens that follow one would go unseen.</summary>
+    private void SeeRaceOut()
+    {
+        if (LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER && random.Next(2) == 0)
+        {
+            game.Drive(90);
+        }
+        else
+        {
+            game.HuntTraffic(seconds: 40);
+        }
+
+        game.Wait(random.Next(6));
     }
 
     /// <summary>Does to the game what a desktop does.</summary>
