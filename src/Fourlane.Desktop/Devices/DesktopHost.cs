@@ -28,7 +28,8 @@ internal sealed class DesktopHost : IHost
     /// <summary>The address is one argument of the system's opener, so no shell ever reads it.</summary>
     public bool OpenPage(Uri address)
     {
-        var opener = OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
+        var opener = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
         try
         {

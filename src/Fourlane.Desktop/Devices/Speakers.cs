@@ -41,7 +41,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>ALSA prints dozens of lines to the terminal while it looks for a sound card that is not there.</summary>
     private static void SilenceAlsaErrors()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
         }

@@ -30,6 +30,7 @@ internal sealed class BlurPainter(GpuCache<Mesh, GpuMesh> meshes)
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, view.Width, view.Height);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
+        Gl.Switch(Gl.Blend, true);
         program.Use();
         program.Set("uLength", intensity * EdgeGain);
         meshes[frame].Draw();

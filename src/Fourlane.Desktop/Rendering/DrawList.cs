@@ -5,9 +5,6 @@ namespace Fourlane.Desktop;
 /// <summary>Decides what a view draws, in which detail and in which order.</summary>
 internal sealed class DrawList(LampSet lamps, LampSet softLamps)
 {
-    /// <summary>A minor view takes everything to be this many times farther away when it picks the detail.</summary>
-    private const float MinorDetailBias = 3;
-
     /// <summary>What lies no deeper than this under a mirror floor is still the real thing.</summary>
     private const float FloorThickness = 0.02f;
 
@@ -50,7 +47,7 @@ internal sealed class DrawList(LampSet lamps, LampSet softLamps)
         var (near, far) = bounds.Along(view.Forward);
         var distance = bounds.DistanceTo(Vector3.Zero);
         if (near > view.Air.FogEnd || !bounds.MayShowIn(view.ViewProjection)
-            || renderer.MeshAt(view.IsMinor ? distance * MinorDetailBias : distance) is not { TriangleCount: > 0 } mesh)
+            || renderer.MeshAt(distance * view.DetailBias) is not { TriangleCount: > 0 } mesh)
         {
             return null;
         }

@@ -11,6 +11,7 @@ internal static unsafe partial class Gl
     public const int LessOrEqual = 0x0203;
     public const int DepthBufferBit = 0x0100;
     public const int CullFace = 0x0B44;
+    public const int Blend = 0x0BE2;
     public const int ScissorTest = 0x0C11;
     public const int Texture2D = 0x0DE1;
     public const int UnsignedInt = 0x1405;

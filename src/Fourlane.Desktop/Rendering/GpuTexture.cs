@@ -6,7 +6,7 @@ namespace Fourlane.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-    private const float Anisotropy = 8;
+    private const int Anisotropy = 8;
 
     private GpuTexture(uint id) => Id = id;
 
@@ -72,10 +72,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         var id = Load(pixels, texture.Width, texture.Height, texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
         int levels;
         Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, isCheap ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+        var filter = isCheap ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_MIP_LINEAR;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, filter);
         if (!isCheap)
         {
-            Rlgl.TextureParameters(id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, (int)Anisotropy);
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, Anisotropy);
         }
 
         return new GpuTexture(id);

@@ -8,7 +8,7 @@ internal readonly record struct LampChoice(uint Bits)
 
 /// <summary>
 /// Spot and point lights of a view, nearest first. Sharp ones are worked out for every pixel. Soft ones, which are street lamps
-/// and small lamps such as a cockpit's, are worked out for every vertex, and leave the scenery alone.
+/// and small lamps such as a cockpit's, are worked out for every vertex, and leave the scenery alone. On LOW all are soft.
 /// </summary>
 internal sealed class LampSet(bool isSoft)
 {
@@ -36,7 +36,7 @@ internal sealed class LampSet(bool isSoft)
         foreach (var light in view.Scene.Lamps)
         {
             var place = view.PlaceOf(light.Transform);
-            if (!view.IsMinor && IsSoft(light) == isSoft && (!isSoft || place.Length() < SoftReach))
+            if (!view.IsMinor && IsSoft(light, view) == isSoft && (!isSoft || place.Length() < SoftReach))
             {
                 lamps.Add(new Lamp(light, place));
             }
@@ -74,14 +74,16 @@ internal sealed class LampSet(bool isSoft)
         program.Set(isSoft ? "uSoftLamps" : "uLamps", values);
     }
 
-    private static bool IsSoft(Light light) => light.IsBaked || light.Range <= SmallLampRange;
+    private static bool IsSoft(Light light, View view) =>
+        light.IsBaked || light.Range <= SmallLampRange || view.Quality == QualityLevel.Low;
 
     private readonly record struct Lamp(Light Light, Vector3 Place)
     {
         public bool Reaches(in Box box)
         {
             var axis = Light.Transform.Forward;
-            return box.DistanceTo(Place) < Light.Range && (Light.Kind != LightKind.Spot || box.Along(axis).Far > Vector3.Dot(Place, axis));
+            return box.DistanceTo(Place) < Light.Range
+                && (Light.Kind != LightKind.Spot || box.Along(axis).Far > Vector3.Dot(Place, axis));
         }
 
         public void Write(Span<Vector4> values)

@@ -13,7 +13,8 @@ internal static class MaterialUniforms
                 break;
             case Shaders.Glossy or Shaders.Glass:
                 program.Set("uFinish", new Vector2(
-                    material.Floats.GetValueOrDefault(ShaderProperties.Gloss, 1), material.Floats.GetValueOrDefault(ShaderProperties.Metal)));
+                    material.Floats.GetValueOrDefault(ShaderProperties.Gloss, 1),
+                    material.Floats.GetValueOrDefault(ShaderProperties.Metal)));
                 break;
             case Shaders.Additive:
                 color *= material.Colors.GetValueOrDefault(ShaderProperties.TintColor, Color.White);

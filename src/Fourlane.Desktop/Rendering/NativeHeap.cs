@@ -33,5 +33,7 @@ internal static unsafe class NativeHeap
     }
 
     private static nint Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address)
+            ? address
+            : 0;
 }

@@ -28,7 +28,8 @@ internal sealed partial class Renderer
 
     private void Upload(SceneContents contents)
     {
-        HashSet<Mesh> shapes = [.. contents.Renderers.SelectMany(renderer => renderer.DetailLevels.Select(level => level.Mesh).Append(renderer.Mesh!))];
+        HashSet<Mesh> shapes =
+            [.. contents.Renderers.SelectMany(renderer => renderer.DetailLevels.Select(level => level.Mesh).Append(renderer.Mesh!))];
         HashSet<Texture> pictures =
         [
             .. contents.Renderers.Select(renderer => renderer.DrawnMaterial!.MainTexture).OfType<Texture>(),
@@ -53,12 +54,19 @@ internal sealed partial class Renderer
     {
         lamps.Fill(view);
         BeginView(framebuffer, clears: true);
-        var materials = view.Scene.Renderers.Select(renderer => renderer.DrawnMaterial!).Distinct().Concat(sprites.MaterialsOf(view.Scene));
+        var materials = view.Scene.Renderers.Select(renderer => renderer.DrawnMaterial!).Distinct()
+            .Concat(sprites.MaterialsOf(view.Scene));
         foreach (var material in materials)
         {
+            var plain = new Draw(Speck, material, Matrix4x4.Identity, default);
+            if (plain.Pass == Pass.Opaque && view.Camera.FarClip > view.Air.FogEnd)
+            {
+                surfaces.Paint(plain with { Pass = Pass.Melting });
+            }
+
             for (var count = 0; count <= lamps.MostPerDraw; count++)
             {
-                var draw = new Draw(Speck, material, Matrix4x4.Identity, default) { Lamps = new LampChoice((1u << count) - 1) };
+                var draw = plain with { Lamps = new LampChoice((1u << count) - 1) };
                 surfaces.Paint(draw);
                 surfaces.Paint(draw with { IsShadowed = view.HasShadows });
             }

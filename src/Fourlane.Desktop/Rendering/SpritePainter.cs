@@ -103,7 +103,8 @@ internal sealed class SpritePainter(SurfacePainter surfaces)
         {
             // A streak thinner than a pixel would break up into dots.
             var pixel = view.Opening * particle.Position.Length() / view.Height;
-            AddQuad(particle.Position, Vector3.Normalize(across) * MathF.Max(radius, pixel), streak + Vector3.Normalize(streak) * radius, color);
+            var halfWidth = Vector3.Normalize(across) * MathF.Max(radius, pixel);
+            AddQuad(particle.Position, halfWidth, streak + Vector3.Normalize(streak) * radius, color);
             return;
         }
 

@@ -42,6 +42,7 @@ internal sealed class SurfacePainter(
     /// <summary>Hands the state back as Raylib's own drawing expects it, but for the depth test.</summary>
     public void End()
     {
+        Gl.Switch(Gl.Blend, true);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Gl.FrontFace(Gl.CounterClockwise);
@@ -98,6 +99,7 @@ internal sealed class SurfacePainter(
     private void SetState(in Draw draw)
     {
         var isFromBothSides = draw.Material.IsTwoSided || draw.Material.Shader is Shaders.Additive or Shaders.Sky or Shaders.SkyLayer;
+        Gl.Switch(Gl.Blend, draw.Pass is not (Pass.Opaque or Pass.Sky));
         Gl.Switch(Gl.CullFace, !isFromBothSides);
         Gl.FrontFace(draw.Model.GetDeterminant() < 0 == view.Camera.IsMirrored ? Gl.Clockwise : Gl.CounterClockwise);
         Gl.Switch(Gl.PolygonOffsetFill, draw.Pass == Pass.SeeThrough || draw.Material.Shader == Shaders.RoadPaint);

@@ -42,6 +42,9 @@ internal sealed class View
     /// <summary>A view into a render texture is a small one: it gets neither shadows, lamps nor optional props.</summary>
     public bool IsMinor => Camera.Target is not null;
 
+    /// <summary>Things count as this many times farther away when their detail is picked.</summary>
+    public float DetailBias => IsMinor ? 4 : Quality == QualityLevel.Low ? 1.6f : 1;
+
     public bool IsPortrait { get; private set; }
 
     public bool HasShadows => Quality == QualityLevel.High && Scene.Sun is { CastsShadows: true } && !IsPortrait;

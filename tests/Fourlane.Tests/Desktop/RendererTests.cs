@@ -22,7 +22,8 @@ public sealed class RendererTests : IDisposable
     {
         var picture = game.Picture();
 
-        Assert.True(yard.ColorOf(picture, BallCentre + new Vector3(-0.7f, 0.3f, 0)).R > yard.ColorOf(picture, BallCentre + new Vector3(0.7f, 0.3f, 0)).R + 0.2f);
+        var (left, right) = (BallCentre + new Vector3(-0.7f, 0.3f, 0), BallCentre + new Vector3(0.7f, 0.3f, 0));
+        Assert.True(yard.ColorOf(picture, left).R > yard.ColorOf(picture, right).R + 0.2f);
         Assert.InRange(yard.ColorOf(picture, new Vector3(-6, 3, 9.5f)).B, 0, 0.2f);
         Assert.InRange(yard.ColorOf(picture, new Vector3(-6, 25, 99.5f)).B, 0.7f, 1);
     }
@@ -42,7 +43,8 @@ public sealed class RendererTests : IDisposable
     public void ASpotLightShinesInsideItsConeOnly()
     {
         yard.Sun.IsEnabled = false;
-        yard.Root.Child("Lamp", new Vector3(3, 3, 0)).Add(new Light { Kind = LightKind.Spot, Intensity = 3 }).Transform.Euler = new Vector3(90, 0, 0);
+        var lamp = yard.Root.Child("Lamp", new Vector3(3, 3, 0)).Add(new Light { Kind = LightKind.Spot, Intensity = 3 });
+        lamp.Transform.Euler = new Vector3(90, 0, 0);
         var picture = game.Picture();
 
         Assert.InRange(yard.ColorOf(picture, new Vector3(3, 0, 0)).G, 0.6f, 1);
@@ -64,6 +66,29 @@ public sealed class RendererTests : IDisposable
 
         Assert.True(yard.ColorOf(picture, new Vector3(1.6f, 2.2f, -2)) is { R: < 0.1f, G: > 0.3f });
         Assert.True(yard.ColorOf(picture, new Vector3(-1.6f, 2.2f, -2)) is { G: < 0.1f });
+    }
+
+    [Fact]
+    public void APortraitIsCutOutAndRenderedOnlyOnce()
+    {
+        var sittings = 0;
+        var portrait = new Portrait(64, 36, () =>
+        {
+            sittings++;
+            var set = new SceneObject("Set");
+            set.Add(new Camera { Background = Color.Clear });
+            var green = new MeshBuilder().Paint(new Color(0, 1, 0)).Box(new Vector3(0, 1.5f, 5), new Vector3(2));
+            set.Add(new MeshRenderer { Mesh = green.ToMesh(), Material = new Material(Shaders.Unlit) });
+            return set;
+        });
+        Stage.Place(Ui.NewScreen("Frame").Picture("Portrait", portrait).Rect.Object.Parent!);
+        game.Picture();
+        Quality.Level = QualityLevel.Low;
+        var picture = game.Picture();
+
+        Assert.Equal(1, sittings);
+        Assert.Equal(new Pixel(0, 255, 0, 255), picture.Pixels[picture.Width * 290 + picture.Width / 2]);
+        Assert.True(yard.ColorOf(picture, BallCentre - Vector3.UnitX * 0.6f) is { R: > 0.3f, G: < 0.2f });
     }
 
     [Fact]

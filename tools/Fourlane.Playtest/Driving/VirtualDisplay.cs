@@ -27,7 +27,8 @@ public sealed class VirtualDisplay
             throw new PlaytestException("A window needs a display. Set DISPLAY, or install Xvfb (the package xvfb).", exception);
         }
 
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new PlaytestException($"Xvfb did not start: {server.StandardError.ReadToEnd()}"));
+        Name = ":" + (server.StandardOutput.ReadLine()
+            ?? throw new PlaytestException($"Xvfb did not start: {server.StandardError.ReadToEnd()}"));
         server.BeginErrorReadLine();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
     }

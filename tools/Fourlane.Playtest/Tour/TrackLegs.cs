@@ -25,7 +25,8 @@ public static class TrackLegs
             {
                 var way = car % 2 == 0 ? EWayType.eTWO_WAY : EWayType.eONE_WAY;
                 KAVPlayerData.Instance.LastQualityLevel = (int)QualityLevel.High;
-                game.StartRace(new RaceChoice { Mode = EModeType.eFREE, Track = track, Time = time, Way = way, Density = 12, Car = 2 * car++ });
+                var choice = new RaceChoice { Mode = EModeType.eFREE, Track = track, Time = time, Way = way, Density = 12 };
+                game.StartRace(choice with { Car = 2 * car++ });
                 game.Drive(6);
                 foreach (var (viewName, view) in Views)
                 {

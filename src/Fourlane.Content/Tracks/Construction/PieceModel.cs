@@ -6,6 +6,7 @@ internal sealed record PieceModel(
 {
     private const float NearDistance = 100;
     private const float WornAsphaltDistance = 60;
+    private const float TrimDistance = 220;
     private const float ShadeDistance = 150;
 
     private static readonly Material Asphalt = new(Shaders.Scenery) { MainTexture = Roadway.Grain };
@@ -70,6 +71,7 @@ internal sealed record PieceModel(
         Batch.OneWayPaint or Batch.TwoWayPaint => new() { Material = Paint },
         Batch.Ground => new() { Material = Plain, CastsShadows = false },
         Batch.Near => new() { Material = Plain, DrawDistance = NearDistance },
+        Batch.Trim => new() { Material = Plain, DrawDistance = TrimDistance, CastsShadows = false },
         Batch.Extra => new() { Material = Plain, LeastQuality = QualityLevel.Medium },
         Batch.Shade => new() { Material = Shade, DrawDistance = ShadeDistance },
         Batch.Facades => new() { Material = Facades },

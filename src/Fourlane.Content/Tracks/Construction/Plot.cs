@@ -13,6 +13,9 @@ internal enum Batch
     /// <summary>Small things, drawn only close by.</summary>
     Near,
 
+    /// <summary>Shop fronts and signs, which are lost in the distance long before their buildings are.</summary>
+    Trim,
+
     /// <summary>Props that the lowest quality does without.</summary>
     Extra,
     Facades,
@@ -22,7 +25,7 @@ internal enum Batch
 }
 
 /// <summary>A model that can be put down any number of times. It stands on the origin; a roadside one faces -x.</summary>
-internal sealed record Prop(MeshBuilder Solid, MeshBuilder? Facades = null)
+internal sealed record Prop(MeshBuilder Solid, MeshBuilder? Facades = null, MeshBuilder? Trim = null)
 {
     /// <summary>The radius of the shade around its foot.</summary>
     public float Shade { get; init; }
@@ -87,6 +90,7 @@ internal sealed class Plot(Landscape landscape, int seed)
     {
         Add(batch, prop.Solid);
         Add(Batch.Facades, prop.Facades);
+        Add(Batch.Trim, prop.Trim);
         if (prop.Shade > 0 && batch == Batch.Solid && MathF.Abs(place.X) < ShadeDistance)
         {
             ShadeGround(place, prop.Shade * (scale?.X ?? 1));

@@ -40,7 +40,7 @@ internal static class Buildings
             if (plot.Chance(quarter.Neon))
             {
                 plot.Place(NeonSign(plot.Any(Trades), plot.Any(Neons)),
-                    new Vector3(side * (Barriers.PavementEdge + setBack - 1.1f), 5.6f, middle));
+                    new Vector3(side * (Barriers.PavementEdge + setBack - 1.1f), 5.6f, middle), batch: Batch.Trim);
             }
 
             z += bays * Bay + (plot.Chance(0.3f) ? plot.Between(6, 14) : 0.2f);
@@ -62,7 +62,7 @@ internal static class Buildings
     /// <summary>One building; a tall one steps back towards its top.</summary>
     public static Prop Block(Plot plot, Quarter quarter, int bays, bool hasShops)
     {
-        var building = new Prop(new MeshBuilder(), new MeshBuilder());
+        var building = new Prop(new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
         var (kind, color) = (plot.Any(quarter.Facades), plot.Any(quarter.Walls));
         var floors = (int)plot.Between(quarter.Floors.Least, quarter.Floors.Most + 1);
         var depth = (int)plot.Between(5, 8);
@@ -70,7 +70,7 @@ internal static class Buildings
         var top = new Vector3(depth * Bay / 2, hasShops ? ShopHeight : 0, 0);
         if (hasShops)
         {
-            AddShops(building.Solid, plot, depth * Bay, bays, color);
+            AddShops(building, plot, depth * Bay, bays, color);
         }
 
         top = AddStoreys(building, plot, top, (depth, lower, bays), kind, color);
@@ -136,10 +136,11 @@ internal static class Buildings
         }
     }
 
-    private static void AddShops(MeshBuilder shape, Plot plot, float depth, int bays, Color color)
+    private static void AddShops(Prop building, Plot plot, float depth, int bays, Color color)
     {
         var length = bays * Bay;
-        shape.Paint(color * 0.72f).Block(new Vector3(depth / 2, 0, 0), depth, ShopHeight, length)
+        var shape = building.Trim!;
+        building.Solid.Paint(color * 0.72f).Block(new Vector3(depth / 2, 0, 0), depth, ShopHeight, length)
             .Paint(Color.Lerp(color, Color.White, 0.4f))
             .Block(new Vector3(depth / 2, ShopHeight - 0.3f, 0), depth + 0.5f, 0.45f, length + 0.3f);
         var width = length / Math.Max(1, bays / 2);

@@ -105,7 +105,7 @@ internal static class Landmarks
             {
                 var anchor = new Vector3(7.3f, Top - 22 + reach * 0.22f, 0);
                 shape.Glowing(cables => cables.Paint(Enamel).Beam(anchor, new Vector3(8.1f, 0, reach), 0.22f)
-                    .Beam(anchor, new Vector3(8.1f, 0, -reach), 0.22f), 0.4f);
+                    .Beam(anchor, new Vector3(8.1f, 0, -reach), 0.22f), 0.2f);
             }
         });
         shape.Glowing(ties => ties.Paint(color).Box(new Vector3(0, 17, 0), new Vector3(18, 2.6f, 2))

@@ -3,6 +3,9 @@ namespace Fourlane.Content;
 /// <summary>What lies on the horizon: two ranges of mountains, mesas or towers, whose feet are lost in the haze.</summary>
 internal static class Skylines
 {
+    /// <summary>Degrees to either side of the road, which is more than the widest window shows.</summary>
+    private const float Reach = 76;
+
     public static void Add(MeshBuilder shape, string track, Daylight light)
     {
         for (var range = 0; range < 2; range++)
@@ -22,10 +25,8 @@ internal static class Skylines
         }
     }
 
-    /// <summary>All the way round, in fine steps ahead and in coarse ones behind.</summary>
     private static Vector2[] Ridge(Func<float, float> heightAt) =>
-        [.. Geometry.Steps(110, t => (t * 2 - 1) * 70 + MathF.Pow(t * 2 - 1, 7) * 110)
-            .Select(azimuth => new Vector2(azimuth, heightAt(azimuth)))];
+        [.. Geometry.Steps(80, t => (t * 2 - 1) * Reach).Select(azimuth => new Vector2(azimuth, heightAt(azimuth)))];
 
     private static float Mountains(float azimuth, int range)
     {
@@ -42,9 +43,9 @@ internal static class Skylines
     private static Vector2[] Towers(int range)
     {
         List<Vector2> line = [];
-        for (var azimuth = -180f; azimuth < 180;)
+        for (var azimuth = -Reach; azimuth < Reach;)
         {
-            var width = (1.2f + 1.6f * Noise.Hash(line.Count, range)) * (MathF.Abs(azimuth) > 60 ? 3 : 1);
+            var width = 1.2f + 1.6f * Noise.Hash(line.Count, range);
             var height = (range == 0 ? 3 : 1.5f) + (range == 0 ? 7 : 4.5f) * MathF.Pow(Noise.Hash(line.Count, range, seed: 1), 2);
             line.AddRange(new Vector2(azimuth, height), new Vector2(azimuth += width, height));
         }
