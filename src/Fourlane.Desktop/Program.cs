@@ -1,6 +1,8 @@
 using Fourlane.Content;
 using Fourlane.Desktop;
 
+// A failure outside the game's callbacks ends the program, but it leaves its stack in the log.
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Failure((Exception)crash.ExceptionObject);
 try
 {
     Loop.Begin(new DesktopHost(), DataFolder.Default, seed: Random.Shared.Next());

@@ -22,18 +22,25 @@ public static class Loop
     /// <param name="draw">Draws the picture, in the frames that get one.</param>
     public static void Step(Action? draw = null)
     {
-        if (Device.IsInBackground)
+        if (!Device.IsInBackground)
         {
-            Mixer.EndFrame();
-            return;
+            Action<Action?> step = Interruption is null ? StepGame : StepInterruption;
+            step(draw);
         }
 
-        if (Interruption is not null)
-        {
-            StepInterruption(draw);
-            return;
-        }
+        Mixer.EndFrame();
+        Store.EndFrame();
+    }
 
+    /// <summary>Saves what is unsaved and lets go of the data folder.</summary>
+    public static void End()
+    {
+        Store.Close();
+        DataFolder.Close();
+    }
+
+    private static void StepGame(Action? draw)
+    {
         Time.BeginFrame();
         Scenes.Advance();
         Schedule.RunStarts();
@@ -55,15 +62,6 @@ public static class Loop
         draw?.Invoke();
         Routines.Resume(isEndOfFrame: true);
         Stage.RunDeferred();
-        Mixer.EndFrame();
-        Store.EndFrame();
-    }
-
-    /// <summary>Saves what is unsaved and lets go of the data folder.</summary>
-    public static void End()
-    {
-        Store.Close();
-        DataFolder.Close();
     }
 
     private static void StepInterruption(Action? draw)
@@ -72,6 +70,5 @@ public static class Loop
         Log.Guard(Pointer.Dispatch);
         Log.Guard(Interruption);
         draw?.Invoke();
-        Mixer.EndFrame();
     }
 }

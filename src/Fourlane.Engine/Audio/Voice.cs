@@ -41,7 +41,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
             return;
         }
 
-        (var left, var right, targetPitch) = source.Heard();
+        // One sample that is not a number would stay in the limiter, and silence the rest of the run.
+        var (left, right, heardPitch) = source.Heard();
+        targetPitch = float.IsFinite(left + right + heardPitch) ? heardPitch : 0;
         targetGain = targetPitch > 0 ? new Vector2(left, right) * (volume * Mixer.Volume) : default;
         pitch = float.IsNaN(pitch) ? targetPitch : pitch;
         loops = canLoop && source.Loop;

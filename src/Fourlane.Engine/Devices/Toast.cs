@@ -14,6 +14,8 @@ public static class Toast
     /// <summary>The latest text, also after it has faded.</summary>
     public static string Text { get; private set; } = "";
 
+    public static bool IsShowing => Time.RealNow < hiddenAt;
+
     public static float Opacity => Maths.Clamp01(MathF.Min(Time.RealNow - shownAt, hiddenAt - Time.RealNow) / FadeSeconds);
 
     public static void Show(string text, float seconds = Short) => (Text, shownAt, hiddenAt) = (text, Time.RealNow, Time.RealNow + seconds);

@@ -62,7 +62,9 @@ public sealed partial class SceneObject
         }
 
         Transform.Detach();
-        Stage.RemoveRoot(this);
+
+        // A last callback may have taken a part out of the tree, and so made it a root.
+        nodes.ForEach(Stage.RemoveRoot);
     }
 
     internal void Remove(Component component) => components.Remove(component);

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Fourlane.Engine;
 
 /// <summary>
@@ -100,10 +98,12 @@ public static class Store
             database.Write(Unsaved, Values);
             Unsaved.Clear();
         }
-        catch (SqliteException exception)
+        catch (Exception exception) when (StoreFile.IsRefusal(exception))
         {
             retryFrame = Time.Frame + RetryFrames;
-            if (!hasWarned)
+
+            // The warning waits for a later try while another toast is up, which may be the news of a damaged file.
+            if (!hasWarned && !Toast.IsShowing)
             {
                 hasWarned = true;
                 Log.Notice($"{PlayerDatabase.FileName} cannot be written: {exception.Message}");

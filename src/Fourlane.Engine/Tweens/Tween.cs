@@ -116,7 +116,15 @@ public sealed partial class Tween
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            Log.Guard(static tween => tween.Advance(), Running[i]);
+            try
+            {
+                Running[i].Advance();
+            }
+            catch (Exception exception)
+            {
+                Running[i].Stop();
+                Log.Failure(exception);
+            }
         }
 
         Running.RemoveAll(static tween => !tween.IsRunning);
@@ -136,6 +144,10 @@ public sealed partial class Tween
         {
             apply = begin();
             started?.Invoke();
+            if (!IsRunning)
+            {
+                return;
+            }
         }
 
         var progress = duration > 0 ? elapsed / duration : Math.Max(runs, 1);

@@ -44,6 +44,30 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((500, ""), (Store.GetInt("cash"), Toast.Text));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Not a database.")]
+    public void ARestoreThatTheDiskRefusesIsMadeWholeLater(string damage)
+    {
+        Store.SetInt("cars", 3);
+        game.Relaunch();
+        game.Relaunch(whileClosed: () =>
+        {
+            File.WriteAllText(Database, damage);
+            Directory.CreateDirectory(Database + ".new");
+        });
+
+        Store.SetInt("cash", 500);
+        game.Step();
+        Assert.Contains("restored", Toast.Text);
+        game.WaitUntil(() => Toast.Text.Contains("not being saved"));
+        Directory.Delete(Database + ".new");
+        game.Relaunch();
+
+        Assert.Equal((3, 500, ""), (Store.GetInt("cars"), Store.GetInt("cash"), Toast.Text));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "*damaged*"))));
+    }
+
     [Fact]
     public void WhenTheDiskRefusesThePlayerIsToldAndTheStoreKeepsTrying()
     {
@@ -81,9 +105,10 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(1500)]
-    public void AKilledProcessLeavesWholeFramesAndLosesNoneThatEnded(int frames)
+    [InlineData(3, false)]
+    [InlineData(1500, false)]
+    [InlineData(30, true)]
+    public void AKilledProcessLeavesWholeFramesAndLosesNoneThatEnded(int frames, bool journalIndexIsRefused)
     {
         game.Relaunch(whileClosed: () =>
         {
@@ -94,6 +119,11 @@ public sealed class StoreTests : IDisposable
 
             writer.Kill();
             writer.WaitForExit();
+            if (journalIndexIsRefused)
+            {
+                File.Delete(Database + "-shm");
+                File.CreateSymbolicLink(Database + "-shm", Path.Combine(game.Folder, "no", "room"));
+            }
         });
 
         Assert.InRange(Store.GetInt("cars"), frames, int.MaxValue);
