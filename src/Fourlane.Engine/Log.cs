@@ -32,8 +32,6 @@ public static class Log
 
     public static void Info(string text) => Write(LogLevel.Info, text, IsEnabled);
 
-    public static void Warning(string text) => Write(LogLevel.Warning, text, IsEnabled);
-
     public static void Error(string text) => Write(LogLevel.Error, text, IsEnabled);
 
     /// <summary>Something that whoever runs the game should be able to look up, such as a file that could not be used.</summary>

@@ -147,6 +147,6 @@ public sealed class VideoScreen
         var y = LaneY(HeroLane(seconds));
         var sideways = (LaneY(HeroLane(seconds + Time.RealDelta)) - y) / Time.RealDelta;
         hero.AnchoredPosition = new Vector2(HeroX, y);
-        hero.LocalEuler = new Vector3(0, 0, MathF.Atan2(sideways, RoadSpeed) * Maths.ToDegrees);
+        hero.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(sideways, RoadSpeed)));
     }
 }

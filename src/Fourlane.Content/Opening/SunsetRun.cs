@@ -74,7 +74,7 @@ internal static class SunsetRun
 
     private static Color SkyAt(Vector3 direction)
     {
-        var degrees = MathF.Asin(Math.Clamp(direction.Y, -1, 1)) * Maths.ToDegrees;
+        var degrees = float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1)));
         var above = Math.Max(1, Array.FindIndex(SkyBands, band => band.Degrees >= degrees));
         var (low, high) = (SkyBands[above - 1], SkyBands[above]);
         return Color.Lerp(low.Color, high.Color, Maths.InverseLerp(low.Degrees, high.Degrees, degrees));

@@ -19,11 +19,7 @@ public static class Geometry
     }
 
     /// <summary>Eases from 0 to 1 as the value goes from one edge to the other, in either order.</summary>
-    public static float Ramp(float from, float to, float value)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static float Ramp(float from, float to, float value) => Maths.SmoothStep(0, 1, Maths.InverseLerp(from, to, value));
 
     /// <summary>The unit vector, or zero for a vector too short to point anywhere.</summary>
     public static Vector3 Direction(Vector3 vector) => vector.LengthSquared() < Tiny ? Vector3.Zero : Vector3.Normalize(vector);

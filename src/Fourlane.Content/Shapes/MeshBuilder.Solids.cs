@@ -3,10 +3,8 @@ namespace Fourlane.Content;
 // The plain solids.
 public sealed partial class MeshBuilder
 {
-    /// <summary>
-    /// Adds a box. With a tile size its faces repeat the texture every so many metres; without, each shows it once.
-    /// </summary>
-    public MeshBuilder Box(Vector3 centre, Vector3 size, Vector2? tile = null)
+    /// <summary>Adds a box, each of whose faces shows the texture once.</summary>
+    public MeshBuilder Box(Vector3 centre, Vector3 size)
     {
         var (x, y, z) = (Vector3.UnitX * size.X, Vector3.UnitY * size.Y, Vector3.UnitZ * size.Z);
         Side(-z, x, y);
@@ -20,8 +18,7 @@ public sealed partial class MeshBuilder
         void Side(Vector3 outward, Vector3 right, Vector3 up)
         {
             var corner = centre + (outward - right - up) / 2;
-            var repeats = new Vector2(right.Length(), up.Length()) / tile;
-            Quad(corner, corner + up, corner + up + right, corner + right, Vector2.Zero, repeats);
+            Quad(corner, corner + up, corner + up + right, corner + right);
         }
     }
 

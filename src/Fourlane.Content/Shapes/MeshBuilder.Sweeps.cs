@@ -13,12 +13,6 @@ public sealed partial class MeshBuilder
         return capped ? Polygon(sections[0]).Polygon([.. Enumerable.Reverse(sections[^1])]) : this;
     }
 
-    /// <summary>
-    /// Adds the surface that a function of u and v, each from 0 to 1, describes. With u along +x and v along +z it faces up.
-    /// </summary>
-    public MeshBuilder Sheet(int uSteps, int vSteps, Func<float, float, Vector3> point) =>
-        Loft(Geometry.Steps(vSteps, v => Geometry.Steps(uSteps, u => point(u, v))));
-
     /// <summary>Turns a profile of (radius, height) points about the y axis. A profile that climbs faces outward.</summary>
     public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, int sides = 12) => Loft(Geometry.Steps(sides, turn =>
     {
@@ -27,12 +21,12 @@ public sealed partial class MeshBuilder
     }));
 
     /// <summary>Pushes an outline in x and y, which may be concave, along z. Its corners stay sharp unless it is smooth.</summary>
-    public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float fromZ, float toZ, bool smooth = false, bool capped = true)
+    public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float fromZ, float toZ, bool smooth = false)
     {
         var points = Outline.Clockwise(outline);
         var (near, far) = (MathF.Min(fromZ, toZ), MathF.Max(fromZ, toZ));
         Loft([Wall(near), Wall(far)], closed: true);
-        foreach (var (a, b, c) in capped ? Outline.Triangulate(points) : [])
+        foreach (var (a, b, c) in Outline.Triangulate(points))
         {
             Polygon(new Vector3(a, near), new Vector3(b, near), new Vector3(c, near));
             Polygon(new Vector3(c, far), new Vector3(b, far), new Vector3(a, far));

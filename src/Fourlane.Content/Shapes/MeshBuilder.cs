@@ -23,8 +23,6 @@ public sealed partial class MeshBuilder
 
     public int VertexCount => vertices.Count;
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>Sets <see cref="Color"/> in a chain: <c>shape.Paint(red).Box(..).Paint(grey).Cylinder(..)</c>.</summary>
     public MeshBuilder Paint(Color color)
     {

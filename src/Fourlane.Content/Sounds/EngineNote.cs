@@ -31,9 +31,9 @@ public sealed record EngineNote(SoundClip Low, SoundClip High, SoundClip Throttl
     }
 
     private static EngineNote Make(string name, Character engine) => new(
-        Exhaust(engine, LowRpm, rasp: 0.5f).LowPass(900).Driven(1.3f).ToClip($"{name}, low"),
-        Exhaust(engine, HighRpm, rasp: 0.8f).LowPass(2200).Driven(1.5f).ToClip($"{name}, high"),
-        Exhaust(engine, HighRpm, rasp: 1.6f).Ringing(engine.Pipe * 4.3f, 2, 1.5f).Driven(3.5f).LowPass(3600).ToClip($"{name}, throttle"));
+        Exhaust(engine, LowRpm, rasp: 0.5f).LowPass(900).Driven(1.3f).ToClip(),
+        Exhaust(engine, HighRpm, rasp: 0.8f).LowPass(2200).Driven(1.5f).ToClip(),
+        Exhaust(engine, HighRpm, rasp: 1.6f).Ringing(engine.Pipe * 4.3f, 2, 1.5f).Driven(3.5f).LowPass(3600).ToClip());
 
     private static Wave Exhaust(Character engine, float rpm, float rasp)
     {

@@ -69,8 +69,8 @@ internal static class Instruments
     }
 
     /// <summary>Adds hits at even intervals.</summary>
-    public static Wave Repeated(this Wave wave, int count, float interval, Func<int, Wave> hit, float level = 1, float at = 0) =>
-        Enumerable.Range(0, count).Aggregate(wave, (all, i) => all.Add(hit(i), level, at + i * interval));
+    public static Wave Repeated(this Wave wave, int count, float interval, Func<int, Wave> hit, float level = 1) =>
+        Enumerable.Range(0, count).Aggregate(wave, (all, i) => all.Add(hit(i), level, i * interval));
 
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 }

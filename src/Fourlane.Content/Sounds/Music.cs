@@ -8,7 +8,7 @@ public static class Music
     private const int Sixteenths = 16;
 
     /// <summary>A night drive in A minor.</summary>
-    public static SoundClip Menu => field ??= Arrange("menu music", new Tune(
+    public static SoundClip Menu => field ??= Arrange(new Tune(
         BeatsPerMinute: 105,
         Chords: [[57, 60, 64], [53, 57, 60], [55, 60, 64], [55, 59, 62], [57, 60, 64], [53, 57, 60], [53, 57, 62], [52, 56, 59]],
         Roots: [33, 29, 36, 31, 33, 29, 38, 28],
@@ -19,7 +19,7 @@ public static class Music
         Melody: [(64, 76, 6), (70, 74, 2), (72, 72, 4), (76, 71, 4), (80, 72, 6), (86, 69, 10), (96, 74, 6), (102, 77, 2), (104, 76, 4), (108, 74, 4), (112, 76, 8), (120, 71, 8)]));
 
     /// <summary>A lap of honour in C major.</summary>
-    public static SoundClip Result => field ??= Arrange("result music", new Tune(
+    public static SoundClip Result => field ??= Arrange(new Tune(
         BeatsPerMinute: 120,
         Chords: [[55, 60, 64], [55, 59, 62], [57, 60, 64], [57, 60, 65]],
         Roots: [36, 31, 33, 29],
@@ -29,7 +29,7 @@ public static class Music
         Arpeggio: "012.012.012.0120",
         Melody: [(0, 76, 3), (3, 79, 3), (6, 84, 8), (16, 83, 3), (19, 79, 3), (22, 74, 8), (32, 76, 3), (35, 81, 3), (38, 84, 6), (44, 83, 4), (48, 81, 6), (54, 77, 4), (58, 79, 6)]));
 
-    private static SoundClip Arrange(string name, Tune tune)
+    private static SoundClip Arrange(Tune tune)
     {
         var step = 15 / tune.BeatsPerMinute;
         var bar = Sixteenths * step;
@@ -62,7 +62,7 @@ public static class Music
             echoing.Add(Lead(note, length * step), 0.2f, at * step);
         }
 
-        return mix.Add(echoing.Echoed(3 * step, 0.35f)).ToClip(name);
+        return mix.Add(echoing.Echoed(3 * step, 0.35f)).ToClip();
     }
 
     /// <param name="Bass">An x plays the bar's root, and an o the octave above it.</param>

@@ -113,7 +113,7 @@ internal sealed class Wave
     }
 
     /// <summary>Takes out any offset, fades the ends of a one-shot so that they do not click, and sets the peak.</summary>
-    public SoundClip ToClip(string name, float peak = 0.9f)
+    public SoundClip ToClip(float peak = 0.9f)
     {
         HighPass(20);
         if (!isLoop)
@@ -121,7 +121,7 @@ internal sealed class Wave
             Shaped(time => MathF.Min(1, MathF.Min(time / 0.001f, (Seconds - time) / 0.02f)));
         }
 
-        return new SoundClip(name, Peaking(peak).samples);
+        return new SoundClip(Peaking(peak).samples);
     }
 
     private Wave Copy() => Layer().Add(this);

@@ -29,9 +29,3 @@ public sealed partial class FollowsLanguage : Component
     [GeneratedRegex("[A-Z]+( [A-Z]+)*")]
     private static partial Regex Words();
 }
-
-public static partial class Ui
-{
-    /// <summary>For a label that the game fills with English words and figures; see <see cref="FollowsLanguage"/>.</summary>
-    public static Label FollowingLanguage(this Label label) => label.With(l => l.Object.Add(new FollowsLanguage()));
-}

@@ -17,8 +17,6 @@ public static class Icons
     // Getting about
     public static readonly FigureSprite ChevronRight = new(Chevron);
     public static readonly FigureSprite ChevronLeft = new(Chevron.Turn(180));
-    public static readonly FigureSprite ChevronUp = new(Chevron.Turn(-90));
-    public static readonly FigureSprite ChevronDown = new(Chevron.Turn(90));
     public static readonly FigureSprite ArrowRight = new(Arrow);
     public static readonly FigureSprite ArrowLeft = new(Arrow.Turn(180));
     public static readonly FigureSprite ArrowUp = new(Arrow.Turn(-90));
@@ -36,10 +34,7 @@ public static class Icons
     public static readonly FigureSprite Gear = new(Disc(12, 12, 7.8f) + Box(9.8f, 1.5f, 4.4f, 6, 1.1f).Around(8) - Disc(12, 12, 3.5f));
     public static readonly FigureSprite Lock = new(LockBody + (Box(8, 3, 8, 14, 4).Outline() & Box(0, 0, 24, 11)));
     public static readonly FigureSprite Info = new(Disc(12, 12, 10.5f) - Disc(12, 7, 1.6f) - Line(12, 11.5f, 12, 17).Grow(0.2f));
-    public static readonly FigureSprite Warning = new(
-        Polygon(12, 3.5f, 21.5f, 20, 2.5f, 20).Grow(1.2f) - Line(12, 9, 12, 14) - Disc(12, 17.6f, 1.3f));
     public static readonly FigureSprite Eye = new(EyeBall);
-    public static readonly FigureSprite EyeOff = new(EyeBall - Line(4, 4, 20, 20).Grow(1.3f) + Line(4, 4, 20, 20));
 
     // Money and rewards; the first three have colours of their own
     public static readonly FigureSprite Cash = new(

@@ -11,7 +11,7 @@ public static class Translations
 
     public static IReadOnlyList<string[]> Lines { get; } = [.. ReadLines()];
 
-    private static Dictionary<string, string[]> ByEnglish { get; } = Lines.DistinctBy(line => line[0]).ToDictionary(line => line[0]);
+    private static Dictionary<string, string[]> ByEnglish { get; } = Lines.ToDictionary(line => line[0]);
 
     public static bool Knows(string english) => ByEnglish.ContainsKey(english);
 

@@ -49,8 +49,8 @@ public static partial class Ui
         parent.Group(name).Flowing(new Flow(UiAxis.Horizontal, gap) { Align = align, Collapses = collapses });
 
     /// <summary>Children top to bottom, as in a row.</summary>
-    public static UiRect Column(this IHasRect parent, string name, float gap = Theme.Gap, float align = 0, bool collapses = false) =>
-        parent.Group(name).Flowing(new Flow(UiAxis.Vertical, gap) { Align = align, Collapses = collapses });
+    public static UiRect Column(this IHasRect parent, string name, float gap = Theme.Gap, float align = 0) =>
+        parent.Group(name).Flowing(new Flow(UiAxis.Vertical, gap) { Align = align });
 
     /// <summary>Children in reading order; a line is as high as its first child.</summary>
     public static UiRect Grid(this IHasRect parent, string name, int columns, float gap = Theme.Gap) =>

@@ -12,9 +12,9 @@ public static partial class Ui
     public static Image Icon(this IHasRect parent, FigureSprite icon, float size = 48, Color? color = null) =>
         parent.Panel("Icon", icon, color).Sized(size, size);
 
-    /// <summary>A picture with rounded corners, cropped to cover its rectangle.</summary>
-    public static Image Picture(this IHasRect parent, string name, Texture texture, float radius = 0) =>
-        parent.Panel(name, new PictureSprite(texture, radius));
+    /// <summary>A picture, cropped to cover its rectangle.</summary>
+    public static Image Picture(this IHasRect parent, string name, Texture texture) =>
+        parent.Panel(name, new PictureSprite(texture));
 
     /// <summary>Darkens everything behind it and stops the pointer.</summary>
     public static Image Dimmer(this IHasRect parent, string name = "Dimmer", float alpha = 0.72f) =>
@@ -27,12 +27,10 @@ public static partial class Ui
     public static Image Wash(this IHasRect parent, Color from, Color to, UiAxis axis) =>
         parent.Panel("Wash", null, from).With(image => (image.GradientTo, image.GradientAxis) = (to, axis));
 
-    public static Image Divider(this IHasRect parent) => parent.Panel("Divider", null, Theme.White.WithAlpha(0.1f)).High(2);
-
     /// <summary>A bar on its track, filling the parent. Returns the bar, whose <see cref="Image.Fill"/> is the value.</summary>
-    public static Image Bar(this IHasRect parent, string name, Color color, float height = 12, float fill = 0) =>
+    public static Image Bar(this IHasRect parent, string name, Color color, float height = 12) =>
         parent.Panel(name + "Track", Theme.Pill, Theme.White.WithAlpha(0.13f)).High(height)
-            .Panel(name, Theme.Pill, color).With(bar => bar.Fill = fill);
+            .Panel(name, Theme.Pill, color).With(bar => bar.Fill = 0);
 
     /// <summary>A small leaning tag with a caption, such as NEW.</summary>
     public static Image Badge(this IHasRect parent, string name, string english, Color color, float width = 110) =>
@@ -67,10 +65,10 @@ public static partial class Ui
     }
 
     /// <summary>A list that scrolls by wheel and drag. Its items go into its <c>Content</c>, each with a size along the axis.</summary>
-    public static ScrollView ScrollList(this IHasRect parent, string name, UiAxis axis, float gap = Theme.Gap, int lanes = 1)
+    public static ScrollView ScrollList(this IHasRect parent, string name, UiAxis axis, float gap = Theme.Gap)
     {
         var view = parent.Group(name).Object.Add(new ScrollView { Axis = axis });
-        var content = view.Group("Content").Flowing(new Flow(axis, gap) { Fits = true, Lanes = lanes, Padding = gap });
+        var content = view.Group("Content").Flowing(new Flow(axis, gap) { Fits = true, Padding = gap });
         view.Content = axis == UiAxis.Horizontal ? content.Wide(1).At(Anchor.Left) : content.High(1).At(Anchor.Top);
         return view;
     }

@@ -39,6 +39,6 @@ internal static class MaterialUniforms
         program.Set("uCoat", new Vector4(Share("_SpecShininess", 0.6f), exponent, Share("_Fresnel_S", 0.15f), Share("_Fresnel_I", 0.8f)));
         program.Set("uMetallic", new Vector2(Share("_MetallicAmount", 0), material.Floats.GetValueOrDefault("_MetallicIntensity", 1)));
 
-        float Share(string name, float fallback) => Math.Clamp(material.Floats.GetValueOrDefault(name, fallback), 0, 1);
+        float Share(string name, float fallback) => Maths.Clamp01(material.Floats.GetValueOrDefault(name, fallback));
     }
 }

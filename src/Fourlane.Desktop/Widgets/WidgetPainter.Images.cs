@@ -31,7 +31,7 @@ internal sealed partial class WidgetPainter
         float slant = (image.Sprite as PanelSprite)?.Slant ?? 0;
         var centre = placement.Bounds.Centre;
         var brush = Brush.For(placement);
-        brush.ToTarget = new Matrix3x2(image.FlipX ? -1 : 1, 0, slant, image.FlipY ? -1 : 1, centre.X, centre.Y) * placement.Matrix;
+        brush.ToTarget = new Matrix3x2(1, 0, slant, image.FlipY ? -1 : 1, centre.X, centre.Y) * placement.Matrix;
         var reach = image.GradientAxis == UiAxis.Horizontal ? new Vector2(area.Max.X, 0) : new Vector2(0, area.Min.Y);
         brush.Tint = Ramp.Between(image.Color, image.GradientTo ?? image.Color, -reach, reach);
 
@@ -139,14 +139,7 @@ internal sealed partial class WidgetPainter
             return;
         }
 
-        var growth = image.FillDirection switch
-        {
-            FillDirection.Right => Vector2.UnitX,
-            FillDirection.Left => -Vector2.UnitX,
-            FillDirection.Up => Vector2.UnitY,
-            _ => -Vector2.UnitY,
-        };
-        batch.Add(image.Fill < 1 ? polygon.Cut(growth * area.Size * (image.Fill - 0.5f), -growth) : polygon, brush);
+        batch.Add(image.Fill < 1 ? polygon.Cut(new Vector2(area.Width * (image.Fill - 0.5f), 0), -Vector2.UnitX) : polygon, brush);
     }
 
     private void AddWedge(in Polygon polygon, float from, float to, in Brush brush) =>

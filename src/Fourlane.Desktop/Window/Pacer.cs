@@ -19,11 +19,11 @@ public sealed class Pacer(GameWindow window)
 
     private double FramesOwed => clock.Elapsed.TotalSeconds / Time.RealDelta - framesRun;
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
+    /// <summary>Plays until the window is closed.</summary>
     public void Run()
     {
         Action draw = window.Draw;
-        while (!window.WantsToClose && !Device.WantsToQuit)
+        while (!window.WantsToClose)
         {
             window.PollInput();
             if (FramesOwed < 1 - Slack)

@@ -17,8 +17,6 @@ public static class Mixer
     private static float limit = 1;
     private static bool hasOutput;
 
-    public static float Volume { get; set; } = 1;
-
     /// <summary>Holds every sound where it is.</summary>
     public static bool IsPaused { get; set; }
 

@@ -24,10 +24,6 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set; }
 
-    public bool Mute { get; set; }
-
-    public bool PlayOnEnable { get; set; }
-
     /// <summary>From 0, heard alike everywhere, to 1, heard from where the object is.</summary>
     public float Spatial { get; set; }
 
@@ -43,30 +39,22 @@ public sealed class SoundSource : Component
     public float DopplerLevel { get; set; } = 1;
 
     /// <summary>Whether the clip plays or waits for its delay. It follows the logic clock, not the audio device.</summary>
-    public bool IsPlaying => voice is { HasEnded: false, IsPaused: false };
+    public bool IsPlaying => voice is { HasEnded: false };
 
-    /// <summary>Plays the clip from its start, or from where it was paused.</summary>
+    /// <summary>Plays the clip from its start.</summary>
     public void Play(float delay = 0)
     {
-        if (voice is { HasEnded: false, IsPaused: true } && voice.Clip == Clip)
-        {
-            voice.IsPaused = false;
-            return;
-        }
-
         Stop();
-        voice = IsLive && Clip is not null ? Mixer.Start(new Voice(this, Clip, 1, canLoop: true, delay)) : null;
+        voice = IsLive && Clip is not null ? Mixer.Start(new Voice(this, Clip, canLoop: true, delay)) : null;
     }
 
-    public void PlayOneShot(SoundClip? clip, float volume = 1)
+    public void PlayOneShot(SoundClip? clip)
     {
         if (IsLive && clip is not null)
         {
-            Mixer.Start(new Voice(this, clip, volume, canLoop: false, 0));
+            Mixer.Start(new Voice(this, clip, canLoop: false, 0));
         }
     }
-
-    public void Pause() => voice?.IsPaused = true;
 
     public void Stop()
     {
@@ -82,16 +70,7 @@ public sealed class SoundSource : Component
             Place(listener.Transform);
         }
 
-        var volume = Mute ? 0 : Volume;
-        return (volume * placement.Left, volume * placement.Right, MathF.Max(Pitch, 0) * doppler);
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-        {
-            Play();
-        }
+        return (Volume * placement.Left, Volume * placement.Right, MathF.Max(Pitch, 0) * doppler);
     }
 
     protected override void OnDisable() => Stop();

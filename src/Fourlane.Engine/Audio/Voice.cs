@@ -1,7 +1,7 @@
 namespace Fourlane.Engine;
 
 /// <summary>One playing of a clip. The logic thread follows it by the frame; the audio thread renders it, under the mixer's lock.</summary>
-internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bool canLoop, float delay)
+internal sealed class Voice(SoundSource source, SoundClip clip, bool canLoop, float delay)
 {
     /// <summary>The share of the way to a new level covered by each sample: about 4 ms, so that nothing clicks.</summary>
     private const float Glide = 0.006f;
@@ -19,10 +19,6 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     private float pitch = float.NaN;
     private double cursor;
 
-    public SoundClip Clip => clip;
-
-    public bool IsPaused { get; set; }
-
     public bool HasEnded => isStopped || (!loops && logicSeconds >= clip.Seconds);
 
     /// <summary>Nothing more will be heard of it.</summary>
@@ -33,7 +29,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     public void Follow()
     {
         isStopped |= !source.IsLive;
-        isHeld = IsPaused || Mixer.IsPaused || Device.IsInBackground || delay > 0;
+        isHeld = Mixer.IsPaused || Device.IsInBackground || delay > 0;
         delay -= Time.RealDelta;
         if (isStopped || isHeld)
         {
@@ -44,7 +40,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
         // One sample that is not a number would stay in the limiter, and silence the rest of the run.
         var (left, right, heardPitch) = source.Heard();
         targetPitch = float.IsFinite(left + right + heardPitch) ? heardPitch : 0;
-        targetGain = targetPitch > 0 ? new Vector2(left, right) * (volume * Mixer.Volume) : default;
+        targetGain = targetPitch > 0 ? new Vector2(left, right) : default;
         pitch = float.IsNaN(pitch) ? targetPitch : pitch;
         loops = canLoop && source.Loop;
         logicSeconds += Time.RealDelta * targetPitch;

@@ -30,11 +30,7 @@ public static class Device
     /// <summary>The window is minimised. The game stands still and silent meanwhile, so that no race goes on unseen.</summary>
     public static bool IsInBackground { get; private set; }
 
-    public static bool WantsToQuit { get; private set; }
-
     public static void Vibrate() => Host.Vibrate();
-
-    public static void Quit() => WantsToQuit = true;
 
     /// <summary>Opens an http or https address. Any other, or none, gives a toast.</summary>
     public static void OpenPage(string? address)

@@ -10,5 +10,5 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A)
 
     public Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
 
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f + 0.5f);
+    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
 }

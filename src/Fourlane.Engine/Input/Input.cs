@@ -33,8 +33,6 @@ public static class Input
 
     public static bool PointerWentDown { get; private set; }
 
-    public static bool PointerWentUp { get; private set; }
-
     /// <summary>Wheel notches in this frame; positive is away from the player.</summary>
     public static float Scroll { get; private set; }
 
@@ -43,8 +41,6 @@ public static class Input
     public static bool IsHeld(Key key) => Held.Contains(key);
 
     public static bool WentDown(Key key) => JustChanged.Contains(key) && IsHeld(key);
-
-    public static bool WentUp(Key key) => JustChanged.Contains(key) && !IsHeld(key);
 
     public static void ReportKey(Key key, bool isDown) => KeyChanges.Add((key, isDown));
 
@@ -80,7 +76,7 @@ public static class Input
         var hasChanged = PointerChanges.TryDequeue(out var change);
         var (position, isDown) = hasChanged ? change : (reportedPointer, IsPointerHeld);
         (PointerDelta, Pointer, IsPointerHeld) = (position - Pointer, position, isDown);
-        (PointerWentDown, PointerWentUp) = (hasChanged && isDown, hasChanged && !isDown);
+        PointerWentDown = hasChanged && isDown;
         (Scroll, reportedScroll) = (reportedScroll, 0);
         (TypedText, reportedText) = (reportedText, "");
     }

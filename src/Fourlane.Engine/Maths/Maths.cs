@@ -3,9 +3,6 @@ namespace Fourlane.Engine;
 /// <summary>What the standard library lacks for blending and smoothing. Angles are in degrees; blends clamp their fraction.</summary>
 public static class Maths
 {
-    public const float ToRadians = MathF.PI / 180;
-    public const float ToDegrees = 180 / MathF.PI;
-
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts crossed limits.</summary>

@@ -15,7 +15,5 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
     internal static void Seed(int seed) => generator = new Random(seed);
 }

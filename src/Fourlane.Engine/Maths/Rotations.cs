@@ -6,12 +6,15 @@ namespace Fourlane.Engine;
 /// </summary>
 public static class Rotations
 {
+    private const float ToRadians = MathF.PI / 180;
+    private const float ToDegrees = 180 / MathF.PI;
+
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * Maths.ToRadians, x * Maths.ToRadians, z * Maths.ToRadians);
+        Quaternion.CreateFromYawPitchRoll(y * ToRadians, x * ToRadians, z * ToRadians);
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.ToRadians);
+    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * ToRadians);
 
     /// <summary>The Euler angles, each in 0..360.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
@@ -24,7 +27,7 @@ public static class Rotations
         var (yaw, roll) = level > 1e-4f ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)) : (MathF.Atan2(-m.M13, m.M11), 0);
         return new Vector3(Degrees(pitch), Degrees(yaw), Degrees(roll));
 
-        static float Degrees(float radians) => radians < -1e-6f ? radians * Maths.ToDegrees + 360 : MathF.Max(0, radians * Maths.ToDegrees);
+        static float Degrees(float radians) => radians < -1e-6f ? radians * ToDegrees + 360 : MathF.Max(0, radians * ToDegrees);
     }
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
@@ -61,12 +64,6 @@ public static class Rotations
     public static float AngleBetween(Quaternion a, Quaternion b)
     {
         var difference = Quaternion.Conjugate(a) * b;
-        return 2 * MathF.Atan2(new Vector3(difference.X, difference.Y, difference.Z).Length(), MathF.Abs(difference.W)) * Maths.ToDegrees;
-    }
-
-    public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = AngleBetween(from, to);
-        return angle <= maxDegrees ? to : Slerp(from, to, maxDegrees / angle);
+        return 2 * MathF.Atan2(new Vector3(difference.X, difference.Y, difference.Z).Length(), MathF.Abs(difference.W)) * ToDegrees;
     }
 }

@@ -14,6 +14,6 @@ public static class Layers
     /// <summary>-1 for an unknown name.</summary>
     public static int IndexOf(string name) => Names.IndexOf(name) is var index and >= 0 ? index + 1 : -1;
 
-    /// <summary>Unknown names add nothing to the mask.</summary>
-    public static int MaskOf(params string[] names) => names.Select(IndexOf).Where(index => index >= 0).Aggregate(0, (mask, index) => mask | 1 << index);
+    /// <summary>0 for an unknown name.</summary>
+    public static int MaskOf(string name) => IndexOf(name) is var index and >= 0 ? 1 << index : 0;
 }

@@ -20,13 +20,7 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
     protected override void OnCreate() => Services.Ads = this;
 
-    private static IEnumerable<Wait> AfterFrame(Action answer)
-    {
-        yield return Wait.Frame;
-        answer();
-    }
-
-    private void NextFrame(Action answer) => StartRoutine(AfterFrame(answer));
+    private void NextFrame(Action answer) => StartRoutine(Wait.Frame.Then(answer));
 
     private sealed class Ad(LocalAdNetwork network, string unitId) : IBannerAd, IFullScreenAd
     {

@@ -1,8 +1,5 @@
 namespace Fourlane.Engine;
 
-/// <summary>The game cannot start, for a reason that one line tells the player.</summary>
-public sealed class LaunchException(string message) : Exception(message);
-
 /// <summary>The folder that holds all that the game writes. One running copy has it to itself.</summary>
 public static class DataFolder
 {

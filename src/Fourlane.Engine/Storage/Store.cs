@@ -38,12 +38,6 @@ public static class Store
         }
     }
 
-    public static void DeleteAll()
-    {
-        Unsaved.UnionWith(Values.Keys);
-        Values.Clear();
-    }
-
     internal static void Rename(string key, string newKey)
     {
         Set(newKey, Values[key]);

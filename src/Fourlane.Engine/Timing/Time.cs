@@ -20,9 +20,6 @@ public static class Time
 
     public static long Frame { get; private set; }
 
-    /// <summary>Game time since launch.</summary>
-    public static float Now => (float)Elapsed;
-
     /// <summary>Real time since launch.</summary>
     public static float RealNow => (float)RealElapsed;
 
@@ -31,6 +28,7 @@ public static class Time
 
     public static DateTime UtcDate => Device.Host.Now.UtcDateTime;
 
+    /// <summary>Game time since launch.</summary>
     internal static double Elapsed { get; private set; }
 
     internal static double RealElapsed => Frame / 60.0;

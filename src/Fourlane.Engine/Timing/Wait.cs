@@ -29,5 +29,10 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+    /// <summary>The steps of a routine that waits and then acts.</summary>
+    public IEnumerable<Wait> Then(Action? action)
+    {
+        yield return this;
+        action?.Invoke();
+    }
 }

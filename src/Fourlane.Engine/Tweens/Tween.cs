@@ -15,11 +15,9 @@ public sealed partial class Tween
     private readonly Func<Action<float>> begin;
     private Action<float>? apply;
     private Action? started;
-    private Action? updated;
     private Action? completed;
     private Ease ease = Ease.OutQuad;
     private string? kind;
-    private string? name;
     private double elapsed;
     private int runs = 1;
     private bool isBackAndForth;
@@ -43,14 +41,6 @@ public sealed partial class Tween
         }
     }
 
-    public static void StopNamed(string name)
-    {
-        foreach (var tween in Running)
-        {
-            tween.hasEnded |= tween.name == name;
-        }
-    }
-
     /// <summary>The running tweens of an object, or of all objects; of one kind, or of all kinds.</summary>
     public static int Count(SceneObject? target = null, string? kind = null) => Running.Count(tween => tween.IsRunning && tween.Matches(target, kind));
 
@@ -66,15 +56,9 @@ public sealed partial class Tween
         return this;
     }
 
-    public Tween InRealTime(bool realTime = true)
+    public Tween InRealTime()
     {
-        isRealTime = realTime;
-        return this;
-    }
-
-    public Tween Named(string tweenName)
-    {
-        name = tweenName;
+        isRealTime = true;
         return this;
     }
 
@@ -94,12 +78,6 @@ public sealed partial class Tween
     public Tween OnStart(Action? action)
     {
         started += action;
-        return this;
-    }
-
-    public Tween OnUpdate(Action? action)
-    {
-        updated += action;
         return this;
     }
 
@@ -156,7 +134,6 @@ public sealed partial class Tween
         var t = isLast ? 1 : (float)(progress - run);
         hasEnded |= isLast;
         apply(ease.At(isBackAndForth && run % 2 == 1 ? 1 - t : t));
-        updated?.Invoke();
         if (isLast)
         {
             completed?.Invoke();

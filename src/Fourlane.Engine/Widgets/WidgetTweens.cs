@@ -6,12 +6,6 @@ public static class WidgetTweens
     public const string Fading = "fade";
     public const string Filling = "fill";
 
-    public static Tween SlideTo(this UiRect rect, Vector2 to, float seconds) => Tween.Custom(rect.Object, seconds, () =>
-    {
-        var from = rect.AnchoredPosition;
-        return t => rect.AnchoredPosition = Vector2.Lerp(from, to, t);
-    }).OfKind(Tween.Moving);
-
     public static Tween SlideXTo(this UiRect rect, float x, float seconds) => SlideAlong(rect, 0, x, seconds);
 
     public static Tween SlideYTo(this UiRect rect, float y, float seconds) => SlideAlong(rect, 1, y, seconds);
@@ -23,12 +17,6 @@ public static class WidgetTweens
     /// <summary>Fades this widget alone.</summary>
     public static Tween FadeTo(this Widget widget, float alpha, float seconds) =>
         Tween.Value(widget.Object, () => widget.Alpha, alpha, seconds, value => widget.Alpha = value).OfKind(Fading);
-
-    public static Tween ColorTo(this Widget widget, Color to, float seconds) => Tween.Custom(widget.Object, seconds, () =>
-    {
-        var from = widget.Color;
-        return t => widget.Color = Color.Lerp(from, to, t);
-    }).OfKind(Fading);
 
     public static Tween FillTo(this Image image, float fill, float seconds) =>
         Tween.Value(image.Object, () => image.Fill, fill, seconds, value => image.Fill = value).OfKind(Filling);

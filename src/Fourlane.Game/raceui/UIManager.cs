@@ -101,7 +101,7 @@ public sealed partial class UIManager : Component
         FadeIn(glassBrakeImage);
         if (KAVPlayerData.Instance.ShowBlood)
             FadeIn(bloodScreenImage);
-        StartRoutine(After(Conf.MenuTranstitionTime + Conf.MenuDelayTime, onComplete));
+        StartRoutine(Wait.Seconds(Conf.MenuTranstitionTime + Conf.MenuDelayTime).Then(onComplete));
     }
 
     /// <summary>The glass goes at once, whatever the duration.</summary>
@@ -109,7 +109,7 @@ public sealed partial class UIManager : Component
     {
         glassBrakeImage.Object.SetActive(false);
         bloodScreenImage.Object.SetActive(false);
-        StartRoutine(After(delay, onComplete));
+        StartRoutine(Wait.Seconds(delay).Then(onComplete));
     }
 
     public void PlayButtonSound() => mSound?.PlayButtonSound();
@@ -123,11 +123,5 @@ public sealed partial class UIManager : Component
         overlay.Alpha = 0;
         overlay.Object.SetActive(true);
         overlay.FadeTo(1, Conf.MenuTranstitionTime);
-    }
-
-    private static IEnumerable<Wait> After(float seconds, Action? action)
-    {
-        yield return Wait.Seconds(seconds);
-        action?.Invoke();
     }
 }

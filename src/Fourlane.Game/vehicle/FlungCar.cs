@@ -70,7 +70,7 @@ public sealed class FlungCar : Component
     /// <summary>From 0 to 1, slowing toward the end.</summary>
     private float Progress(float duration)
     {
-        float left = 1 - Math.Clamp((mSeconds - Delay) / duration, 0, 1);
+        float left = 1 - Maths.Clamp01((mSeconds - Delay) / duration);
         return 1 - left * left;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class KAV_CarMechanism
 
     /// <summary>Moves a value toward its target at a rate per second.</summary>
     private static void Ease(ref float value, float target, float rate) =>
-        value += Math.Clamp(rate * Time.Delta, 0, 1) * (target - value);
+        value += Maths.Clamp01(rate * Time.Delta) * (target - value);
 
     private void SwayDashboard(float dt, float acceleration)
     {

@@ -40,7 +40,7 @@ public sealed partial class KAV_CarMechanism
 
     public void SetThrottle(float aThrottle)
     {
-        float press = Math.Clamp(aThrottle, 0, 1);
+        float press = Maths.Clamp01(aThrottle);
         if (ArePedalsSwapped)
             mBrake = press;
         else
@@ -53,7 +53,7 @@ public sealed partial class KAV_CarMechanism
 
     public void SetBrake(float aBrake)
     {
-        float press = Math.Clamp(aBrake, 0, 1);
+        float press = Maths.Clamp01(aBrake);
         if (ArePedalsSwapped)
             mThrottle = press;
         else

@@ -83,7 +83,7 @@ public sealed class KAV_lightSetup : Component
         foreach (var material in mCubeMappedMaterials)
         {
             float degrees = material.Shader == Shaders.Glass ? -0.5f * mCubemapXRotation : mCubemapXRotation;
-            material.Matrices[ShaderProperties.Rotation] = Matrix4x4.CreateRotationX(degrees * Maths.ToRadians);
+            material.Matrices[ShaderProperties.Rotation] = Matrix4x4.CreateRotationX(float.DegreesToRadians(degrees));
         }
     }
 }

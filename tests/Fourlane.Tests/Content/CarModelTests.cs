@@ -6,7 +6,7 @@ public sealed class CarModelTests : IDisposable
 
     public static TheoryData<int> GaragePlaces => [.. Enumerable.Range(0, CarFigures.All.Count)];
 
-    public static TheoryData<int> PoolPlaces => [.. Enumerable.Range(0, TrafficModel.Count)];
+    public static TheoryData<int> PoolPlaces => [.. Enumerable.Range(0, KAV_CarManager.TemplateNames.Count)];
 
     public void Dispose() => game.Dispose();
 

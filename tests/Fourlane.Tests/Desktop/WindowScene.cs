@@ -12,7 +12,8 @@ internal sealed class WindowScene
         Camera = Root.Child("Camera", new Vector3(0, 2, -7)).Add(new Camera { Background = Sky });
         Sun = Root.Child("Sun").Add(new Light { Kind = LightKind.Sun, Intensity = 0.7f });
         Sun.Transform.Euler = new Vector3(45, 90, 0);
-        Put("Ground", new MeshBuilder().Sheet(20, 40, (u, v) => new Vector3(u * 200 - 100, 0, v * 200 - 20)), Color.Grey(0.6f));
+        var ground = Geometry.Steps(40, v => Geometry.Steps(20, u => new Vector3(u * 200 - 100, 0, v * 200 - 20)));
+        Put("Ground", new MeshBuilder().Loft(ground), Color.Grey(0.6f));
         Ball = Put("Ball", new MeshBuilder().Sphere(new Vector3(0, 2, 0), 1, sides: 24), Color.Hex(0xE02010));
         for (var z = 10; z < 120; z += 15)
         {

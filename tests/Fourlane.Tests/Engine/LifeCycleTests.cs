@@ -114,6 +114,15 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void ATweenThatFailsDoesSoOnce()
+    {
+        Tween.Custom(Stage.Create("a"), 1, () => throw new InvalidOperationException("broken"));
+
+        Assert.Throws<PlaytestException>(() => game.Step());
+        Assert.Equal(0, Tween.Count());
+    }
+
+    [Fact]
     public void AFreshRunForgetsTheLastOneAndRepeatsItsRandomNumbers()
     {
         var first = Rng.Value;
@@ -135,7 +144,7 @@ public sealed class LifeCycleTests : IDisposable
         game.Step();
         Assert.True(Input.WentDown(Key.C));
         game.Step();
-        Assert.True(Input.WentUp(Key.C));
+        Assert.False(Input.IsHeld(Key.C));
     }
 
     private Probe AddProbe(SceneObject host) => host.Add(new Probe { Note = call => calls.Add($"{host.Name} {call}") });

@@ -3,7 +3,7 @@ namespace Fourlane.Tests;
 public sealed class MixerTests : IDisposable
 {
     private static readonly SoundClip Tone =
-        new("100 Hz", [.. Enumerable.Range(0, Mixer.SampleRate / 10).Select(i => MathF.Cos(MathF.Tau * 100 * i / Mixer.SampleRate))]);
+        new([.. Enumerable.Range(0, Mixer.SampleRate / 10).Select(i => MathF.Cos(MathF.Tau * 100 * i / Mixer.SampleRate))]);
 
     private readonly Driver game = Driver.Empty();
 
@@ -47,7 +47,21 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(right.Zip(right.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 115, 125);
     }
 
-    private static SoundSource Source() => Stage.Create("source").Add(new SoundSource { Clip = Tone, Loop = true, PlayOnEnable = true });
+    [Fact]
+    public void AVolumeThatIsNotANumberSilencesOnlyItsOwnSource()
+    {
+        Source().Volume = float.NaN;
+        Source();
+
+        Assert.InRange(Listen(0.2f).Left.Max(), 0.9f, 1);
+    }
+
+    private static SoundSource Source()
+    {
+        var source = Stage.Create("source").Add(new SoundSource { Clip = Tone, Loop = true });
+        source.Play();
+        return source;
+    }
 
     private (List<float> Left, List<float> Right) Listen(float seconds)
     {

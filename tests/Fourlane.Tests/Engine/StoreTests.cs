@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Fourlane.Tests;
@@ -128,33 +127,5 @@ public sealed class StoreTests : IDisposable
 
         Assert.InRange(Store.GetInt("cars"), frames, int.MaxValue);
         Assert.Equal((-Store.GetInt("cars"), ""), (Store.GetInt("cash"), Toast.Text));
-    }
-}
-
-/// <summary>The test assembly as a program: it buys a car in every frame, and says so, until it is killed.</summary>
-internal static class StoreWriter
-{
-    public static Process Start(string folder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(StoreWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
-
-    public static void Main(string[] args)
-    {
-        try
-        {
-            Loop.Begin(new ScriptedHost(), args[0], seed: 1);
-        }
-        catch (LaunchException refusal)
-        {
-            Console.WriteLine(refusal.Message);
-            return;
-        }
-
-        for (var cars = 1; cars < 100_000; cars++)
-        {
-            Store.SetInt("cash", -cars);
-            Store.SetInt("cars", cars);
-            Loop.Step();
-            Console.WriteLine(cars);
-        }
     }
 }

@@ -67,10 +67,9 @@ public sealed class WidgetTests : ScreenTest
         var pedal = Root.TileButton("Pedal").Sized(200, 200).WithKey(Key.F).OnClick(() => events.Add("click"));
         pedal.Down += _ => events.Add("down");
         pedal.Up += _ => events.Add("up");
-        pedal.Exited += _ => events.Add("exit");
 
         Game.Drag("Pedal", new Vector2(400, 0));
-        Assert.Equal(["down", "exit", "up"], events);
+        Assert.Equal(["down", "up"], events);
 
         events.Clear();
         Game.Hold(Key.F);

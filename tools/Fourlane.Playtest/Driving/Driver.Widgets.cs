@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fourlane.Playtest;
 
 /// <summary>Widgets are found by their object's name, or by the end of its path such as "PauseCard/Close".</summary>
@@ -27,6 +29,8 @@ public sealed partial class Driver
         Label? LabelOn() =>
             Drawn().OfType<Label>().Where(label => IsWithin(label.Object, name)).MaxBy(label => IsCalled(label.Object, name));
     }
+
+    public int ReadNumber(string name) => int.Parse(Read(name), CultureInfo.InvariantCulture);
 
     /// <summary>Every text that is drawn inside the window.</summary>
     public List<string> Texts() => [.. Drawn().OfType<Label>().Select(label => label.Text)];

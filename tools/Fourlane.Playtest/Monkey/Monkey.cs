@@ -45,7 +45,7 @@ public sealed class Monkey(Driver game, int seed)
             }
 
             played += MathF.Max(Time.RealNow - before, Time.RealDelta);
-            if (Device.WantsToQuit || random.Next(2500) == 0 || IsStuck())
+            if (random.Next(2500) == 0 || IsStuck())
             {
                 game.Relaunch(later: TimeSpan.FromHours(random.Next(48)));
                 lastFree = played;

@@ -91,7 +91,7 @@ internal sealed class Glasshouse
     /// <summary>Where the side glass meets the body.</summary>
     public Vector3 FootAt(float z)
     {
-        float taper = plan.CabinTaper * MathF.Pow(Math.Clamp((rail[3].X - z) / (rail[3].X - rail[0].X), 0, 1), 2);
+        float taper = plan.CabinTaper * MathF.Pow(Maths.Clamp01((rail[3].X - z) / (rail[3].X - rail[0].X)), 2);
         float x = MathF.Min(hull.TopHalfWidth(z), hull.TopHalfWidth(0) * (1 - taper));
         return new Vector3(x, hull.Top(x, z) - 0.008f, z);
     }

@@ -90,7 +90,7 @@ internal sealed class Hull(BodyPlan plan)
     /// <summary>Half the width of the top, inside the shoulders.</summary>
     public float TopHalfWidth(float z)
     {
-        float intoTail = Math.Clamp((TailDepth - plan.NoseZ - z) / (TailDepth - EndInset(-1, Contours[^1])), 0, 1);
+        float intoTail = Maths.Clamp01((TailDepth - plan.NoseZ - z) / (TailDepth - EndInset(-1, Contours[^1])));
         return (plan.HalfWidth - plan.Flare - 0.1f * plan.Shoulder) * Superellipse(intoTail, plan.Squareness.Tail);
     }
 
@@ -100,7 +100,7 @@ internal sealed class Hull(BodyPlan plan)
         var line = Array.ConvertAll(Contours, contour => Raise(OnEnd(end, 0, contour), contour.Level, Top(0, end * plan.NoseZ)));
         int above = Math.Clamp(line.Count(point => point.Y <= seen.Y), 1, line.Length - 1);
         var (low, high) = (line[above - 1], line[above]);
-        float tip = float.Lerp(low.Z, high.Z, Math.Clamp((seen.Y - low.Y) / (high.Y - low.Y), 0, 1));
+        float tip = float.Lerp(low.Z, high.Z, Maths.Clamp01((seen.Y - low.Y) / (high.Y - low.Y)));
         float root = end * (plan.NoseZ - (end > 0 ? NoseDepth : TailDepth));
         float across = MathF.Min(1, MathF.Abs(seen.X) / (plan.HalfWidth - plan.Flare));
         return new Vector3(seen, float.Lerp(root, tip, Superellipse(across, Squareness(end)) * (1 - Bow * across * across)));

@@ -38,8 +38,6 @@ public sealed class TrafficModel
             [.. new[] { tail, head }.Select(lamp => Body.Flare(lamp with { X = side * (Size.X / 2 - 0.08f) }, Indicator, 0.42f))];
     }
 
-    public static int Count => TrafficVehicles.All.Count;
-
     /// <summary>Width, height and length.</summary>
     public Vector3 Size { get; }
 

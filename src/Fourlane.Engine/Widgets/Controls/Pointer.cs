@@ -34,7 +34,7 @@ public static class Pointer
         var stop = list.CollectScreen().StopAt(pointer.Position);
         IsOverWidget = stop != null;
 
-        Hover(stop?.Listener, pointer);
+        Hovered = stop?.Listener;
         if (Input.PointerWentDown)
         {
             Press(stop, pointer);
@@ -62,16 +62,6 @@ public static class Pointer
         else
         {
             PressHotKey(list, pointer);
-        }
-    }
-
-    private static void Hover(PointerArea? area, PointerEvent pointer)
-    {
-        var left = Hovered;
-        Hovered = area;
-        if (!ReferenceEquals(left, area) && left.Exists())
-        {
-            left.Exit(pointer);
         }
     }
 

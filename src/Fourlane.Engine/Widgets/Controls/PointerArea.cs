@@ -12,7 +12,6 @@ public class PointerArea : UiComponent
     /// <summary>Follows every <see cref="Down"/>: wherever the pointer is let go, and also when the area goes away.</summary>
     public event Action<PointerEvent>? Up;
     public event Action<PointerEvent>? Dragged;
-    public event Action<PointerEvent>? Exited;
 
     /// <summary>Pressed and let go inside.</summary>
     public event Action? Clicked;
@@ -56,8 +55,6 @@ public class PointerArea : UiComponent
         IsPressed = false;
         Up?.Invoke(pointer);
     }
-
-    internal void Exit(PointerEvent pointer) => Exited?.Invoke(pointer);
 
     /// <summary>A pixel in this rectangle's own space.</summary>
     protected Vector2 ToLocal(Vector2 pixel)

@@ -39,8 +39,6 @@ public sealed class ScrollView : PointerArea
         set => Offset = value * Range;
     }
 
-    public bool IsGliding => glideTarget != null;
-
     internal override bool KeepsDrag => true;
 
     private float Sign => Axis == UiAxis.Horizontal ? -1 : 1;
@@ -60,7 +58,7 @@ public sealed class ScrollView : PointerArea
     /// <summary>The offset at which an item is in the middle of the view, or as near as the ends allow.</summary>
     public float OffsetCentring(UiRect item)
     {
-        var centre = Rect.ToLocal(item.ToWorld(new Vector3(item.Bounds.Centre, 0)));
+        var centre = Rect.ToLocal(item.WorldCentre);
         return Math.Clamp(Offset - (centre[(int)Axis] - Rect.Bounds.Centre[(int)Axis]) * Sign, 0, Range);
     }
 

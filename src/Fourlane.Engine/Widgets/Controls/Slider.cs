@@ -1,13 +1,10 @@
 namespace Fourlane.Engine;
 
-/// <summary>A value that is set by pressing or dragging along the rectangle's width.</summary>
+/// <summary>A value from 0 to 1 that is set by pressing or dragging along the rectangle's width.</summary>
 public sealed class Slider : PointerArea
 {
     /// <summary>Raised when the player moves the slider, not when code sets it.</summary>
     public event Action<float>? Changed;
-
-    public float Min { get; set; }
-    public float Max { get; set; } = 1;
 
     /// <summary>Above 0, the player's values are so far apart.</summary>
     public float Step { get; set; }
@@ -36,7 +33,7 @@ public sealed class Slider : PointerArea
 
     protected override void OnLateUpdate()
     {
-        float fraction = Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
+        float fraction = Maths.Clamp01(Value);
         Foreground?.Fill = fraction;
         Knob?.AnchorMin = Knob.AnchorMax = new Vector2(fraction, 0.5f);
     }
@@ -44,9 +41,9 @@ public sealed class Slider : PointerArea
     private void MoveTo(Vector2 pixel)
     {
         var bounds = Rect.Bounds;
-        float above = Math.Clamp((ToLocal(pixel).X - bounds.Min.X) / bounds.Width, 0, 1) * (Max - Min);
+        float along = Maths.Clamp01((ToLocal(pixel).X - bounds.Min.X) / bounds.Width);
         // In decimals, so that 29 steps of 0.01 make 0.29 and not a hair less.
-        float value = Min + (Step > 0 ? (float)((int)MathF.Round(above / Step) * (decimal)Step) : above);
+        float value = Step > 0 ? (float)((int)MathF.Round(along / Step) * (decimal)Step) : along;
         if (value == Value)
         {
             return;

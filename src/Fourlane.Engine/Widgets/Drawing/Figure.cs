@@ -90,7 +90,7 @@ public sealed class Figure(Func<Vector2, float> distance)
         {
             var from = path[i == 0 ? path.Length - 1 : i - 1];
             var side = path[i] - from;
-            float along = Math.Clamp(Vector2.Dot(point - from, side) / MathF.Max(side.LengthSquared(), 1e-9f), 0, 1);
+            float along = Maths.Clamp01(Vector2.Dot(point - from, side) / MathF.Max(side.LengthSquared(), 1e-9f));
             least = MathF.Min(least, Vector2.DistanceSquared(point, from + side * along));
         }
         return MathF.Sqrt(least);

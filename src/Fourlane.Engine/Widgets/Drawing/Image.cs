@@ -4,9 +4,6 @@ namespace Fourlane.Engine;
 public enum FillDirection
 {
     Right,
-    Left,
-    Up,
-    Down,
     Clockwise,
     Anticlockwise,
 }
@@ -24,7 +21,7 @@ public sealed class Image : Widget
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
 
     public FillDirection FillDirection { get; set; }
@@ -35,7 +32,6 @@ public sealed class Image : Widget
     /// <summary>The degrees that a full radial fill covers.</summary>
     public float FillSweep { get; set; } = 360;
 
-    public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
     /// <summary>A band of light crosses the image every few seconds.</summary>

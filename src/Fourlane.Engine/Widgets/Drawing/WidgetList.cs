@@ -170,6 +170,6 @@ public sealed class WidgetList
             return 0;
         }
 
-        return MathF.CopySign(Math.Clamp(MathF.Abs(offset) / edge - 1, 0, 1) * (canvasSize[axis] - 2 * edge), offset);
+        return MathF.CopySign(Maths.Clamp01(MathF.Abs(offset) / edge - 1) * (canvasSize[axis] - 2 * edge), offset);
     }
 }

@@ -49,17 +49,12 @@ public sealed class UiRect : Transform, IHasRect
     public Area Bounds => BoundsIn(Cell);
 
     /// <summary>The width as laid out.</summary>
+    public Vector3 WorldCentre => ToWorld(new Vector3(Bounds.Centre, 0));
+
     public float Width
     {
         get => Bounds.Width;
         set => Size += new Vector2(value - Width, 0);
-    }
-
-    /// <summary>The height as laid out.</summary>
-    public float Height
-    {
-        get => Bounds.Height;
-        set => Size += new Vector2(0, value - Height);
     }
 
     protected override Vector3 AnchorOffset => new(AnchorIn(Cell), 0);

@@ -14,13 +14,7 @@ public sealed class GarageObjects : Component
 
     public void GarageON() => Switch(true);
 
-    public void GarageOFF() => StartRoutine(SwitchOffSoon());
-
-    private IEnumerable<Wait> SwitchOffSoon()
-    {
-        yield return Wait.Seconds(OffDelay);
-        Switch(false);
-    }
+    public void GarageOFF() => StartRoutine(Wait.Seconds(OffDelay).Then(() => Switch(false)));
 
     private void Switch(bool on)
     {

@@ -18,7 +18,7 @@ public static class IconShower
         {
             var icon = canvas.Adopt(template.Object.Copy()).Transform;
             icon.Object.SetActive(true);
-            icon.Position = CentreOf(source) + new Vector3(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter), 0);
+            icon.Position = source.WorldCentre + new Vector3(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter), 0);
             icon.LocalScale = Vector3.Zero;
             Tween.Scale(icon, 1, TweenSeconds).Eased(Ease.OutBack);
             icons.Add(icon);
@@ -29,12 +29,10 @@ public static class IconShower
         takeOff();
         foreach (var icon in icons)
         {
-            Tween.Move(icon, CentreOf(target), TweenSeconds);
+            Tween.Move(icon, target.WorldCentre, TweenSeconds);
             yield return Wait.Seconds(Interval);
         }
 
         icons.ForEach(icon => icon.Object.Destroy());
     }
-
-    private static Vector3 CentreOf(UiRect rect) => rect.ToWorld(new Vector3(rect.Bounds.Centre, 0));
 }

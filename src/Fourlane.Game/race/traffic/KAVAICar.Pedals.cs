@@ -76,7 +76,7 @@ public sealed partial class KAVAICar
 
         var secondsToImpact = closing > 0.01f ? gap / closing : 100;
         mGas = 0;
-        mBrake = gap < 0.7f ? 1 : Math.Clamp(speed / secondsToImpact / 10 - gap * gap / 3000, 0, 1);
+        mBrake = gap < 0.7f ? 1 : Maths.Clamp01(speed / secondsToImpact / 10 - gap * gap / 3000);
         oldError = 1;
         if (gap >= 0.7f && tooClose)
         {

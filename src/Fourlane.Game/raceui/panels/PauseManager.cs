@@ -50,7 +50,7 @@ public sealed class PauseManager : Component
     private static KAVPlayerData Player => KAVPlayerData.Instance;
 
     public static int GetControllerModePopUpIndex(int controllerMode, bool automaticThrottle) =>
-        (controllerMode - (automaticThrottle ? 1 : 0)) / 2;
+        SettingsMenuManager.GetControllerModePopUpIndex(controllerMode, automaticThrottle);
 
     protected override void OnStart() => Initialize();
 

@@ -3,13 +3,7 @@ namespace Fourlane.Game;
 /// <summary>Hides its object three game seconds after each time that it is shown.</summary>
 public sealed class ConfettiTimer : Component
 {
-    protected override void OnEnable() => StartRoutine(HideLater());
-
-    private IEnumerable<Wait> HideLater()
-    {
-        yield return Wait.Seconds(3);
-        Object.SetActive(false);
-    }
+    protected override void OnEnable() => StartRoutine(Wait.Seconds(3).Then(() => Object.SetActive(false)));
 }
 
 /// <summary>Lets a button or an output channel hide this object.</summary>

@@ -21,8 +21,8 @@ public sealed class DebugPanelTests : IDisposable
     public void ARepeatedWarningIsOneLineThatShowsWithItsCategory()
     {
         Open(isDebugBuild: true);
-        Log.Warning("Low fuel");
-        Log.Warning("Low fuel");
+        Log.Notice("Low fuel");
+        Log.Notice("Low fuel");
         game.Press("ConsoleLog");
         Assert.Equal(0, Lines());
 
@@ -31,7 +31,7 @@ public sealed class DebugPanelTests : IDisposable
 
         game.Press("ConsoleClear");
         game.Press("ConsoleMute");
-        Log.Warning("Low fuel");
+        Log.Notice("Low fuel");
         Assert.Equal(0, Lines());
 
         int Lines() => game.Texts().Count(text => text.Contains("Low fuel"));

@@ -89,7 +89,7 @@ public sealed class SoundTests : IDisposable
         game.Step();
         return sounds;
 
-        SoundSource Source() => host.Add(new SoundSource { Clip = new SoundClip("Second", new float[Mixer.SampleRate]) });
+        SoundSource Source() => host.Add(new SoundSource { Clip = new SoundClip(new float[Mixer.SampleRate]) });
     }
 
     private sealed class Flare : Component, QUVLightFlare

@@ -160,7 +160,7 @@ public sealed class TimingTests : IDisposable
     public void ARollOverIsReportedOnceEachTime()
     {
         host.Transform.Euler = new Vector3(0, 40, 170);
-        _ = new KAVSensor(host, host.Transform, time: 1, angle: 90, () => heard.Add($"{Time.Now:0.0}"));
+        _ = new KAVSensor(host, host.Transform, time: 1, angle: 90, () => heard.Add($"{Time.RealNow:0.0}"));
         game.Wait(3.1f);
         host.Transform.Euler = new Vector3(0, 40, -30);
         game.Wait(1);
@@ -175,7 +175,7 @@ public sealed class TimingTests : IDisposable
     {
         host.Velocity = Vector3.UnitZ;
         var hasty = new KAVSensorStop(host, 0.1f, 0.5f, maxTime: 1.2f, () => heard.Add("hasty"));
-        var patient = new KAVSensorStop(host, 0.1f, 0.5f, maxTime: 5, () => heard.Add($"{Time.Now:0.0}"));
+        var patient = new KAVSensorStop(host, 0.1f, 0.5f, maxTime: 5, () => heard.Add($"{Time.RealNow:0.0}"));
         game.Wait(1);
         host.Velocity = Vector3.Zero;
         game.Wait(2);

@@ -29,7 +29,7 @@ public sealed class SaveTextTests : IDisposable
         (Level.Done, Level.Score, Player.GameStat.TotalRaceTime) = (true, 8120, 612.5f);
         (Player.Cash, Player.CurrentCarrierStage, Player.MaxTimeScoreTwoWay) = (640, "LEVEL 31", 77);
         var saved = Player.GetSaveGameData();
-        Store.DeleteAll();
+        Store.Keys.ToList().ForEach(Store.Delete);
         game.Relaunch();
         Assert.False(Car.Owned);
 

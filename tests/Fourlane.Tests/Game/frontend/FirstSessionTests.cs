@@ -21,7 +21,7 @@ public sealed class FirstSessionTests : HomeTest
         Game.Relaunch();
         Game.GoToMainMenu();
         Assert.Equal((CarFigures.All[1].DisplayName, rating), (Game.Read("CarName"), ShownRating()));
-        Assert.Equal(cash, int.Parse(Game.Read("CashBalance"), null));
+        Assert.Equal(cash, Game.ReadNumber("CashBalance"));
         Game.Press("OpenDailyBonus");
         Assert.False(Game.WaitForMenus().CanPress("ClaimDailyBonus"));
         Game.ChooseMode(EModeType.eCARRIER);
@@ -80,5 +80,5 @@ public sealed class FirstSessionTests : HomeTest
         return rating;
     }
 
-    private int ShownRating() => int.Parse(Game.Read("CarPlate/Rating/Value"), null);
+    private int ShownRating() => Game.ReadNumber("CarPlate/Rating/Value");
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fourlane.Tests;
 
 /// <summary>The garage, through real presses.</summary>
@@ -268,5 +266,5 @@ public sealed class GarageTests : HomeTest
         Game.WaitUntil(() => Game.CanPress("NextCar"));
     }
 
-    private int Rating() => int.Parse(Game.Read("CarRating"), CultureInfo.InvariantCulture);
+    private int Rating() => Game.ReadNumber("CarRating");
 }

@@ -67,7 +67,7 @@ public sealed class HomeNavigationTests : HomeTest
     {
         View.SetCash(5000, true, true, 1);
         Game.Wait(0.5f);
-        Assert.InRange(int.Parse(Game.Read("CashBalance"), null), 2500, 3500);
+        Assert.InRange(Game.ReadNumber("CashBalance"), 2500, 3500);
 
         View.SetCash(300, false, false, 1);
         Game.Wait(1);
