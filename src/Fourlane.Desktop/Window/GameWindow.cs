@@ -105,7 +105,7 @@ public sealed class GameWindow : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The textures that the driver holds. It hands out their names counting up, so the low ones are all asked after.</summary>
+    /// <summary>The textures that OpenGL holds. Their names count up from 1, so asking after the low ones finds all.</summary>
     public int CountTextures() => Enumerable.Range(1, ushort.MaxValue).Count(Gl.IsTexture);
 
     public void Dispose() => Raylib.CloseWindow();

@@ -34,7 +34,8 @@ public sealed class LevelAudit(Driver game, CarrierInfo level, CarChoice choice)
         game.WaitForResult();
         var score = game.Race.Score;
         Expect("the total shown", earnings, Result.TotalMoney);
-        Expect("the result's texts", true, game.Texts().ToHashSet().IsSupersetOf([$"LEVEL {level.Index}", $"{earnings}", "COMPLETED!"]));
+        string[] texts = [$"LEVEL {level.Index}", "COMPLETED!", $"{earnings}"];
+        Expect("what the result screen lacks", "", string.Join(", ", texts.Except(game.Texts())));
         game.Press("ResultContinue");
         game.WaitForHome();
 
@@ -48,9 +49,10 @@ public sealed class LevelAudit(Driver game, CarrierInfo level, CarChoice choice)
     private void CheckRace()
     {
         var (setup, car) = (LevelDesing.Instance, game.Car.VehicleSetup);
-        Expect("the road", (level.LevelType, level.TimeOfDayType, level.WayType), (setup.Level, (int)setup.TimeOfDayType, (int)setup.WayType));
+        Expect("the track", level.LevelType, setup.Level);
+        Expect("the time and the way", (level.TimeOfDayType, level.WayType), ((int)setup.TimeOfDayType, (int)setup.WayType));
         Expect("the car", CarFigures.All[choice.Car].Name, game.Car.Object.Name);
-        Expect("the upgrades", string.Join('/', choice.Steps), string.Join('/', UpgradeKind.All.Select(kind => kind.ProgressOf(car).Level)));
+        Expect("the upgrades", true, choice.Steps.SequenceEqual(UpgradeKind.All.Select(kind => kind.ProgressOf(car).Level)));
 
         var (needed, reached) = level.Type switch
         {

@@ -34,7 +34,8 @@ public static class CareerCommand
     private static int[] LevelsIn(string range)
     {
         var ends = range.Split('-', 2);
-        return int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first >= 1 && first <= last && last <= LastLevel
+        return int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
+            && first >= 1 && first <= last && last <= LastLevel
             ? [.. Enumerable.Range(first, last - first + 1)]
             : throw new PlaytestException($"'{range}' is no range of levels within 1-{LastLevel}.");
     }

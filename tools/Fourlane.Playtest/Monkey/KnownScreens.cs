@@ -39,5 +39,6 @@ public static class KnownScreens
 
     public static IEnumerable<string> All => ByControl.Values;
 
-    public static IEnumerable<string> Showing(IEnumerable<string> controls) => controls.Select(ByControl.GetValueOrDefault).OfType<string>();
+    public static IEnumerable<string> Showing(IEnumerable<string> controls) =>
+        controls.Select(ByControl.GetValueOrDefault).OfType<string>();
 }

@@ -11,7 +11,8 @@ public sealed class Monkey(Driver game, int seed)
 
     private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (720, 900)];
 
-    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Skip(1), Key.Escape, Key.Enter, Key.F, Key.C, Key.Up, Key.Left, Key.Right];
+    private static readonly Key[] Keys =
+        [.. Enum.GetValues<Key>().Skip(1), Key.Escape, Key.Enter, Key.F, Key.C, Key.Up, Key.Left, Key.Right];
 
     private readonly Random random = new(seed);
     private readonly Dictionary<string, int> presses = [];
@@ -104,7 +105,7 @@ public sealed class Monkey(Driver game, int seed)
         game.Step(random.Next(2) == 0 ? random.Next(4) : random.Next(50));
     }
 
-    /// <summary>Left to chance, nearly every race would end in the pause menu, and the screens that follow one would go unseen.</summary>
+    /// <summary>Left to chance, nearly every race would end in the pause menu, and its result would go unseen.</summary>
     private void SeeRaceOut()
     {
         if (LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER && random.Next(2) == 0)
