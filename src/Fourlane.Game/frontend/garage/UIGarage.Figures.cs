@@ -36,6 +36,9 @@ public sealed partial class UIGarage
         mPendingRating = StartRoutine(RateAfter(fistVehicleOnSceneLoad ? 0.2f : 0.1f));
     }
 
+    /// <summary>The settings open over the garage too, so the units can change while the figures are on show.</summary>
+    public void ShowFiguresInChosenUnits() => DrawFigures(Measure(mVehicle), mVehicleSetup.Handling);
+
     private void SetSliderMaxima()
     {
         var setup = mVehicleSetup;

@@ -56,5 +56,6 @@ public sealed partial class MenuInfo
         // The level buttons word their objectives in the player's units.
         mMenuCarrierManager?.AdjustCarrierModeUI();
         SetCarrierRaceInfo();
+        Get<UIGarage>()?.ShowFiguresInChosenUnits();
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class InputManager
         insideSpeedText.SetNumber(speed, "000");
         insideGearText.Text = gear;
         insideRpmMeter.Value = car.GetRPM();
-        speedoMeter.UpdateSpeedoMeter(speed, gear);
+        speedoMeter.UpdateSpeedoMeter(speed, gear, mMilageUnits);
         nitroFill.SetFill(car.GetNitroLevel());
         ShowRemainingTime(MathF.Max(0, race.RemainingRaceTime));
         KeepBestResults(car.GetDistanceMeters(), race.Score);

@@ -24,15 +24,16 @@ public sealed class SpeedoMeter : Component
 
     protected override void OnStart() => maxSpeed = Store.GetFloat("TopSpeed", DefaultTopSpeed);
 
-    public void UpdateSpeedoMeter(float speed, string gear)
+    public void UpdateSpeedoMeter(float speed, string gear, bool inMiles = false)
     {
         if (maxSpeed <= 0)
             return;
         currentSpeed = (int)MathF.Round(speed * DisplayFactor);
         speedText.SetNumber(currentSpeed, "0");
         gearText.Text = gear;
-        // Nitro takes the car beyond its top speed; the needle rests against its stop meanwhile.
-        float share = Math.Min(speed / maxSpeed, 1);
+        // The speed comes in the player's units and the full scale is in km/h. Nitro takes the car beyond it.
+        float kmh = inMiles ? speed * KAVPilorControl.GameUtils.KilometresPerMile : speed;
+        float share = Math.Min(kmh / maxSpeed, 1);
         fillImage.Fill = share * maxFill;
         needle.LocalEuler = new Vector3(0, 0, -share * maxAngle);
     }
