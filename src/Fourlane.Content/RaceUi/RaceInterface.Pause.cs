@@ -123,7 +123,7 @@ public sealed partial class RaceInterface
         KeyLegend(page);
         buttons.selectorPanel = panel.Object;
         settings.selectControllerGoButton = page.PrimaryButton("StartDriving", "GO!", Icons.Play)
-            .OnClick(WithClick(choice.OnGoClick)).Keyed(Key.Enter).Object;
+            .OnClick(WithClick(choice.OnGoClick)).Keyed(Key.Enter).Tracked("ControlChoice", "Go").Object;
     }
 
     private static void KeyLegend(UiRect page)

@@ -1,26 +1,15 @@
-using System.Diagnostics;
-using Fourlane.Desktop;
-
 namespace Fourlane.Tests;
 
 /// <summary>The real program, started where it cannot run and where it can.</summary>
 [Trait("Needs", "Xvfb")]
 public sealed class LaunchTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly string folder = Directory.CreateTempSubdirectory("fourlane-").FullName;
-    private readonly List<Process> started = [];
+    private readonly List<GameProcess> started = [];
 
     public void Dispose()
     {
-        foreach (var game in started)
-        {
-            game.Kill();
-            game.WaitForExit();
-            game.Dispose();
-        }
-
+        started.ForEach(game => game.Dispose());
         Directory.Delete(folder, recursive: true);
     }
 
@@ -41,28 +30,23 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void WithoutSpeakersTheGameRunsAndASecondCopyDoesNot()
     {
-        var log = Path.Combine(folder, Log.FileName);
         var first = Start(("ALSA_CONFIG_PATH", "/dev/null"), ("PULSE_SERVER", "unix:/dev/null"));
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("runs silent"), Patience));
+        first.WaitFor(Log.FileName, "runs silent");
 
         AssertRefused(Start(), "already running");
         Assert.False(first.HasExited);
     }
 
-    private static void AssertRefused(Process game, string reason)
+    private static void AssertRefused(GameProcess game, string reason)
     {
-        Assert.True(game.WaitForExit(Patience));
-        Assert.Equal(1, game.ExitCode);
-        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
     }
 
-    private Process Start(params (string Name, string Value)[] variables)
+    private GameProcess Start(params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]) { RedirectStandardError = true };
-        start.Environment["FOURLANE_HOME"] = folder;
-        start.Environment["DISPLAY"] = VirtualDisplay.Use().Name;
-        Array.ForEach(variables, variable => start.Environment[variable.Name] = variable.Value);
-        started.Add(Process.Start(start)!);
+        started.Add(new GameProcess(folder, variables));
         return started[^1];
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Fourlane.Tests;
 
 [Trait("Needs", "Xvfb")]
@@ -27,9 +25,7 @@ public sealed class RealInputTests : ScreenTest
     /// <summary>The game runs on meanwhile, as it must to see a button go down before it is up again.</summary>
     private void Send(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", $"search --name Fourlane {commands} sleep 0.2");
-        start.Environment["DISPLAY"] = VirtualDisplay.Use().Name;
-        using var sender = Process.Start(start)!;
+        using var sender = Hands.Start($"{commands} sleep 0.2");
         while (!sender.WaitForExit(5))
         {
             Game.Step();

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Fourlane.Desktop;
+
+namespace Fourlane.Tests;
+
+/// <summary>The real program as a process of its own, on the virtual display.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    /// <summary>Only a failing test waits this long, so it is generous enough for a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
+
+    private readonly string folder;
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public GameProcess(string folder, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]) { RedirectStandardError = true };
+        start.Environment["FOURLANE_HOME"] = this.folder = folder;
+        start.Environment["DISPLAY"] = VirtualDisplay.Use().Name;
+        Array.ForEach(variables, variable => start.Environment[variable.Name] = variable.Value);
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>What the game has written so far into a file of its data folder.</summary>
+    public string Read(string file) => File.Exists(Path.Combine(folder, file)) ? File.ReadAllText(Path.Combine(folder, file)) : "";
+
+    /// <summary>Waits until a file of the data folder holds a text, doing something over and over meanwhile if told to.</summary>
+    public void WaitFor(string file, string text, Action? nudge = null)
+    {
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            if (HasExited || clock.Elapsed > Patience)
+            {
+                Assert.Fail($"{text} never came.\n{(HasExited ? errors.Result : "")}\n{Read(Log.FileName)}\n{Read(file)}");
+            }
+
+            nudge?.Invoke();
+        }
+        while (!Comes(file, text));
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience));
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private bool Comes(string file, string text)
+    {
+        for (var look = 0; look < 20 && !Read(file).Contains(text); look++)
+        {
+            Thread.Sleep(75);
+        }
+
+        return Read(file).Contains(text);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Fourlane.Tests;
+
+/// <summary>The virtual display's own mouse and keyboard.</summary>
+internal static class Hands
+{
+    /// <summary>Starts a chain of xdotool commands, in which %1 is the game's window.</summary>
+    public static Process Start(string commands) => Run($"search --name Fourlane {commands}");
+
+    public static void Do(string commands) => Finish(Start(commands));
+
+    /// <summary>Works without a window too. The display outlives a test, and would keep the key down for the next.</summary>
+    public static void Release(string key) => Finish(Run($"keyup {key}"));
+
+    private static Process Run(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands);
+        start.Environment["DISPLAY"] = VirtualDisplay.Use().Name;
+        return Process.Start(start)!;
+    }
+
+    private static void Finish(Process sender)
+    {
+        sender.WaitForExit();
+        sender.Dispose();
+    }
+}
