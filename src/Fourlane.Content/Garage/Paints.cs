@@ -31,7 +31,7 @@ public static class Paints
         AmbientIntensity_Val = 0.08f,
         SpecShininess_Val = 0.6f,
         SpecSmoothnes_Val = 0.75f,
-        FresnelSurface_Val = 0.15f,
+        FresnelSurface_Val = 0.24f,
         FresnelIntensity_Val = 0.8f,
         MetallicAmount_Val = 0,
         MetallicIntensity_Val = 1,

@@ -124,8 +124,8 @@ internal static class Showroom
     {
         float fromStrip = MathF.Abs(MathF.Abs(direction.X) - 0.3f);
         float ceiling = Geometry.Ramp(0.6f, 0.68f, direction.Y) * Geometry.Ramp(0.2f, 0.16f, fromStrip);
-        float band = Geometry.Ramp(0.1f, 0.14f, direction.Y) * Geometry.Ramp(0.42f, 0.2f, direction.Y);
+        float band = Geometry.Ramp(0.1f, 0.14f, direction.Y) * Geometry.Ramp(0.56f, 0.3f, direction.Y);
         float bars = Geometry.Ramp(-0.5f, 0.2f, MathF.Cos(4 * MathF.Atan2(direction.X, direction.Z)));
-        return Color.Lerp(Color.Lerp(WallGlow, Night, direction.Y * 0.6f), Daylight, MathF.Max(ceiling, band * (0.3f + 0.65f * bars)));
+        return Color.Lerp(Color.Lerp(WallGlow, Night, direction.Y * 0.6f), Daylight, MathF.Max(ceiling, band * (0.55f + 0.42f * bars)));
     }
 }

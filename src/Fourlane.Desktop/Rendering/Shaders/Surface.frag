@@ -34,7 +34,9 @@ vec3 surroundings(vec3 direction)
 #ifdef REFLECTIONS
     vec3 seen = textureLod(uCube, mat3(uCubeRotation) * direction, 0.0).rgb;
 #else
-    vec3 seen = uAmbient + uSun * 0.3;
+    // One bright band over the horizon stands in for the cube map. Without it every finish would look matte.
+    float band = clamp(2.2 - 9.0 * abs(direction.y - 0.3), 0.0, 1.0);
+    vec3 seen = min((uAmbient + uSun * 0.3) * (0.4 + 0.7 * band), 1.0);
 #endif
     // The ground is dark however far the cube map has turned.
     return seen * mix(0.3, 1.0, smoothstep(-0.03, 0.04, direction.y));
