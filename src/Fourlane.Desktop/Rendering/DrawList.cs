@@ -23,7 +23,7 @@ internal sealed class DrawList(LampSet lamps, LampSet softLamps)
         order.Clear();
         foreach (var renderer in view.Scene.Renderers)
         {
-            if (view.Sees(renderer) && renderer.LeastQuality <= view.Quality && Place(renderer, view) is { } draw)
+            if (renderer.LeastQuality <= view.Quality && Place(renderer, view) is { } draw)
             {
                 order.Add((draw.Pass, draw.Material.Order, draw.Rank, draws.Count));
                 draws.Add(draw);

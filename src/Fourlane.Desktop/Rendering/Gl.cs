@@ -60,9 +60,6 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
     public static partial void DrawElements(int mode, int count, int type, nint offset);
 
-    [LibraryImport(Library, EntryPoint = "glFinish")]
-    public static partial void Finish();
-
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
     public static partial void FrontFace(int winding);
 

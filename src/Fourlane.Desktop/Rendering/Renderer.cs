@@ -34,12 +34,8 @@ internal sealed partial class Renderer
     /// <summary>Paints the widgets that lie in the world into a view.</summary>
     public Action<View>? PaintWorldWidgets { get; set; }
 
-    /// <summary>The draw calls and triangles of the last frame's meshes, shadows apart.</summary>
-    public (int Draws, int Triangles) Load { get; private set; }
-
     public void Render(int width, int height)
     {
-        Load = default;
         scene.Collect(Stage.Roots);
         foreach (var camera in scene.Cameras)
         {
@@ -125,7 +121,6 @@ internal sealed partial class Renderer
         for (; next < draws.Count && draws[next].Pass <= through; next++)
         {
             surfaces.Paint(draws[next]);
-            Load = (Load.Draws + 1, Load.Triangles + draws[next].Mesh.TriangleCount);
         }
     }
 

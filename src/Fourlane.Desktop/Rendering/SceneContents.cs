@@ -35,8 +35,6 @@ internal sealed class SceneContents
         {
             Visit(roots[i]);
         }
-
-        Cameras.Sort((a, b) => a.Order.CompareTo(b.Order));
     }
 
     private void Visit(SceneObject item)

@@ -36,7 +36,7 @@ internal sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, int size)
         program.Use();
         foreach (var renderer in view.Scene.Renderers)
         {
-            if (renderer.CastsShadows && Draw.PassOf(renderer.DrawnMaterial!) == Pass.Opaque && view.Sees(renderer))
+            if (renderer.CastsShadows && Draw.PassOf(renderer.DrawnMaterial!) == Pass.Opaque)
             {
                 Cast(renderer, view.ModelOf(renderer.Transform), sunView);
             }

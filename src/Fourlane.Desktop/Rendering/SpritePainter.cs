@@ -28,13 +28,13 @@ internal sealed class SpritePainter(SurfacePainter surfaces)
     {
         foreach (var emitter in view.Scene.Emitters)
         {
-            if (emitter.Particles.IsEmpty || !view.Sees(emitter))
+            if (emitter.Particles.IsEmpty)
             {
                 continue;
             }
 
             var origin = view.PlaceOf(emitter.Transform);
-            var axes = emitter.StaysBehind ? Quaternion.Identity : emitter.Transform.Rotation;
+            var axes = emitter.Transform.Rotation;
             foreach (var particle in emitter.Particles)
             {
                 AddParticle(view, emitter, particle with
@@ -53,7 +53,7 @@ internal sealed class SpritePainter(SurfacePainter surfaces)
         foreach (var flare in view.Scene.Flares)
         {
             var place = view.PlaceOf(flare.Transform);
-            if (!flare.IsDistant && view.Sees(flare) && Vector3.Dot(place, view.Forward) > 2 * GlowStandOff)
+            if (!flare.IsDistant && Vector3.Dot(place, view.Forward) > 2 * GlowStandOff)
             {
                 var toEye = -Vector3.Normalize(place);
                 var facing = flare.IsAimed ? Maths.InverseLerp(0, 0.6f, Vector3.Dot(toEye, flare.Transform.Forward)) : 1;

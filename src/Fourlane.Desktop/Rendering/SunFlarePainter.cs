@@ -23,7 +23,7 @@ internal sealed unsafe class SunFlarePainter(SpritePainter sprites)
     {
         foreach (var flare in view.Scene.Flares)
         {
-            if (flare.IsDistant && view.Sees(flare))
+            if (flare.IsDistant)
             {
                 Paint(view, flare);
             }

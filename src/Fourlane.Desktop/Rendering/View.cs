@@ -67,8 +67,6 @@ internal sealed class View
             : (StudioLightDirection, isPortrait ? StudioLight : Vector3.Zero);
     }
 
-    public bool Sees(Component component) => (Camera.CullingMask & (1 << component.Object.Layer)) != 0;
-
     public Vector3 PlaceOf(Transform transform) => transform.PrecisePosition - Origin;
 
     public Matrix4x4 ModelOf(Transform transform) => transform.RelativeTo(Origin);

@@ -29,11 +29,6 @@ internal sealed partial class WidgetPainter
         for (int i = 0; i < Canvas.InWorld.Count; i++)
         {
             var canvas = Canvas.InWorld[i];
-            if (!view.Sees(canvas))
-            {
-                continue;
-            }
-
             Gather(list.Collect(canvas));
             batch.Draw(view.ModelOf(canvas.Transform) * view.ViewProjection);
         }

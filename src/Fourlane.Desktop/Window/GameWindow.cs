@@ -32,9 +32,6 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised { get; private set; }
 
-    /// <summary>The draw calls and triangles of the last picture's meshes.</summary>
-    public (int Draws, int Triangles) Load => renderer.Load;
-
     private static int Width => Math.Max(1, Raylib.GetRenderWidth());
 
     private static int Height => Math.Max(1, Raylib.GetRenderHeight());

@@ -11,14 +11,8 @@ public sealed class Camera : Component
     public float NearClip = 0.3f;
     public float FarClip = 1000;
 
-    /// <summary>One bit for each layer that is drawn.</summary>
-    public int CullingMask = ~0;
-
     /// <summary>Null draws into the window.</summary>
     public RenderTexture? Target;
-
-    /// <summary>The window's cameras draw by rising order, each over the one before; only the first paints its background.</summary>
-    public int Order;
 
     public Color Background = Color.Black;
 
@@ -28,23 +22,8 @@ public sealed class Camera : Component
     /// <summary>Slides the picture without turning the camera; (1, 0) puts its centre on the right edge.</summary>
     public Vector2 Shift;
 
-    /// <summary>The enabled camera of the lowest order that draws into the window.</summary>
-    public static Camera? Main
-    {
-        get
-        {
-            Camera? main = null;
-            foreach (var camera in Enabled)
-            {
-                if (camera.Target is null && (main is null || camera.Order < main.Order))
-                {
-                    main = camera;
-                }
-            }
-
-            return main;
-        }
-    }
+    /// <summary>The first enabled camera that draws into the window.</summary>
+    public static Camera? Main => Enabled.Find(static camera => camera.Target is null);
 
     /// <summary>Whether a ball reaches into the view of any enabled camera, a mirror's included.</summary>
     public static bool AnySees(Vector3 centre, float radius)

@@ -1,6 +1,6 @@
 namespace Fourlane.Engine;
 
-/// <summary>One particle. Its position is measured from the emitter, in the emitter's axes unless it stays behind.</summary>
+/// <summary>One particle. Its position is measured from the emitter, in the emitter's axes.</summary>
 public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Size, float Angle, float Lifetime)
 {
     public float Age { get; set; }
@@ -61,14 +61,10 @@ public sealed class ParticleSystem : Component
     /// <summary>Draws a particle as a streak over the way that it covers in this many seconds.</summary>
     public float Stretch;
 
-    /// <summary>Whether particles stay in the world when the emitter moves on; otherwise they ride with it.</summary>
-    public bool StaysBehind;
-
     private Particle[] particles = [];
     private int alive;
     private float timeLeft;
     private float due;
-    private Vector3d lastPosition;
 
     /// <summary>True while it emits or a particle lives.</summary>
     public bool IsPlaying => timeLeft > 0 || alive > 0;
@@ -77,7 +73,6 @@ public sealed class ParticleSystem : Component
 
     public void Play()
     {
-        FollowEmitter();
         timeLeft = Rate > 0 ? Duration : 0;
         Emit(Burst);
     }
@@ -101,7 +96,6 @@ public sealed class ParticleSystem : Component
 
     protected override void OnLateUpdate()
     {
-        FollowEmitter();
         Advance(Time.Delta);
         if (timeLeft > 0)
         {
@@ -112,25 +106,9 @@ public sealed class ParticleSystem : Component
         }
     }
 
-    // Positions are kept small, from the emitter, because floats are too coarse for the far end of a long road.
-    private void FollowEmitter()
-    {
-        if (!StaysBehind)
-        {
-            return;
-        }
-
-        var moved = Transform.PrecisePosition - lastPosition;
-        lastPosition = Transform.PrecisePosition;
-        foreach (ref var particle in particles.AsSpan(0, alive))
-        {
-            particle.Position -= moved;
-        }
-    }
-
     private void Advance(float seconds)
     {
-        var down = StaysBehind ? -Vector3.UnitY : Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Transform.Rotation));
+        var down = Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Transform.Rotation));
         for (var i = alive - 1; i >= 0; i--)
         {
             ref var particle = ref particles[i];
@@ -152,13 +130,12 @@ public sealed class ParticleSystem : Component
             Array.Resize(ref particles, MaxParticles);
         }
 
-        var axes = StaysBehind ? Transform.Rotation : Quaternion.Identity;
         for (var i = 0; i < count && alive < MaxParticles; i++)
         {
             var place = Volume * new Vector3(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
             particles[alive++] = new Particle(
-                Vector3.Transform(place, axes),
-                Vector3.Transform(RandomCourse() * Varied(StartSpeed), axes),
+                place,
+                RandomCourse() * Varied(StartSpeed),
                 StartColors[Rng.Range(0, StartColors.Length)],
                 Varied(StartSize),
                 Spin == 0 ? 0 : Rng.Range(0f, 360f),

@@ -60,10 +60,4 @@ public static class Rotations
     }
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
-
-    public static float AngleBetween(Quaternion a, Quaternion b)
-    {
-        var difference = Quaternion.Conjugate(a) * b;
-        return 2 * MathF.Atan2(new Vector3(difference.X, difference.Y, difference.Z).Length(), MathF.Abs(difference.W)) * ToDegrees;
-    }
 }

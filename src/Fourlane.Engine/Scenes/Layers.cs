@@ -1,6 +1,6 @@
 namespace Fourlane.Engine;
 
-/// <summary>Up to 32 named layers, by which rays and cameras choose objects. Layer 0 is the default.</summary>
+/// <summary>Up to 32 named layers, by which rays choose objects. Layer 0 is the default.</summary>
 public static class Layers
 {
     public const int Count = 32;
