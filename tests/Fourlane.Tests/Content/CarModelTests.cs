@@ -1,14 +1,10 @@
 namespace Fourlane.Tests;
 
-public sealed class CarModelTests : IDisposable
+public sealed class CarModelTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
     public static TheoryData<int> GaragePlaces => [.. Enumerable.Range(0, CarFigures.All.Count)];
 
     public static TheoryData<int> PoolPlaces => [.. Enumerable.Range(0, KAV_CarManager.TemplateNames.Count)];
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(GaragePlaces))]
@@ -46,14 +42,14 @@ public sealed class CarModelTests : IDisposable
     [Fact]
     public void TheHandsStayOnTheWheelAsItTurnsWithTheSteering()
     {
-        game.StartRace(new RaceChoice { View = KAVCameraController.ECameraMode.Inside, Mode = LevelDesing.EModeType.eFREE });
-        game.Drive(2);
-        var hands = game.Car.Object.GetBelow<HandsAnimator>()!;
+        Game.StartRace(new RaceChoice { View = KAVCameraController.ECameraMode.Inside, Mode = LevelDesing.EModeType.eFREE });
+        Game.Drive(2);
+        var hands = Game.Car.Object.GetBelow<HandsAnimator>()!;
         foreach (var key in new[] { Key.Left, Key.Right })
         {
-            game.Hold(key);
-            game.Wait(0.35f);
-            game.Release(key);
+            Game.Hold(key);
+            Game.Wait(0.35f);
+            Game.Release(key);
             Assert.InRange(Vector3.Distance(hands.LeftArm!.Hand.Position, hands.leftHandSteer.Position), 0, 0.01f);
             Assert.InRange(Vector3.Distance(hands.RightArm!.Hand.Position, hands.rightHandSteer.Position), 0, 0.01f);
             Assert.Equal(key == Key.Right, hands.leftHandSteer.Position.Y > hands.rightHandSteer.Position.Y);

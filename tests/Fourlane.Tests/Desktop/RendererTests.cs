@@ -1,26 +1,24 @@
 namespace Fourlane.Tests;
 
 [Trait("Needs", "Xvfb")]
-public sealed class RendererTests : IDisposable
+public sealed class RendererTests : GameTest
 {
     private static readonly Vector3 BallCentre = new(0, 2, 0);
 
-    private readonly Driver game = Driver.Empty();
-    private readonly WindowScene yard = new();
+    private readonly WindowScene yard;
 
     public RendererTests()
     {
         VirtualDisplay.Use();
-        game.OpenWindow(640, 360);
+        Game.OpenWindow(640, 360);
+        yard = new WindowScene();
         Stage.Place(yard.Root);
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheSunLightsFromItsSideAndFogHidesTheDistance()
     {
-        var picture = game.Picture();
+        var picture = Game.Picture();
 
         var (left, right) = (BallCentre + new Vector3(-0.7f, 0.3f, 0), BallCentre + new Vector3(0.7f, 0.3f, 0));
         Assert.True(yard.ColorOf(picture, left).R > yard.ColorOf(picture, right).R + 0.2f);
@@ -34,7 +32,7 @@ public sealed class RendererTests : IDisposable
     public void OnlyTheHighestQualityHasShadows(QualityLevel quality, bool hasShadow)
     {
         Quality.Level = quality;
-        var picture = game.Picture();
+        var picture = Game.Picture();
 
         Assert.Equal(hasShadow, yard.ColorOf(picture, new Vector3(2, 0, 0)).G < yard.ColorOf(picture, new Vector3(-2, 0, 0)).G - 0.15f);
     }
@@ -45,7 +43,7 @@ public sealed class RendererTests : IDisposable
         yard.Sun.IsEnabled = false;
         var lamp = yard.Root.Child("Lamp", new Vector3(3, 3, 0)).Add(new Light { Kind = LightKind.Spot, Intensity = 3 });
         lamp.Transform.Euler = new Vector3(90, 0, 0);
-        var picture = game.Picture();
+        var picture = Game.Picture();
 
         Assert.InRange(yard.ColorOf(picture, new Vector3(3, 0, 0)).G, 0.6f, 1);
         Assert.InRange(yard.ColorOf(picture, new Vector3(0.5f, 0, 0)).G, 0.2f, 0.35f);
@@ -60,9 +58,9 @@ public sealed class RendererTests : IDisposable
         yard.Put("Crate", new MeshBuilder().Box(new Vector3(2, 2, -15), new Vector3(2)), new Color(0, 1, 0));
         var pane = new MeshBuilder().Quad(new(-4, 0, -2), new(-4, 4, -2), new(4, 4, -2), new(4, 0, -2));
         yard.Put("Mirror", pane, Color.White).Material = new Material(Shaders.Unlit) { MainTexture = image };
-        game.Picture();
+        Game.Picture();
         rear.Object.SetActive(false);
-        var picture = game.Picture();
+        var picture = Game.Picture();
 
         Assert.True(yard.ColorOf(picture, new Vector3(1.6f, 2.2f, -2)) is { R: < 0.1f, G: > 0.3f });
         Assert.True(yard.ColorOf(picture, new Vector3(-1.6f, 2.2f, -2)) is { G: < 0.1f });
@@ -82,9 +80,9 @@ public sealed class RendererTests : IDisposable
             return set;
         });
         Stage.Place(Ui.NewScreen("Frame").Picture("Portrait", portrait).Rect.Object.Parent!);
-        game.Picture();
+        Game.Picture();
         Quality.Level = QualityLevel.Low;
-        var picture = game.Picture();
+        var picture = Game.Picture();
 
         Assert.Equal(1, sittings);
         Assert.Equal(new Pixel(0, 255, 0, 255), picture.Pixels[picture.Width * 290 + picture.Width / 2]);
@@ -104,7 +102,7 @@ public sealed class RendererTests : IDisposable
             yard.Ball.Transform.LocalPosition = new Vector3(0, 2.3f, -7);
             yard.Ball.Material = new Material(shader) { MainTexture = red };
 
-            var seen = yard.ColorOf(game.Picture(), new Vector3(0, 2.3f, 0));
+            var seen = yard.ColorOf(Game.Picture(), new Vector3(0, 2.3f, 0));
 
             Assert.True(seen.R > seen.G + 0.1f, $"{shader} shows {seen}");
         }

@@ -1,11 +1,8 @@
 namespace Fourlane.Tests;
 
-public sealed class LifeCycleTests : IDisposable
+public sealed class LifeCycleTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
     private readonly List<string> calls = [];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ASceneLoadCreatesAndEnablesThenGivesNoticeThenStarts()
@@ -17,7 +14,7 @@ public sealed class LifeCycleTests : IDisposable
             AddProbe(root.Child("asleep").Inactive());
             AddProbe(root.Child("b"));
         }));
-        game.WaitUntil(() => load.IsDone);
+        Game.WaitUntil(() => load.IsDone);
 
         Assert.Equal(
             ["a create", "a enable", "b create", "b enable", "Yard loaded", "a start", "b start", "a update", "b update", "a late", "b late"],
@@ -28,13 +25,13 @@ public sealed class LifeCycleTests : IDisposable
     public void AFrameRunsItsPhasesInOrder()
     {
         var probe = AddProbe(Stage.Create("a"));
-        game.Step();
+        Game.Step();
         calls.Clear();
         probe.StartRoutine(Steps());
         Tween.Value(probe.Object, 0, 1, 1, _ => calls.Add("tween"));
         probe.Object.Destroy();
-        game.Draw = () => calls.Add("draw");
-        game.Step();
+        Game.Draw = () => calls.Add("draw");
+        Game.Step();
 
         Assert.Equal(["first step", "a update", "routine", "tween", "a late", "draw", "end of frame", "a disable", "a destroy"], calls);
         Assert.False(probe.Exists() || probe.Object.Exists());
@@ -55,7 +52,7 @@ public sealed class LifeCycleTests : IDisposable
         var (kept, lost) = (Stage.Create("kept"), Stage.Create("lost"));
         Stage.Keep(kept);
         Scenes.Load(new Scene("Next", _ => { }));
-        game.WaitForScene("Next");
+        Game.WaitForScene("Next");
 
         Assert.Equal((true, false), (kept.Exists(), lost.Exists()));
     }
@@ -66,7 +63,7 @@ public sealed class LifeCycleTests : IDisposable
         var probe = AddProbe(Stage.Create("parent").Child("a"));
         var routine = probe.StartRoutine([Wait.Seconds(100)]);
         probe.IsEnabled = false;
-        game.Step();
+        Game.Step();
         Assert.True(routine.IsRunning);
 
         probe.Object.Parent!.SetActive(false);
@@ -81,9 +78,9 @@ public sealed class LifeCycleTests : IDisposable
         var probe = AddProbe(Stage.Create("a"));
         var (scaled, real) = (probe.StartRoutine([Wait.Seconds(1)]), probe.StartRoutine([Wait.RealSeconds(1)]));
 
-        game.WaitUntil(() => !scaled.IsRunning);
+        Game.WaitUntil(() => !scaled.IsRunning);
         Assert.Equal(30, Time.Frame);
-        game.WaitUntil(() => !real.IsRunning);
+        Game.WaitUntil(() => !real.IsRunning);
         Assert.Equal((60, 100), (Time.Frame, probe.FixedSteps));
     }
 
@@ -108,7 +105,7 @@ public sealed class LifeCycleTests : IDisposable
         Stage.Create("faulty").Add<Faulty>();
         AddProbe(Stage.Create("a"));
 
-        Assert.Throws<PlaytestException>(() => game.Step());
+        Assert.Throws<PlaytestException>(() => Game.Step());
         Assert.Contains("a late", calls);
         Assert.Contains("Faulty.OnUpdate", File.ReadAllText(DataFolder.PathOf(Log.FileName)));
     }
@@ -118,7 +115,7 @@ public sealed class LifeCycleTests : IDisposable
     {
         Tween.Custom(Stage.Create("a"), 1, () => throw new InvalidOperationException("broken"));
 
-        Assert.Throws<PlaytestException>(() => game.Step());
+        Assert.Throws<PlaytestException>(() => Game.Step());
         Assert.Equal(0, Tween.Count());
     }
 
@@ -130,7 +127,7 @@ public sealed class LifeCycleTests : IDisposable
         PerRun<string>.Value = "left over";
         Time.Scale = 3;
 
-        game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal((first, null, null, 1f), (Rng.Value, Stage.Find("left over"), PerRun<string>.Value, Time.Scale));
     }
@@ -138,12 +135,12 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void AKeyTapShorterThanAFrameIsSeen()
     {
-        game.Hold(Key.C);
-        game.Release(Key.C);
+        Game.Hold(Key.C);
+        Game.Release(Key.C);
 
-        game.Step();
+        Game.Step();
         Assert.True(Input.WentDown(Key.C));
-        game.Step();
+        Game.Step();
         Assert.False(Input.IsHeld(Key.C));
     }
 

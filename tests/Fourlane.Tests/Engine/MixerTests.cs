@@ -1,13 +1,9 @@
 namespace Fourlane.Tests;
 
-public sealed class MixerTests : IDisposable
+public sealed class MixerTests : GameTest
 {
     private static readonly SoundClip Tone =
         new([.. Enumerable.Range(0, Mixer.SampleRate / 10).Select(i => MathF.Cos(MathF.Tau * 100 * i / Mixer.SampleRate))]);
-
-    private readonly Driver game = Driver.Empty();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void LoudLoopsNeitherClipNorClickWhenTheyStartAndStop()
@@ -28,7 +24,7 @@ public sealed class MixerTests : IDisposable
         var source = Source();
         (source.Loop, source.Pitch) = (false, 0.2f);
 
-        game.WaitUntil(() => !source.IsPlaying);
+        Game.WaitUntil(() => !source.IsPlaying);
 
         Assert.Equal(0.5, Time.RealNow, 0.02);
     }
@@ -39,7 +35,7 @@ public sealed class MixerTests : IDisposable
         Stage.Create("ear").Add<SoundListener>();
         var source = Source();
         (source.Spatial, source.Transform.Position) = (1, new Vector3(70, 0, 0));
-        game.BeforeFrame = () => source.Transform.Translate(-Vector3.UnitX);
+        Game.BeforeFrame = () => source.Transform.Translate(-Vector3.UnitX);
 
         var (left, right) = Listen(1);
 
@@ -69,7 +65,7 @@ public sealed class MixerTests : IDisposable
         var buffer = new float[2 * Mixer.SampleRate / Driver.FramesPerSecond];
         for (var frame = 0; frame < seconds * Driver.FramesPerSecond; frame++)
         {
-            game.Step();
+            Game.Step();
             Mixer.Render(buffer);
             samples.AddRange(buffer);
         }

@@ -1,11 +1,7 @@
 namespace Fourlane.Tests;
 
-public sealed class SpaceTests : IDisposable
+public sealed class SpaceTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
@@ -63,7 +59,7 @@ public sealed class SpaceTests : IDisposable
         foreach (var z in new[] { -5, 0, 0.2f, 5, 0 })
         {
             car.Transform.Position = new Vector3(0, 0, z);
-            game.Step(3);
+            Game.Step(3);
         }
 
         Assert.Equal([car, car], counter.Visitors);
@@ -78,10 +74,10 @@ public sealed class SpaceTests : IDisposable
         Tween.Move(first, Vector3.UnitX, 1).Eased(Ease.Linear).After(1).Looped(2, backAndForth: true).InRealTime().OnComplete(() => completions++);
         Tween.Move(second, Vector3.UnitX, 2).InRealTime().OnComplete(() => completions++);
 
-        game.Wait(1.25f);
+        Game.Wait(1.25f);
         Assert.Equal(0.25, first.Position.X, 0.001);
         second.Object.Destroy();
-        game.Wait(3);
+        Game.Wait(3);
         Assert.Equal((0f, 1), (first.Position.X, completions));
     }
 

@@ -2,13 +2,9 @@ using System.Globalization;
 
 namespace Fourlane.Tests;
 
-public sealed class StoreTests : IDisposable
+public sealed class StoreTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
-    private string Database => Path.Combine(game.Folder, "player.db");
-
-    public void Dispose() => game.Dispose();
+    private string Database => Path.Combine(Game.Folder, "player.db");
 
     [Fact]
     public void ValuesKeepTheirTypeAcrossLaunches()
@@ -17,10 +13,10 @@ public sealed class StoreTests : IDisposable
         Store.SetFloat("real", 2);
         Store.SetString("text'; --", "12");
         Store.SetInt("dropped", 1);
-        game.Step();
+        Game.Step();
         Store.Delete("dropped");
 
-        game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal((-7, 2f, "12"), (Store.GetInt("whole"), Store.GetFloat("real"), Store.GetString("text'; --")));
         Assert.Equal((5, false), (Store.GetInt("real", 5), Store.Has("dropped")));
@@ -32,14 +28,14 @@ public sealed class StoreTests : IDisposable
     public void ADamagedFileIsKeptAndTheBackupTakesItsPlace(string damage)
     {
         Store.SetInt("cash", 500);
-        game.Relaunch();
+        Game.Relaunch();
 
-        game.Relaunch(whileClosed: () => File.WriteAllText(Database, damage));
+        Game.Relaunch(whileClosed: () => File.WriteAllText(Database, damage));
 
         Assert.Equal(500, Store.GetInt("cash"));
         Assert.Contains("restored", Toast.Text);
         Assert.Equal(damage, File.ReadAllText(Database + ".damaged-1"));
-        game.Relaunch();
+        Game.Relaunch();
         Assert.Equal((500, ""), (Store.GetInt("cash"), Toast.Text));
     }
 
@@ -49,22 +45,22 @@ public sealed class StoreTests : IDisposable
     public void ARestoreThatTheDiskRefusesIsMadeWholeLater(string damage)
     {
         Store.SetInt("cars", 3);
-        game.Relaunch();
-        game.Relaunch(whileClosed: () =>
+        Game.Relaunch();
+        Game.Relaunch(whileClosed: () =>
         {
             File.WriteAllText(Database, damage);
             Directory.CreateDirectory(Database + ".new");
         });
 
         Store.SetInt("cash", 500);
-        game.Step();
+        Game.Step();
         Assert.Contains("restored", Toast.Text);
-        game.WaitUntil(() => Toast.Text.Contains("not being saved"));
+        Game.WaitUntil(() => Toast.Text.Contains("not being saved"));
         Directory.Delete(Database + ".new");
-        game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal((3, 500, ""), (Store.GetInt("cars"), Store.GetInt("cash"), Toast.Text));
-        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "*damaged*"))));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.Folder, "*damaged*"))));
     }
 
     [Fact]
@@ -73,22 +69,22 @@ public sealed class StoreTests : IDisposable
         // File permissions do not hold root back, but a folder in the file's place does.
         Directory.CreateDirectory(Database);
         Store.SetInt("cash", 500);
-        game.Step();
+        Game.Step();
         Assert.Contains("not being saved", Toast.Text);
 
         Directory.Delete(Database);
-        game.WaitUntil(() => File.Exists(Database));
-        game.Relaunch();
+        Game.WaitUntil(() => File.Exists(Database));
+        Game.Relaunch();
         Assert.Equal(500, Store.GetInt("cash"));
     }
 
     [Fact]
     public void MalformedSettingsAreNamedAndLeftAlone()
     {
-        var path = Path.Combine(game.Folder, Settings.FileName);
+        var path = Path.Combine(Game.Folder, Settings.FileName);
         File.WriteAllText(path, """{ "offline": "perhaps" }""");
 
-        var refusal = Assert.Throws<LaunchException>(() => game.Relaunch());
+        var refusal = Assert.Throws<LaunchException>(() => Game.Relaunch());
 
         Assert.Contains(Settings.FileName, refusal.Message);
         Assert.Contains("offline", refusal.Message);
@@ -98,7 +94,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void ASecondCopyOnTheSameFolderIsTurnedAway()
     {
-        using var second = StoreWriter.Start(game.Folder);
+        using var second = StoreWriter.Start(Game.Folder);
 
         Assert.Contains("already running", second.StandardOutput.ReadLine());
     }
@@ -109,9 +105,9 @@ public sealed class StoreTests : IDisposable
     [InlineData(30, true)]
     public void AKilledProcessLeavesWholeFramesAndLosesNoneThatEnded(int frames, bool journalIndexIsRefused)
     {
-        game.Relaunch(whileClosed: () =>
+        Game.Relaunch(whileClosed: () =>
         {
-            using var writer = StoreWriter.Start(game.Folder);
+            using var writer = StoreWriter.Start(Game.Folder);
             while (int.Parse(writer.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture) < frames)
             {
             }
@@ -121,7 +117,7 @@ public sealed class StoreTests : IDisposable
             if (journalIndexIsRefused)
             {
                 File.Delete(Database + "-shm");
-                File.CreateSymbolicLink(Database + "-shm", Path.Combine(game.Folder, "no", "room"));
+                File.CreateSymbolicLink(Database + "-shm", Path.Combine(Game.Folder, "no", "room"));
             }
         });
 

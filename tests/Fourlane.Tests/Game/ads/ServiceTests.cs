@@ -3,19 +3,10 @@ using System.Globalization;
 namespace Fourlane.Tests;
 
 /// <summary>The services alone on stage, without the screens.</summary>
-public sealed class ServiceTests : IDisposable
+public sealed class ServiceTests() : GameTest(new Driver(() => Scenes.Load(new Scene("Services", GameServices.Build))))
 {
-    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
-    private readonly Driver game = new(() => Scenes.Load(new Scene("Services", GameServices.Build)));
-
     private static AdsAndAnalytics Ads => AdsAndAnalytics.instance!;
     private static AdSourceManager Units => AdSourceManager.instance!;
-
-    public void Dispose()
-    {
-        CultureInfo.CurrentCulture = culture;
-        game.Dispose();
-    }
 
     [Fact]
     public void OneBadValueLeavesItsOwnFieldAloneAndNoOther()
@@ -121,7 +112,7 @@ public sealed class ServiceTests : IDisposable
         Ads.ShowSmartBannerGamePlay();
         Device.ReportBackground(true);
         Device.ReportBackground(false);
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.Equal(["BannerGamePlay", "Home2Garage", "Win_SqBan"],
             Ads.Placements.Where(p => p.Value.Transitions == 1).Select(p => p.Key).Order());
@@ -139,10 +130,10 @@ public sealed class ServiceTests : IDisposable
         {
             Units.SquareBannershow(SquareBannerType.Win);
             Units.ShowInterstitial(InterstitialTypes.WinFail, "Result");
-            game.Step(2);
+            Game.Step(2);
         }
 
-        game.Press("CloseVideo");
+        Game.Press("CloseVideo");
 
         string[] square = ["Request", "Loaded", "Show"], interstitial = ["Request", "Loaded", "Open", "Request", "Close"];
         Assert.Equal(square, StepsOf("SquareBanner Local Win"));
@@ -158,10 +149,10 @@ public sealed class ServiceTests : IDisposable
         Launch();
         AppOpenAdManager.Instance.StartRoutine(AppOpenAdManager.Instance.showAppOpenAd_ToPause());
 
-        game.Press("CloseVideo");
-        game.Wait(0.4f);
-        Assert.Equal((true, false), (AppOpenAdManager.AppOpenAdControlWithGame, game.Shows("AdCover")));
-        game.Wait(0.2f);
+        Game.Press("CloseVideo");
+        Game.Wait(0.4f);
+        Assert.Equal((true, false), (AppOpenAdManager.AppOpenAdControlWithGame, Game.Shows("AdCover")));
+        Game.Wait(0.2f);
 
         Assert.Equal((false, true), (AppOpenAdManager.AppOpenAdControlWithGame, AppOpenAdManager.Instance.IsAdAvailable));
     }
@@ -171,18 +162,18 @@ public sealed class ServiceTests : IDisposable
     {
         Launch();
         Scenes.Load(new Scene("Menu", root => GameServices.Join(root, isMenu: true)));
-        game.WaitForScene("Menu");
+        Game.WaitForScene("Menu");
         Stage.Find<NoInternet>()!.CheckInternetDelay();
         (Time.Scale, Settings.Current) = (1.2f, new Settings { Offline = true });
 
-        game.Press("RetryConnection");
-        game.Press("RetryConnection");
+        Game.Press("RetryConnection");
+        Game.Press("RetryConnection");
         Settings.Current = new Settings();
-        game.Wait(2.8f);
-        Assert.Equal((0, true, true), (Time.Scale, Mixer.IsPaused, game.Shows("NoConnection")));
-        game.Wait(0.4f);
+        Game.Wait(2.8f);
+        Assert.Equal((0, true, true), (Time.Scale, Mixer.IsPaused, Game.Shows("NoConnection")));
+        Game.Wait(0.4f);
 
-        Assert.Equal((1.2f, false, false), (Time.Scale, Mixer.IsPaused, game.Shows("NoConnection")));
+        Assert.Equal((1.2f, false, false), (Time.Scale, Mixer.IsPaused, Game.Shows("NoConnection")));
     }
 
     [Fact]
@@ -217,7 +208,7 @@ public sealed class ServiceTests : IDisposable
     private void Launch(string config = "{}", TimeSpan later = default)
     {
         File.WriteAllText(DataFolder.PathOf(LocalRemoteConfig.FileName), config);
-        game.Relaunch(later);
-        game.Wait(0.5f);
+        Game.Relaunch(later);
+        Game.Wait(0.5f);
     }
 }

@@ -1,11 +1,7 @@
 namespace Fourlane.Tests;
 
-public sealed class DebugPanelTests : IDisposable
+public sealed class DebugPanelTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AReleaseBuildHasNoConsole()
     {
@@ -14,7 +10,7 @@ public sealed class DebugPanelTests : IDisposable
         DebugPanel.Log("Speed", "120");
 
         Assert.False(DebugPanel.isActive);
-        Assert.Empty(game.Texts());
+        Assert.Empty(Game.Texts());
     }
 
     [Fact]
@@ -23,18 +19,18 @@ public sealed class DebugPanelTests : IDisposable
         Open(isDebugBuild: true);
         Log.Notice("Low fuel");
         Log.Notice("Low fuel");
-        game.Press("ConsoleLog");
+        Game.Press("ConsoleLog");
         Assert.Equal(0, Lines());
 
-        game.Press("Warning");
+        Game.Press("Warning");
         Assert.Equal(1, Lines());
 
-        game.Press("ConsoleClear");
-        game.Press("ConsoleMute");
+        Game.Press("ConsoleClear");
+        Game.Press("ConsoleMute");
         Log.Notice("Low fuel");
         Assert.Equal(0, Lines());
 
-        int Lines() => game.Texts().Count(text => text.Contains("Low fuel"));
+        int Lines() => Game.Texts().Count(text => text.Contains("Low fuel"));
     }
 
     [Fact]
@@ -45,19 +41,19 @@ public sealed class DebugPanelTests : IDisposable
         DebugPanel.AddDelegate("Refuel", () => runs += 1);
         DebugPanel.AddDelegate("Refuel", () => runs += 10);
 
-        game.Press("ConsoleLog");
-        game.Press("Delegates");
-        game.Press("Refuel");
-        game.Press("ConsoleLock");
+        Game.Press("ConsoleLog");
+        Game.Press("Delegates");
+        Game.Press("Refuel");
+        Game.Press("ConsoleLock");
 
         Assert.Equal(11, runs);
-        Assert.Equal(["ConsoleLog"], game.Pressable().Select(area => area.Object.Name));
+        Assert.Equal(["ConsoleLog"], Game.Pressable().Select(area => area.Object.Name));
     }
 
     private void Open(bool isDebugBuild)
     {
         Device.IsDebugBuild = isDebugBuild;
         Scenes.Load(new Scene("Console", root => DeveloperConsole.Build(root)));
-        game.WaitForScene("Console");
+        Game.WaitForScene("Console");
     }
 }

@@ -2,13 +2,9 @@ using CsCheck;
 
 namespace Fourlane.Tests;
 
-public sealed class HelperTests : IDisposable
+public sealed class HelperTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
     private static QuvUtils Utils => QuvUtils.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ASceneSingletonIsFoundOrMadeAndNeverHandedOutOnceDestroyed()
@@ -31,7 +27,7 @@ public sealed class HelperTests : IDisposable
         Templates.Register(nameof(UIObjectoff), () => new SceneObject("Draft").Add<UIObjectoff>().Object);
 
         Assert.True(SinglePrefab<UIObjectoff>.Instance!.Object.IsActive);
-        game.Wait(1.1f);
+        Game.Wait(1.1f);
         Assert.False(SinglePrefab<UIObjectoff>.Instance.Object.IsActive);
     }
 

@@ -1,11 +1,7 @@
 namespace Fourlane.Tests;
 
-public sealed class SoundTests : IDisposable
+public sealed class SoundTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0.04f, false)]
     [InlineData(0.05f, true)]
@@ -30,7 +26,7 @@ public sealed class SoundTests : IDisposable
         sounds.SetMusicLevel(0.01f);
         Assert.False(sounds.MenuBackGroundMusic.IsPlaying);
 
-        game.Relaunch();
+        Game.Relaunch();
         Assert.False(Controller().MenuBackGroundMusic!.IsPlaying);
     }
 
@@ -40,7 +36,7 @@ public sealed class SoundTests : IDisposable
         var sounds = Controller();
 
         sounds.PlayLoopedTikTakSound(true, 0.5f);
-        game.Wait(3);
+        Game.Wait(3);
         Assert.Equal((true, 0.5f), (sounds.TikTakSound!.IsPlaying, sounds.TikTakSound.Volume));
 
         sounds.PlayLoopedTikTakSound(true, 0);
@@ -53,11 +49,11 @@ public sealed class SoundTests : IDisposable
         Time.Scale = 0.00001f;
         var master = KAVbrightness.Instance;
         master.SetSoundLevelSmoothly(1, 0.6f);
-        game.Wait(0.3f);
+        Game.Wait(0.3f);
         Assert.InRange(master.GetSmoothSoundLevel(), 0.1f, 0.6f);
 
         master.SetSoundLevelSmoothly(0, 0.2f);
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.Equal(0, master.GetSmoothSoundLevel());
     }
@@ -69,9 +65,9 @@ public sealed class SoundTests : IDisposable
         KAVbrightness.Instance.Add(flare);
         KAVbrightness.Instance.Add(flare);
 
-        game.Step(2);
+        Game.Step(2);
         flare.Object.DestroyNow();
-        game.Step(2);
+        Game.Step(2);
 
         Assert.Equal(2, flare.Adjustments);
     }
@@ -86,7 +82,7 @@ public sealed class SoundTests : IDisposable
             ButtonSoundEffect = Source(),
             ButtonSoundLevel = 0.5f,
         });
-        game.Step();
+        Game.Step();
         return sounds;
 
         SoundSource Source() => host.Add(new SoundSource { Clip = new SoundClip(new float[Mixer.SampleRate]) });

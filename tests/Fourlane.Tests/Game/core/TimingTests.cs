@@ -1,12 +1,11 @@
 namespace Fourlane.Tests;
 
-public sealed class TimingTests : IDisposable
+public sealed class TimingTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-    private readonly Body host = Stage.Create("Host").Add<Body>();
+    private readonly Body host;
     private readonly List<string> heard = [];
 
-    public void Dispose() => game.Dispose();
+    public TimingTests() => host = Stage.Create("Host").Add<Body>();
 
     [Theory]
     [InlineData(true, 1.2f, 3.8f / 1.4f)]
@@ -18,7 +17,7 @@ public sealed class TimingTests : IDisposable
         var timer = new QUVTimer(3.8f, "Start", 1.4f, realTime);
 
         timer.Start(host);
-        game.WaitUntil(() => !timer.IsRunning);
+        Game.WaitUntil(() => !timer.IsRunning);
 
         Assert.Equal(lasts, Time.RealNow, 0.03f);
     }
@@ -34,7 +33,7 @@ public sealed class TimingTests : IDisposable
 
         timer.Start(host);
         timer.Value += 1;
-        game.Wait(4);
+        Game.Wait(4);
 
         Assert.Equal(["2", "1", "0", "tick", "action", "last"], heard);
     }
@@ -44,16 +43,16 @@ public sealed class TimingTests : IDisposable
     {
         var timer = new QUVTimer(10, "Race", realTime: false);
         timer.Start(host);
-        game.Wait(2);
+        Game.Wait(2);
 
         timer.Pause();
         timer.Start(host);
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Equal(6, timer.Value, 0.05f);
 
         timer.Stop();
         timer.Start(host, delay: 1);
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Equal(9, timer.Value, 0.05f);
     }
 
@@ -74,7 +73,7 @@ public sealed class TimingTests : IDisposable
         });
 
         timer.Start(host);
-        game.Wait(3.5f);
+        Game.Wait(3.5f);
 
         Assert.Equal(3, heard.Count);
     }
@@ -90,9 +89,9 @@ public sealed class TimingTests : IDisposable
         new InvokeDelay(host, 0.5f, () => heard.Add("cancelled")).Cancel();
         new InvokeDelay().InvokeLater(host, 1, heard.Add, "later");
 
-        game.Wait(0.95f);
+        Game.Wait(0.95f);
         Assert.Equal(["at once"], heard);
-        game.Wait(0.1f);
+        Game.Wait(0.1f);
         Assert.Equal(["at once", "later"], heard);
     }
 
@@ -104,7 +103,7 @@ public sealed class TimingTests : IDisposable
         cancelled.Tick(host, 0.04f, () => heard.Add("once"), () => heard.Add("never"));
 
         cancelled.Cancel();
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.Equal(["step 0", "once", "step 1", "step 2", "last 4"], heard);
         Assert.False(finished.IsRunning || cancelled.IsRunning);
@@ -126,18 +125,18 @@ public sealed class TimingTests : IDisposable
     {
         Time.Scale = 3;
         var down = new Game.Timer(1, start: true, "Down");
-        game.Wait(0.5f);
-        Assert.False(game.TryWaitUntil(down.Tick, 0.25f));
+        Game.Wait(0.5f);
+        Assert.False(Game.TryWaitUntil(down.Tick, 0.25f));
         down.Pause();
         down.Start();
-        game.WaitUntil(down.Tick);
+        Game.WaitUntil(down.Tick);
         Assert.Equal(1.5f, Time.RealNow, 0.04f);
 
         var up = new KAVRealTimer(1, start: false, "Up") { AutoStart = true };
         up.Start();
-        game.Wait(1.5f);
+        Game.Wait(1.5f);
         Assert.True(up.Tick());
-        game.WaitUntil(up.Tick);
+        Game.WaitUntil(up.Tick);
         Assert.Equal(4, Time.RealNow, 0.06f);
     }
 
@@ -147,7 +146,7 @@ public sealed class TimingTests : IDisposable
     public void APulseTrainIsHighFirstAndEndsAfterItsCount(int count, int pulses)
     {
         Time.Scale = 0.125f * Driver.FramesPerSecond;
-        game.Step();
+        Game.Step();
         var train = new CurrentInterval(low: 0.45f, high: 0.25f, count);
         train.Start();
 
@@ -161,11 +160,11 @@ public sealed class TimingTests : IDisposable
     {
         host.Transform.Euler = new Vector3(0, 40, 170);
         _ = new KAVSensor(host, host.Transform, time: 1, angle: 90, () => heard.Add($"{Time.RealNow:0.0}"));
-        game.Wait(3.1f);
+        Game.Wait(3.1f);
         host.Transform.Euler = new Vector3(0, 40, -30);
-        game.Wait(1);
+        Game.Wait(1);
         host.Transform.Euler = new Vector3(0, 40, -120);
-        game.Wait(3);
+        Game.Wait(3);
 
         Assert.Equal(["1.0", "5.2"], heard);
     }
@@ -176,9 +175,9 @@ public sealed class TimingTests : IDisposable
         host.Velocity = Vector3.UnitZ;
         var hasty = new KAVSensorStop(host, 0.1f, 0.5f, maxTime: 1.2f, () => heard.Add("hasty"));
         var patient = new KAVSensorStop(host, 0.1f, 0.5f, maxTime: 5, () => heard.Add($"{Time.RealNow:0.0}"));
-        game.Wait(1);
+        Game.Wait(1);
         host.Velocity = Vector3.Zero;
-        game.Wait(2);
+        Game.Wait(2);
 
         Assert.Equal(["1.5"], heard);
         Assert.False(hasty.IsRunning() || patient.IsRunning());

@@ -2,12 +2,8 @@ using static Fourlane.Game.KAVPlayerData;
 
 namespace Fourlane.Tests;
 
-public sealed class GameSetupTests : IDisposable
+public sealed class GameSetupTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
-    private static KAVPlayerData Player => KAVPlayerData.Instance;
-    private static LevelDesing Setup => LevelDesing.Instance;
     private static List<VehicleInfo> Cars => Setup.GetVehicleList().ConvertAll(name => VehicleInfo.GetVehicleInfoByName(name)!);
 
     private static List<CarrierInfo> Levels
@@ -18,8 +14,6 @@ public sealed class GameSetupTests : IDisposable
             return CarrierInfo.GetCarrierInfoList();
         }
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void TheCareerHasItsMixOfObjectivesTracksTimesAndWays()
@@ -40,7 +34,7 @@ public sealed class GameSetupTests : IDisposable
     {
         Levels.ForEach(level => level.Score = level.Index);
 
-        game.Relaunch();
+        Game.Relaunch();
 
         Assert.All(Levels, level => Assert.Equal(($"LEVEL {level.Index}", level.Index), (level.Name, level.Score)));
         Assert.Equal([.. Levels.Skip(1), null], Levels.Select(level => level.Next));
@@ -55,7 +49,7 @@ public sealed class GameSetupTests : IDisposable
         Player.FirstPlayedVersion = version;
 
         Assert.Equal((showsNews, first, fortieth, last), (Setup.ShowWhatIsNew, Levels[0].Price, Levels[39].Price, Levels[99].Price));
-        game.Relaunch();
+        Game.Relaunch();
         Assert.Equal((false, first), (Setup.ShowWhatIsNew, Levels[0].Price));
     }
 
@@ -64,7 +58,7 @@ public sealed class GameSetupTests : IDisposable
     {
         (Cars[0].Owned, Cars[1].Price) = (false, 3000);
 
-        game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal(23, Cars.DistinctBy(car => car.DataName).Count());
         Assert.Equal([(17, 4_666_000), (6, 14_090)],
@@ -78,7 +72,7 @@ public sealed class GameSetupTests : IDisposable
     {
         Cars[2].RimColorThumbPos = new Color(1, 0.8f, 0);
 
-        game.Relaunch();
+        Game.Relaunch();
 
         Assert.Equal((new Color(1, 0.8f, 0), Color.Grey(0.5f)), (Cars[2].RimColorThumbPos, Cars[3].RimColorThumbPos));
     }

@@ -5,20 +5,10 @@ using static Fourlane.Game.KAVPlayerData;
 
 namespace Fourlane.Tests;
 
-public sealed class SaveTextTests : IDisposable
+public sealed class SaveTextTests : GameTest
 {
-    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
-    private readonly Driver game = Driver.Empty();
-
-    private static KAVPlayerData Player => KAVPlayerData.Instance;
     private static VehicleInfo Car => VehicleInfo.GetVehicleInfoByName(LevelDesing.Instance.GetVehicleList()[4])!;
     private static CarrierInfo Level => CarrierInfo.GetCarrierInfoByIndex(30)!;
-
-    public void Dispose()
-    {
-        CultureInfo.CurrentCulture = culture;
-        game.Dispose();
-    }
 
     [Fact]
     public void ASaveTextRestoresAPlayedProfileIntoAFreshOne()
@@ -30,7 +20,7 @@ public sealed class SaveTextTests : IDisposable
         (Player.Cash, Player.CurrentCarrierStage, Player.MaxTimeScoreTwoWay) = (640, "LEVEL 31", 77);
         var saved = Player.GetSaveGameData();
         Store.Keys.ToList().ForEach(Store.Delete);
-        game.Relaunch();
+        Game.Relaunch();
         Assert.False(Car.Owned);
 
         Player.SetSaveGameData(saved);

@@ -5,20 +5,9 @@ using Xunit.Abstractions;
 
 namespace Fourlane.Tests;
 
-public sealed class StoredValueTests(ITestOutputHelper output) : IDisposable
+public sealed class StoredValueTests(ITestOutputHelper output) : GameTest
 {
     private const string CashKey = "cyrsfr32";
-
-    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
-    private readonly Driver game = Driver.Empty();
-
-    private static KAVPlayerData Player => KAVPlayerData.Instance;
-
-    public void Dispose()
-    {
-        CultureInfo.CurrentCulture = culture;
-        game.Dispose();
-    }
 
     [Theory]
     [InlineData("en-US", "tr-TR")]
@@ -28,7 +17,7 @@ public sealed class StoredValueTests(ITestOutputHelper output) : IDisposable
         CultureInfo.CurrentCulture = new CultureInfo(first);
         (Player.Cash, Player.SoundLevel, Player.DailyBonusCurrentTime, Player.LastLevel) = (-1234, 0.35f, long.MinValue, "Town");
 
-        game.Relaunch(whileClosed: () => CultureInfo.CurrentCulture = new CultureInfo(second));
+        Game.Relaunch(whileClosed: () => CultureInfo.CurrentCulture = new CultureInfo(second));
 
         Assert.Equal((-1234, 0.35f, long.MinValue, "Town"),
             (Player.Cash, Player.SoundLevel, Player.DailyBonusCurrentTime, Player.LastLevel));
@@ -86,7 +75,7 @@ public sealed class StoredValueTests(ITestOutputHelper output) : IDisposable
         (int, string) LaunchWith(string settings)
         {
             File.WriteAllText(DataFolder.PathOf(Settings.FileName), settings);
-            game.Relaunch();
+            Game.Relaunch();
             return (Player.Gold, Player.LastLevel);
         }
     }
@@ -98,7 +87,7 @@ public sealed class StoredValueTests(ITestOutputHelper output) : IDisposable
     {
         File.WriteAllText(DataFolder.PathOf(Settings.FileName), $$"""{ "CipherPassword": "{{password}}" }""");
 
-        Assert.Contains("CipherPassword", Assert.Throws<LaunchException>(() => game.Relaunch()).Message);
+        Assert.Contains("CipherPassword", Assert.Throws<LaunchException>(() => Game.Relaunch()).Message);
     }
 
     [Fact]

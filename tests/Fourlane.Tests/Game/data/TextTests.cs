@@ -2,12 +2,8 @@ using System.Reflection;
 
 namespace Fourlane.Tests;
 
-public sealed class TextTests : IDisposable
+public sealed class TextTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EveryTextExistsInEveryLanguageWithItsArgumentsFilledIn()
     {

@@ -1,15 +1,12 @@
 namespace Fourlane.Tests;
 
-public sealed class PhysicalCarTests : IDisposable
+public sealed class PhysicalCarTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
     private readonly ProvingGround ground;
 
-    public PhysicalCarTests() => ground = ProvingGround.Load(game);
+    public PhysicalCarTests() => ground = ProvingGround.Load(Game);
 
     private KAVControllerCar Car => ground.Car;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0, 0)]
@@ -20,10 +17,10 @@ public sealed class PhysicalCarTests : IDisposable
     {
         ground.PlaceCar(ProvingGround.Asphalt + Vector3.UnitY * 0.3f);
         (Car.SuspensionStringAdjustment, Car.RideHeightAdjusment) = (stiffness, rideHeight);
-        game.Wait(5);
+        Game.Wait(5);
         var resting = Car.Transform.Position;
 
-        Assert.False(game.TryWaitUntil(() => Vector3.Distance(resting, Car.Transform.Position) > 0.001f, 2));
+        Assert.False(Game.TryWaitUntil(() => Vector3.Distance(resting, Car.Transform.Position) > 0.001f, 2));
         Assert.NotNull(Car.WheelCollRL.Contact);
     }
 
@@ -34,7 +31,7 @@ public sealed class PhysicalCarTests : IDisposable
         var blowOffs = 0;
         ground.PlaceCar(ProvingGround.Asphalt).OnShiftGear += gears.Add;
         Car.OnTurboDischargedEvent += _ => blowOffs++;
-        game.Step();
+        Game.Step();
 
         DriveUntil(() => Car.GetSpeed() > 130, throttle: 1);
         Assert.Equal([2, 3, 4], gears.Take(3));
@@ -64,7 +61,7 @@ public sealed class PhysicalCarTests : IDisposable
         DriveUntil(() => Car.GetSpeed() > 90, throttle: 1);
 
         Car.SetSteer(1);
-        game.Step(3);
+        Game.Step(3);
 
         Assert.Equal(0, Car.WheelCollFL.SteerAngle);
     }
@@ -81,7 +78,7 @@ public sealed class PhysicalCarTests : IDisposable
         Assert.All(stiffer, setUp => Assert.InRange(Corner(ProvingGround.Asphalt, 60, 0.3f, setUp).Roll, 0.1f, 0.85f * standard));
 
         ground.PlaceCar(ProvingGround.Asphalt).RideHeightAdjusment = 4;
-        game.Wait(3);
+        Game.Wait(3);
         Assert.InRange(Car.Transform.Position.Y, 0.04f, 0.1f);
     }
 
@@ -97,7 +94,7 @@ public sealed class PhysicalCarTests : IDisposable
         DriveUntil(() => driftsFailed > 0, throttle: 1);
 
         Assert.Equal((cones, hardContacts, 1), (conesHit, Car.GetCollisionCount(), driftsFailed));
-        game.Wait(0.5f);
+        Game.Wait(0.5f);
         Assert.Equal(atWall, Car.GetSpeed() < 15);
     }
 
@@ -107,17 +104,17 @@ public sealed class PhysicalCarTests : IDisposable
         ground.PlaceCar(ProvingGround.Asphalt).SetInterriorEnabled(true);
         var hands = Car.Object.GetBelow<HandsAnimator>()!;
         var lever = Car.Object.Require<KAV_CarInnerPartControl>().HandBrakeLever!.Transform;
-        game.Step();
+        Game.Step();
 
         Car.SetIncrementGear(true);
         Assert.Equal("N", Car.GetGearStr());
-        game.WaitUntil(() => Car.GetGearStr() == "1", 1);
+        Game.WaitUntil(() => Car.GetGearStr() == "1", 1);
         Assert.True(hands.IsHandOnGear());
 
-        game.BeforeFrame = () => Car.SetHandBrake(1);
-        game.Step(2);
+        Game.BeforeFrame = () => Car.SetHandBrake(1);
+        Game.Step(2);
         Assert.Equal((Car.BrakeTorque, Quaternion.Identity), (Car.WheelCollRL.BrakeTorque, lever.LocalRotation));
-        game.Wait(1);
+        Game.Wait(1);
         Assert.True(hands.IsHandOnHandbrake());
         Assert.Equal(-10, Maths.DeltaAngle(0, lever.LocalEuler.X), 0.1f);
     }
@@ -131,22 +128,22 @@ public sealed class PhysicalCarTests : IDisposable
         seat.SetActive(true);
 
         hands.ShiftGear(2);
-        game.Wait(0.6f);
+        Game.Wait(0.6f);
         hands.ShiftGear(3);
-        game.Wait(0.9f);
+        Game.Wait(0.9f);
         Assert.Equal(lever.Position, hands.RightHand.Position);
-        game.Wait(0.3f);
+        Game.Wait(0.3f);
         Assert.Equal(wheel.Position, hands.RightHand.Position);
     }
 
     private void DriveUntil(Func<bool> condition, float throttle = 0, float brake = 0)
     {
-        game.BeforeFrame = () =>
+        Game.BeforeFrame = () =>
         {
             Car.SetThrottle(throttle);
             Car.SetBrake(brake);
         };
-        game.WaitUntil(condition);
+        Game.WaitUntil(condition);
     }
 
     /// <summary>A rear wheel's greatest sideways slip, and the greatest roll in degrees, in a second of coasting round a bend.</summary>
@@ -158,12 +155,12 @@ public sealed class PhysicalCarTests : IDisposable
         Car.SetThrottle(0);
         Car.SetSteer(steer);
         var (slip, roll) = (0f, 0f);
-        game.BeforeFrame = () =>
+        Game.BeforeFrame = () =>
         {
             slip = MathF.Max(slip, MathF.Abs(Car.WheelCollRL.Contact?.SidewaysSlip ?? 0));
             roll = MathF.Max(roll, MathF.Abs(Maths.DeltaAngle(0, Car.Transform.Euler.Z)));
         };
-        game.Wait(1);
+        Game.Wait(1);
         return (slip, roll);
     }
 }

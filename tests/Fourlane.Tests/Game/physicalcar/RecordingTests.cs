@@ -3,24 +3,16 @@ using Fourlane.Game.Recording;
 
 namespace Fourlane.Tests;
 
-public sealed class RecordingTests : IDisposable
+public sealed class RecordingTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
     private static string RunPath => DataFolder.PathOf(QUVTools.GetFileName());
-
-    public void Dispose()
-    {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        game.Dispose();
-    }
 
     [Fact]
     public void AGhostFollowsTheRunReadBackFromItsFile()
     {
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
 
-        var figures = new GroundRun(game).Run();
+        var figures = new GroundRun(Game).Run();
 
         Assert.InRange(figures.GhostMaxOffPath, 0, 1);
         Assert.InRange(Stage.Find<KAVGhostController>()!.Transform.Position.Z, 300, 1000);
@@ -52,11 +44,11 @@ public sealed class RecordingTests : IDisposable
         var (car, utils) = (RecordAStandingCar(), KAVCarUtils.Instance);
         var copy = isGhost ? utils.CreateGhostCar(car.Object, "OpponentVehicle") : utils.CreateReplayCar(car.Object, "OpponentVehicle");
         var playback = copy.Require<KAVGhostController>();
-        game.Step(3);
+        Game.Step(3);
         Assert.DoesNotContain(copy.AllBelow<MeshRenderer>(), renderer => renderer.IsEnabled);
 
         playback.StartPlay(reset: true, car.CurrentRecordData);
-        game.Step(3);
+        Game.Step(3);
         playback.StopPlay();
 
         Assert.All(copy.AllBelow<MeshRenderer>(), renderer => Assert.NotEqual(isGhost, renderer.IsEnabled));
@@ -97,7 +89,7 @@ public sealed class RecordingTests : IDisposable
         }
 
         car.StartRecord();
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.NotNull(car.StopRecord(insists, aSaveToDiskEnabled: true));
         Assert.Equal(isKept, File.ReadAllText(RunPath) == earlier);
@@ -110,7 +102,7 @@ public sealed class RecordingTests : IDisposable
         Assert.Null(QUVRecordMan.Instance.Init("lap", mode: 1));
         QUVRecordMan.Instance.StartRecord(runner, "runner");
         Tween.Move(runner.Transform, new Vector3(3, 0, 20), 2);
-        game.Wait(3);
+        Game.Wait(3);
         QUVRecordMan.Instance.StopRecord(aSaveToDisk: true, aDistanceTravelled: 20);
 
         // A later run that cannot be written must leave this one as it is.
@@ -118,18 +110,18 @@ public sealed class RecordingTests : IDisposable
         QUVRecordMan.Instance.StartRecord(runner, "runner");
         QUVRecordMan.Instance.StopRecord(aSaveToDisk: true, aDistanceTravelled: 0);
 
-        game.Relaunch();
+        Game.Relaunch();
         var follower = Stage.Create("follower");
         Assert.Equal(20, QUVRecordMan.Instance.Init("lap", mode: 1)!.mFloatMetaData0);
         QUVRecordMan.Instance.StartPlay(follower);
-        game.Wait(3);
+        Game.Wait(3);
 
         Assert.Equal(0, Vector3.Distance(new Vector3(3, 0, 20), follower.Transform.Position), 0.1);
     }
 
     private KAVControllerCar RecordAStandingCar()
     {
-        var car = ProvingGround.Load(game).PlaceCar(ProvingGround.Asphalt);
+        var car = ProvingGround.Load(Game).PlaceCar(ProvingGround.Asphalt);
         car.StartRecord();
         car.StopRecord(aSaveToDisk: false, aSaveToDiskEnabled: true);
         return car;

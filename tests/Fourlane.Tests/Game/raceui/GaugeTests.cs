@@ -1,11 +1,10 @@
 namespace Fourlane.Tests;
 
-public sealed class GaugeTests : IDisposable
+public sealed class GaugeTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-    private readonly UiRect screen = Ui.NewScreen("Gauges");
+    private readonly UiRect screen;
 
-    public void Dispose() => game.Dispose();
+    public GaugeTests() => screen = Ui.NewScreen("Gauges");
 
     [Fact]
     public void TheRevCounterClimbsAtALimitedRateAndStopsJustPastItsScale()
@@ -156,9 +155,9 @@ public sealed class GaugeTests : IDisposable
         Place();
 
         meter.UpdateSpeedoMeter(100, "3");
-        game.Step();
+        Game.Step();
 
-        Assert.Equal(("120", "120", "3", 0.375f), (game.Read("Speed"), game.Read("Copy"), game.Read("Gear"), meter.fillImage.Fill));
+        Assert.Equal(("120", "120", "3", 0.375f), (Game.Read("Speed"), Game.Read("Copy"), Game.Read("Gear"), meter.fillImage.Fill));
         AssertAngle(-135, meter.needle.LocalEuler.Z);
     }
 
@@ -206,15 +205,15 @@ public sealed class GaugeTests : IDisposable
             popup.SetStatus(true);
         Assert.Equal(1, Tween.Count(tag.Object));
 
-        game.Wait(0.5f);
+        Game.Wait(0.5f);
         popup.SetStatus(false);
-        game.Wait(0.2f);
+        Game.Wait(0.2f);
         popup.SetStatus(true);
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal((true, 0f), (tag.Object.IsActive, tag.Rect.AnchoredPosition.X));
 
         popup.SetStatus(false);
-        game.Wait(0.5f);
+        Game.Wait(0.5f);
         Assert.False(tag.Object.IsActive);
     }
 
@@ -223,6 +222,6 @@ public sealed class GaugeTests : IDisposable
     private void Place()
     {
         Stage.Place(screen.Object);
-        game.Step();
+        Game.Step();
     }
 }

@@ -1,20 +1,8 @@
 namespace Fourlane.Tests;
 
 /// <summary>A fresh install, launched with its ads running, on its way into a race.</summary>
-public abstract class RaceScreenTest : IDisposable
+public abstract class RaceScreenTest() : GameTest(Driver.Launch().GoToMainMenu())
 {
-    protected RaceScreenTest() => Game.GoToMainMenu();
-
-    protected Driver Game { get; } = Driver.Launch();
-
-    protected static KAVPlayerData Player => KAVPlayerData.Instance;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     /// <summary>Starts a race and waits until the countdown has given the controls back.</summary>
     protected void Start(RaceChoice? choice = null)
     {

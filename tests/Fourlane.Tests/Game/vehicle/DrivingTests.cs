@@ -3,29 +3,26 @@ using static Fourlane.Game.LevelDesing;
 namespace Fourlane.Tests;
 
 /// <summary>The player car in a real race, on a road without traffic but for what a test puts there.</summary>
-public sealed class DrivingTests : IDisposable
+public sealed class DrivingTests : GameTest
 {
-    private readonly Driver game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Way = EWayType.eTWO_WAY, Car = 9 });
+    public DrivingTests()
+        : base(RaceSteps.Racing(RaceSteps.EmptyRoad with { Way = EWayType.eTWO_WAY, Car = 9 })) => Game.ClearTraffic();
 
-    public DrivingTests() => game.ClearTraffic();
-
-    private KAV_CarMechanism Car => game.Car;
-
-    public void Dispose() => game.Dispose();
+    private KAV_CarMechanism Car => Game.Car;
 
     [Fact]
     public void BrakingFromSpeedLightsUpLeavesMarksAndEndsAtTheFloor()
     {
         List<bool> fast = [];
         Car.OnHighSpeedEvent += fast.Add;
-        game.BeforeFrame += game.ClearTraffic;
-        game.Hold(Key.Up);
-        game.WaitUntil(() => Car.GetSpeed() > 170);
-        game.Release(Key.Up);
+        Game.BeforeFrame += Game.ClearTraffic;
+        Game.Hold(Key.Up);
+        Game.WaitUntil(() => Car.GetSpeed() > 170);
+        Game.Release(Key.Up);
         var marks = SkidInfoControl.Instance.Mesh.TriangleCount;
 
-        game.Hold(Key.Down);
-        game.Wait(4);
+        Game.Hold(Key.Down);
+        Game.Wait(4);
 
         Assert.True(Car.GetBrakeLights());
         Assert.True(SkidInfoControl.Instance.Mesh.TriangleCount > marks);
@@ -41,17 +38,17 @@ public sealed class DrivingTests : IDisposable
     public void TheBarrierHoldsTheCarInSparksUntilItSteersAway(Key into, Key away, int side)
     {
         var sparks = (side < 0 ? Car.LeftParticles : Car.RightParticles)!.Object;
-        game.BeforeFrame += game.ClearTraffic;
-        game.Hold(into);
-        game.Wait(6);
+        Game.BeforeFrame += Game.ClearTraffic;
+        Game.Hold(into);
+        Game.Wait(6);
 
         Assert.True(sparks.IsActive);
         Assert.Equal(KAV_CarMechanism.RoadEdge - Car.GetSize().X / 2, side * Car.Transform.Position.X, 0.5f);
         Assert.Equal(side < 0, Car.GetInstantReverseLineSeconds() > 4);
 
-        game.Release(into);
-        game.Hold(away);
-        game.Wait(0.4f);
+        Game.Release(into);
+        Game.Hold(away);
+        Game.Wait(0.4f);
         Assert.False(sparks.IsActive);
         Assert.True(side * Car.Transform.Position.X < 5.5f);
     }
@@ -59,17 +56,17 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void ACarAlongsideHoldsUsAndIsShovedAside()
     {
-        var other = game.PutCar(lane: 2, ahead: 0);
+        var other = Game.PutCar(lane: 2, ahead: 0);
         var startX = other.Transform.Position.X;
         var closest = float.MaxValue;
-        game.BeforeFrame += () =>
+        Game.BeforeFrame += () =>
         {
             Car.CurrentSpeedMs = other.CurrentSpeed;
             closest = MathF.Min(closest, Car.Transform.Position.X - other.Transform.Position.X);
         };
 
-        game.Hold(Key.Left);
-        game.Wait(0.8f);
+        Game.Hold(Key.Left);
+        Game.Wait(0.8f);
 
         Assert.False(Car.Crashed);
         Assert.Equal((other.mWidth + Car.GetSize().X) / 2, closest, 0.25f);
@@ -82,14 +79,14 @@ public sealed class DrivingTests : IDisposable
     [InlineData(16, 100000, false)]
     public void RunningIntoACarCostsSpeedOrTheRace(float closingSpeed, float threshold, bool crashes)
     {
-        var other = game.PutCar(lane: 3, ahead: 6);
+        var other = Game.PutCar(lane: 3, ahead: 6);
         var speed = Car.CurrentSpeedMs = other.CurrentSpeed + closingSpeed;
         Car.tempSqrMagnitude = threshold;
         bool? endedTheRun = null;
         Car.OnCrashEvent += (impact, _, gameOver) => endedTheRun ??= impact.Z > 0 ? gameOver : null;
 
-        game.WaitUntil(() => endedTheRun is not null, 2);
-        game.Step(2);
+        Game.WaitUntil(() => endedTheRun is not null, 2);
+        Game.Step(2);
 
         Assert.Equal((crashes, crashes, crashes), (endedTheRun!.Value, Car.Crashed, Car.GetExplosionActive()));
         Assert.InRange(Car.CurrentSpeedMs, crashes ? 0 : 10, crashes ? 0 : speed - 2);
@@ -98,16 +95,16 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void ACarInTheAirIsNotFlungAgainAndLandsWhereItTookOff()
     {
-        var other = game.PutCar(lane: 2, ahead: 100);
+        var other = Game.PutCar(lane: 2, ahead: 100);
         var start = other.Transform.Position;
         // The road check would park a car that lies on its side.
-        game.Traffic.IsEnabled = false;
+        Game.Traffic.IsEnabled = false;
         Assert.True(FlungCar.Throw(other));
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.False(FlungCar.Throw(other));
 
-        game.WaitUntil(() => other.IsEnabled, 2);
+        Game.WaitUntil(() => other.IsEnabled, 2);
         Assert.Equal(Vector3.UnitY, other.Transform.Up);
         Assert.Equal(0, Vector3.Distance(start, other.Transform.Position), 0.5f);
         Assert.True(other.ShadowPlane.IsActive);
@@ -116,16 +113,16 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void AFlungCarThatIsParkedComesBackOutWithItsFlightForgotten()
     {
-        var other = game.PutCar(lane: 2, ahead: 100);
+        var other = Game.PutCar(lane: 2, ahead: 100);
         var start = other.Transform.Position;
         FlungCar.Throw(other);
-        game.Wait(0.4f);
+        Game.Wait(0.4f);
 
-        game.Traffic.DeleteVehicle(other);
-        game.Traffic.PopFromPool(other.ID)!.Transform.Position = start + Vector3.UnitZ * 100;
+        Game.Traffic.DeleteVehicle(other);
+        Game.Traffic.PopFromPool(other.ID)!.Transform.Position = start + Vector3.UnitZ * 100;
 
         Assert.True(other.IsEnabled && other.ShadowPlane.IsActive);
-        Assert.False(game.TryWaitUntil(() => other.Transform.Position.Y > 0.01f || other.Transform.Position.Z < start.Z + 99, 3));
+        Assert.False(Game.TryWaitUntil(() => other.Transform.Position.Y > 0.01f || other.Transform.Position.Z < start.Z + 99, 3));
     }
 
     [Theory]
@@ -137,11 +134,11 @@ public sealed class DrivingTests : IDisposable
         KAVPlayerData.Instance.SoundLevel = level;
         motor.ChangeVolume();
         var heard = new List<float>();
-        game.BeforeFrame += () => heard.Add(motor.NitrousMiddleSound is { IsPlaying: true } burn ? burn.Volume : 0);
-        game.Wait(2);
+        Game.BeforeFrame += () => heard.Add(motor.NitrousMiddleSound is { IsPlaying: true } burn ? burn.Volume : 0);
+        Game.Wait(2);
 
-        game.Tap(Key.F);
-        game.Wait(2);
+        Game.Tap(Key.F);
+        Game.Wait(2);
 
         Assert.True(Car.UsingNitro());
         Assert.Equal(loudest, heard.Max(), 0.01f);
@@ -151,14 +148,14 @@ public sealed class DrivingTests : IDisposable
     public void FarDownTheRoadEveryFrameCoversTheSameDistance()
     {
         Assert.Equal(0, Car.GetDistanceMeters());
-        game.BeforeFrame += game.ClearTraffic;
-        game.Road.IsEnabled = false;
+        Game.BeforeFrame += Game.ClearTraffic;
+        Game.Road.IsEnabled = false;
         Car.SetDeltaTransform(new Vector3(0, 0, 100_000));
 
         for (var frame = 0; frame < 30; frame++)
         {
             var (from, speed) = (Car.Transform.PrecisePosition, Car.CurrentSpeedMs);
-            game.Step();
+            Game.Step();
             Assert.Equal((speed + Car.CurrentSpeedMs) / 2 * Time.Delta, (Car.Transform.PrecisePosition - from).Z, 0.0005f);
         }
 
@@ -174,15 +171,15 @@ public sealed class DrivingTests : IDisposable
         Car.SetAutomaticTransmission(false);
         var gear = Car.GetGear();
 
-        game.BeforeFrame += () => Car.SetIncrementGear(true);
-        game.Step(2);
+        Game.BeforeFrame += () => Car.SetIncrementGear(true);
+        Game.Step(2);
         Assert.Equal(gear, Car.GetGear());
-        game.Wait(0.5f);
+        Game.Wait(0.5f);
         Assert.Equal(gear + 1, Car.GetGear());
         Assert.InRange((hands.RightArm!.Hand.Position - hands.rightHandGear.Position).Length(), 0, 0.03f);
 
         Car.SetSteer(1);
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal(gear + 1, Car.GetGear());
         Assert.InRange((hands.RightArm.Hand.Position - hands.rightHandSteer.Position).Length(), 0, 0.03f);
         Assert.InRange((hands.LeftArm!.Hand.Position - hands.leftHandSteer.Position).Length(), 0, 0.03f);
@@ -191,15 +188,15 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void TheShiftLightsWarnOfAShiftWhichThenShowsOnTheDashboardAndAtTheExhaust()
     {
-        game.Race.SetCameraMode((int)KAVCameraController.ECameraMode.Inside);
-        game.BeforeFrame += game.ClearTraffic;
+        Game.Race.SetCameraMode((int)KAVCameraController.ECameraMode.Inside);
+        Game.BeforeFrame += Game.ClearTraffic;
         var cockpit = Car.Object.Require<KAV_CarInnerPartControl>();
-        game.Hold(Key.Up);
-        game.WaitUntil(() => cockpit.LowRPMOn!.IsEnabled && !Car.GetExhaustFireActive());
+        Game.Hold(Key.Up);
+        Game.WaitUntil(() => cockpit.LowRPMOn!.IsEnabled && !Car.GetExhaustFireActive());
         var (gear, fill) = (cockpit.GearLabel!.Text, cockpit.RpmSprite!.Fill);
 
-        game.WaitUntil(Car.GetExhaustFireActive);
-        game.Wait(0.35f);
+        Game.WaitUntil(Car.GetExhaustFireActive);
+        Game.Wait(0.35f);
 
         Assert.False(Car.GetExhaustFireActive());
         Assert.NotEqual(gear, cockpit.GearLabel.Text);
@@ -236,7 +233,7 @@ public sealed class DrivingTests : IDisposable
         {
             KAVPlayerData.Instance.SoundLevel = level;
             sound.ChangeVolume();
-            game.Wait(1);
+            Game.Wait(1);
             Assert.Equal(heard, sound.EngineLowRPMSource!.Volume, 0.01f);
         }
     }
@@ -247,7 +244,7 @@ public sealed class DrivingTests : IDisposable
         var materials = Car.Object.Require<KAV_lightSetup>().CubeMappedMeshes.Select(mesh => mesh.DrawnMaterial!).ToList();
         float Angle(Material material) => Quaternion.CreateFromRotationMatrix(material.Matrices["_Rotation"]).ToEuler().X;
 
-        game.Step();
+        Game.Step();
 
         Assert.All(materials, material => Assert.IsType<CubeMap>(material.Textures["_Cube"]));
         Assert.InRange(Angle(materials[0]), 5, 80);
@@ -284,7 +281,7 @@ public sealed class DrivingTests : IDisposable
         }
 
         Car.IsEnabled = false;
-        game.Step();
+        Game.Step();
 
         Assert.Equal(2 * 1022, marks.Mesh.TriangleCount);
         Assert.Equal((marks.markWidth, -1022f), (marks.Mesh.Max.X - marks.Mesh.Min.X, marks.Mesh.Min.Z));

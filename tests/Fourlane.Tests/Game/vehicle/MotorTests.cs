@@ -3,12 +3,13 @@ using static Fourlane.Game.KAV_CarMotor;
 namespace Fourlane.Tests;
 
 /// <summary>The engine and gearbox on a test bench, with the wheel speed given by hand.</summary>
-public sealed class MotorTests : IDisposable
+public sealed class MotorTests : GameTest
 {
     private const float Step = 0.01f;
 
-    private readonly Driver game = Driver.Empty();
-    private readonly KAV_CarMotor motor = Stage.Create("Bench").Add(new KAV_CarMotor
+    private readonly KAV_CarMotor motor;
+
+    public MotorTests() => motor = Stage.Create("Bench").Add(new KAV_CarMotor
     {
         GearRatio = [-3, 0, 3, 2, 1],
         FinalGearRatio = 1,
@@ -16,8 +17,6 @@ public sealed class MotorTests : IDisposable
         EngineTorqueCurve = [0, 100, 200, 150],
         MaxEngineRPM = 3000,
     });
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ItsFiguresComeFromTheCurveAndAnUpgradeAddsTorqueThroughout()

@@ -1,11 +1,7 @@
 namespace Fourlane.Tests;
 
-public sealed class PerformanceTests : IDisposable
+public sealed class PerformanceTests : GameTest
 {
-    private readonly Driver game = Driver.Empty();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EveryCarRatesAsItsFiguresSayAndBetterThanTheOneBefore()
     {
@@ -60,7 +56,7 @@ public sealed class PerformanceTests : IDisposable
     public void TheDistanceRunTimesEveryMarkAndWritesThemOut()
     {
         var run = Place(CarFigures.All[0].Name).CarrierPerformanceSimulation(0.01f);
-        var file = Path.Combine(game.Folder, "splits.txt");
+        var file = Path.Combine(Game.Folder, "splits.txt");
         run.SerializeToFile(file);
 
         var times = KAV_PerformanceData.Marks.Select(run.SecondsTo).ToList();
