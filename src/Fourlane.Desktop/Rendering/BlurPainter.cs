@@ -26,8 +26,7 @@ internal sealed class BlurPainter(GpuCache<Mesh, GpuMesh> meshes)
             size = (view.Width, view.Height);
         }
 
-        Rlgl.EnableTexture(copy.Id);
-        Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, view.Width, view.Height);
+        copy.CopyFromWindow(view.Width, view.Height);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Gl.Switch(Gl.Blend, true);

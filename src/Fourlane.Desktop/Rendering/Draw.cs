@@ -33,6 +33,8 @@ internal readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 Mod
 
     public LampChoice SoftLamps { get; init; }
 
+    public bool IsScenery => Material.Shader is Shaders.Scenery or Shaders.Facade or Shaders.RoadPaint;
+
     public static Pass PassOf(Material material) => material.Shader switch
     {
         Shaders.Sky => Pass.Sky,

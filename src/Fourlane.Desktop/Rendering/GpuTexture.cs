@@ -20,7 +20,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (texture is RenderTexture)
         {
-            return Target(texture.Width, texture.Height);
+            return Blank(texture.Width, texture.Height);
         }
 
         fixed (Pixel* pixels = texture.Pixels)
@@ -55,6 +55,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         var framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         return new GpuTexture(depth) { Framebuffer = framebuffer };
+    }
+
+    /// <summary>Takes over the window's bottom left corner, and leaves the texture bound.</summary>
+    public void CopyFromWindow(int width, int height)
+    {
+        Rlgl.EnableTexture(Id);
+        Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, width, height);
     }
 
     public void Dispose()

@@ -7,13 +7,13 @@ internal readonly record struct LampChoice(uint Bits)
 }
 
 /// <summary>
-/// Spot and point lights of a view, nearest first. Sharp ones are worked out for every pixel. Soft ones, which are street lamps
-/// and small lamps such as a cockpit's, are worked out for every vertex, and leave the scenery alone. On LOW all are soft.
+/// Spot and point lights of a view, nearest first. The soft set has them all, and lights what is not scenery at its vertices.
+/// The sharp set has those that the scenery shows, such as headlamps, which are worked out for every pixel; on LOW it is empty.
 /// </summary>
 internal sealed class LampSet(bool isSoft)
 {
     public const int MostSharp = 4;
-    public const int MostSoft = 3;
+    public const int MostSoft = 4;
 
     private const int MostPerView = 32;
     private const int VectorsPerLamp = 3;
@@ -36,7 +36,7 @@ internal sealed class LampSet(bool isSoft)
         foreach (var light in view.Scene.Lamps)
         {
             var place = view.PlaceOf(light.Transform);
-            if (!view.IsMinor && IsSoft(light, view) == isSoft && (!isSoft || place.Length() < SoftReach))
+            if (!view.IsMinor && (isSoft ? place.Length() < SoftReach : ShowsOnScenery(light, view)))
             {
                 lamps.Add(new Lamp(light, place));
             }
@@ -74,8 +74,8 @@ internal sealed class LampSet(bool isSoft)
         program.Set(isSoft ? "uSoftLamps" : "uLamps", values);
     }
 
-    private static bool IsSoft(Light light, View view) =>
-        light.IsBaked || light.Range <= SmallLampRange || view.Quality == QualityLevel.Low;
+    private static bool ShowsOnScenery(Light light, View view) =>
+        !light.IsBaked && light.Range > SmallLampRange && view.Quality > QualityLevel.Low;
 
     private readonly record struct Lamp(Light Light, Vector3 Place)
     {

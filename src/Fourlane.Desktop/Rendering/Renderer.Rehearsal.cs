@@ -14,12 +14,10 @@ internal sealed partial class Renderer
         var everything = new SceneContents { IncludesHidden = Scenes.Current?.MustNotStall == true };
         everything.Collect(Stage.Roots);
         Upload(everything);
-
-        // One texture is as good as another, and the garage's pool has a mirror camera in every car.
-        foreach (var camera in everything.Cameras.DistinctBy(camera => camera.Target is null))
+        if (everything.Cameras.Find(camera => camera.Target is null) is { } main)
         {
-            view.Aim(camera, everything, camera.Target?.Width ?? width, camera.Target?.Height ?? height);
-            RehearseView(camera.Target is null ? 0 : textures[camera.Target].Framebuffer);
+            view.Aim(main, everything, width, height);
+            RehearseView();
         }
 
         ReturnToWindow(width, height);
@@ -50,25 +48,20 @@ internal sealed partial class Renderer
         textures.Upload(pictures);
     }
 
-    private void RehearseView(uint framebuffer)
+    private void RehearseView()
     {
         lamps.Fill(view);
-        BeginView(framebuffer, clears: true);
+        BeginView(0, clears: true);
         var materials = view.Scene.Renderers.Select(renderer => renderer.DrawnMaterial!).Distinct()
             .Concat(sprites.MaterialsOf(view.Scene));
         foreach (var material in materials)
         {
             var plain = new Draw(Speck, material, Matrix4x4.Identity, default);
-            if (plain.Pass == Pass.Opaque && view.Camera.FarClip > view.Air.FogEnd)
-            {
-                surfaces.Paint(plain with { Pass = Pass.Melting });
-            }
-
+            surfaces.Paint(plain);
+            surfaces.Paint(plain with { Pass = plain.Pass == Pass.Opaque ? Pass.Melting : plain.Pass });
             for (var count = 0; count <= lamps.MostPerDraw; count++)
             {
-                var draw = plain with { Lamps = new LampChoice((1u << count) - 1) };
-                surfaces.Paint(draw);
-                surfaces.Paint(draw with { IsShadowed = view.HasShadows });
+                surfaces.Paint(plain with { IsShadowed = view.HasShadows, Lamps = new LampChoice((1u << count) - 1) });
             }
         }
 

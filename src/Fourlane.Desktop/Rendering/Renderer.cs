@@ -41,8 +41,7 @@ internal sealed partial class Renderer
         {
             if (camera.Target is { } target)
             {
-                view.Aim(camera, scene, target.Width, target.Height);
-                RenderView(textures[target].Framebuffer, clears: true);
+                RenderInto(target, camera);
             }
         }
 
@@ -71,6 +70,20 @@ internal sealed partial class Renderer
         Rlgl.DisableDepthTest();
     }
 
+    /// <summary>
+    /// Draws in a corner of the window, which the window's own cameras then cover, and copies that.
+    /// For a framebuffer of its own a software renderer would compile every shader a second time.
+    /// </summary>
+    private void RenderInto(RenderTexture target, Camera camera)
+    {
+        view.Aim(camera, scene, target.Width, target.Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, target.Width, target.Height);
+        RenderView(0, clears: true);
+        Rlgl.DisableScissorTest();
+        textures[target].CopyFromWindow(target.Width, target.Height);
+    }
+
     private void RenderView(uint framebuffer, bool clears)
     {
         draws.Fill(view);
@@ -86,7 +99,7 @@ internal sealed partial class Renderer
         PaintMeshes(ref next, through: Pass.SeeThrough);
         sprites.PaintParticles(view);
         sprites.PaintLampGlows(view);
-        if (framebuffer == 0)
+        if (view.IsInWindow)
         {
             sunFlare.Paint(view);
             if (view.Camera.Object.Get<RadialBlur>() is { IsEnabled: true, Intensity: > 0 } smear)
@@ -126,7 +139,7 @@ internal sealed partial class Renderer
 
     private void PaintWidgets()
     {
-        if (!view.IsPortrait && !view.IsMinor)
+        if (view.IsInWindow)
         {
             surfaces.End();
             PaintWorldWidgets?.Invoke(view);

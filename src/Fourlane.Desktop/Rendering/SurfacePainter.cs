@@ -63,17 +63,19 @@ internal sealed class SurfacePainter(
         meshes[draw.Mesh].Draw();
     }
 
+    // Each variant, and each blend state that it meets, takes a software renderer some 60 ms to compile: keep them few.
     private Variant VariantFor(in Draw draw)
     {
         var shader = draw.Material.Shader;
         var isShiny = shader is Shaders.Glossy or Shaders.CarPaint or Shaders.Glass;
-        var isLit = isShiny || shader is Shaders.Lit or Shaders.Scenery or Shaders.Facade or Shaders.RoadPaint or Shaders.GlossyFloor;
+        var isLit = isShiny || draw.IsScenery || shader is Shaders.Lit or Shaders.GlossyFloor;
+        var lampCount = draw.IsScenery ? draw.Lamps.Count : 0;
         return new Variant(
             shader,
             IsTextured: draw.Material.MainTexture is not null,
-            HasShadows: isLit && draw.IsShadowed,
-            Lamps: isLit ? draw.Lamps.Count : 0,
-            HasReflections: isShiny && view.Quality > QualityLevel.Low);
+            HasShadows: isLit && (draw.IsShadowed || (lampCount > 0 && view.HasShadows)),
+            Lamps: lampCount,
+            HasReflections: isShiny && view.HasReflections);
     }
 
     private ShaderProgram Use(Variant variant)
@@ -99,7 +101,8 @@ internal sealed class SurfacePainter(
     private void SetState(in Draw draw)
     {
         var isFromBothSides = draw.Material.IsTwoSided || draw.Material.Shader is Shaders.Additive or Shaders.Sky or Shaders.SkyLayer;
-        Gl.Switch(Gl.Blend, draw.Pass is not (Pass.Opaque or Pass.Sky));
+        var coversMuch = draw.Pass == Pass.Sky || (draw.Pass == Pass.Opaque && draw.IsScenery);
+        Gl.Switch(Gl.Blend, !coversMuch);
         Gl.Switch(Gl.CullFace, !isFromBothSides);
         Gl.FrontFace(draw.Model.GetDeterminant() < 0 == view.Camera.IsMirrored ? Gl.Clockwise : Gl.CounterClockwise);
         Gl.Switch(Gl.PolygonOffsetFill, draw.Pass == Pass.SeeThrough || draw.Material.Shader == Shaders.RoadPaint);

@@ -47,6 +47,10 @@ internal sealed class View
 
     public bool IsPortrait { get; private set; }
 
+    public bool IsInWindow => !IsMinor && !IsPortrait;
+
+    public bool HasReflections => IsPortrait || Engine.Quality.Level > QualityLevel.Low;
+
     public bool HasShadows => Quality == QualityLevel.High && Scene.Sun is { CastsShadows: true } && !IsPortrait;
 
     /// <summary>Where y = 0 lies, seen from the camera.</summary>

@@ -10,7 +10,7 @@ public enum LightKind
     Point,
 }
 
-/// <summary>A source of light. Spot and point lights cost every pixel that they reach, and a surface takes the nearest four.</summary>
+/// <summary>A source of light. A surface takes the nearest four lamps: scenery at every pixel, all else at its vertices.</summary>
 public sealed class Light : Component
 {
     public LightKind Kind = LightKind.Point;

@@ -30,7 +30,7 @@ internal sealed class WindowScene
     public MeshRenderer Ball { get; }
 
     public MeshRenderer Put(string name, MeshBuilder shape, Color color) =>
-        Root.Child(name).Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = new Material(Shaders.Lit) { Color = color } });
+        Root.Child(name).Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = new Material(Shaders.Scenery) { Color = color } });
 
     /// <summary>The colour in which a picture shows a point of the yard.</summary>
     public Color ColorOf(Texture picture, Vector3 point)
