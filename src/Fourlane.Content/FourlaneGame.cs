@@ -6,7 +6,8 @@ public static class FourlaneGame
     /// <summary>Registers the content with the engine, once in each run.</summary>
     public static void Install()
     {
-        Layers.Define("Ignore Raycast", "Road", "RoadBarrier", "Tunnel", "AIVehicle", "PlayerVehicle", "OpponentVehicle", "OvertakeCollider");
+        Layers.Define("Ignore Raycast", "Road", "RoadBarrier", "Tunnel", "AIVehicle", "PlayerVehicle", "OpponentVehicle",
+            "OvertakeCollider");
         Gates.Register();
         PlayerCarTemplates.Register();
         TrafficTemplates.Register();

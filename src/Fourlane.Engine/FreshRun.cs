@@ -45,7 +45,8 @@ public sealed class FreshRun
             var items = (Array)array.Clone();
             yield return () => Array.Copy(items, array, items.Length);
         }
-        else if (value is IEnumerable collection && value.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear && !collection.Cast<object>().Any())
+        else if (value is IEnumerable collection && value.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear
+            && !collection.Cast<object>().Any())
         {
             yield return () => clear.Invoke(value, null);
         }

@@ -7,7 +7,8 @@ public static class CarSounds
 {
     /// <summary>Wind and the roar of the road. A loop.</summary>
     public static SoundClip Wind { get; } = Wave.Loop(4).Noise(1).LowPass(140)
-        .Add(Wave.Loop(4).Noise(2).BandPass(time => 620 + 140 * Wave.Sine(time / 2) + 60 * Wave.Sine(time * 1.25f), 0.9f).LowPass(1800), 0.35f)
+        .Add(Wave.Loop(4).Noise(2)
+            .BandPass(time => 620 + 140 * Wave.Sine(time / 2) + 60 * Wave.Sine(time * 1.25f), 0.9f).LowPass(1800), 0.35f)
         .ToClip();
 
     /// <summary>Squealing tyres. A loop.</summary>
@@ -39,7 +40,8 @@ public static class CarSounds
     public static SoundClip Pass { get; } = Whoosh(0.7f, 1500, 260, 0.14f).Add(Whoosh(0.6f, 220, 80, 0.14f), 0.8f).ToClip();
 
     public static SoundClip GearChange { get; } =
-        Wave.Shot(0.3f).Add(Click(900, 0.01f), 0.5f).Add(Thump(95, 0.03f), 1, 0.03f).Add(Whoosh(0.24f, 3800, 2200, 0.03f), 0.25f, 0.04f).ToClip();
+        Wave.Shot(0.3f).Add(Click(900, 0.01f), 0.5f).Add(Thump(95, 0.03f), 1, 0.03f)
+            .Add(Whoosh(0.24f, 3800, 2200, 0.03f), 0.25f, 0.04f).ToClip();
 
     public static SoundClip NitroStart { get; } = Whoosh(0.7f, 300, 3200, 0.18f).Add(Thump(55, 0.12f), 1.2f).Driven(1.5f).ToClip();
 
@@ -62,7 +64,8 @@ public static class CarSounds
     /// <summary>Sheet metal giving way.</summary>
     private static Wave Crunch(int seed, float decay) => Wave.Shot(6 * decay)
         .Noise(seed).LowPass(time => 500 + 4000 * MathF.Exp(-time / decay)).Struck(decay)
-        .Scattered(8, 0, 2 * decay, random => Metal(0.04f, random.Between(250, 500), random.Between(700, 1100), random.Between(1400, 2300)), 0.3f, seed);
+        .Scattered(8, 0, 2 * decay, random =>
+            Metal(0.04f, random.Between(250, 500), random.Between(700, 1100), random.Between(1400, 2300)), 0.3f, seed);
 
     private static SoundClip Crash(int seed) => Wave.Shot(1.8f)
         .Add(Thump(44 + 4 * seed, 0.22f), 1.3f)

@@ -43,7 +43,8 @@ public sealed record EngineNote(SoundClip Low, SoundClip High, SoundClip Throttl
         var wave = Wave.Loop(LoopSeconds);
         for (var i = 0; i < Maths.RoundToInt(LoopSeconds / interval); i++)
         {
-            var pulse = Wave.Shot(2 * interval).Noise(random.Next(), engine.Rasp * rasp).Tone(0, _ => 1).Struck(interval * 0.28f, interval * 0.08f);
+            var pulse = Wave.Shot(2 * interval).Noise(random.Next(), engine.Rasp * rasp).Tone(0, _ => 1)
+                .Struck(interval * 0.28f, interval * 0.08f);
             wave.Add(pulse, engine.Pulses[i % engine.Pulses.Length] * random.Between(0.88f, 1), (i + random.Between(0, 0.03f)) * interval);
         }
 

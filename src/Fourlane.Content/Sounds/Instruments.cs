@@ -5,7 +5,8 @@ internal static class Instruments
 {
     public static Wave Kick() => Wave.Shot(0.3f).Tone(time => 46 + 110 * MathF.Exp(-time * 38)).Struck(0.11f).Driven(1.6f);
 
-    public static Wave Snare() => Wave.Shot(0.3f).Noise().BandPass(2600, 0.6f).Struck(0.07f).Add(Wave.Shot(0.15f).Tone(185).Struck(0.04f), 0.6f);
+    public static Wave Snare() => Wave.Shot(0.3f).Noise().BandPass(2600, 0.6f).Struck(0.07f)
+        .Add(Wave.Shot(0.15f).Tone(185).Struck(0.04f), 0.6f);
 
     public static Wave Hat(float decay) => Wave.Shot(5 * decay).Noise(2).HighPass(7500).Struck(decay);
 
@@ -29,11 +30,13 @@ internal static class Instruments
 
     /// <summary>A chord of slightly detuned pairs.</summary>
     public static Wave Pad(int[] notes, float seconds) => notes
-        .Aggregate(Wave.Shot(seconds), (chord, note) => chord.Tone(Wave.Note(note - 0.07f), Wave.Saw).Tone(Wave.Note(note + 0.07f), Wave.Saw))
+        .Aggregate(Wave.Shot(seconds), (chord, note) =>
+            chord.Tone(Wave.Note(note - 0.07f), Wave.Saw).Tone(Wave.Note(note + 0.07f), Wave.Saw))
         .LowPass(1200)
         .Struck(6, 0.25f);
 
-    public static Wave Bell(float note, float decay) => Metal(decay, Wave.Note(note), Wave.Note(note) * 2, Wave.Note(note) * 3.01f, Wave.Note(note) * 4.2f);
+    public static Wave Bell(float note, float decay) =>
+        Metal(decay, Wave.Note(note), Wave.Note(note) * 2, Wave.Note(note) * 3.01f, Wave.Note(note) * 4.2f);
 
     /// <summary>Struck metal: each further mode is weaker and dies sooner.</summary>
     public static Wave Metal(float decay, params float[] modes)
@@ -47,14 +50,16 @@ internal static class Instruments
         return wave;
     }
 
-    public static Wave Click(float frequency, float decay = 0.006f) => Wave.Shot(8 * decay).Noise(3).BandPass(frequency, 3).Struck(decay, 0.0005f).Peaking(1);
+    public static Wave Click(float frequency, float decay = 0.006f) =>
+        Wave.Shot(8 * decay).Noise(3).BandPass(frequency, 3).Struck(decay, 0.0005f).Peaking(1);
 
     public static Wave Thump(float frequency, float decay) =>
         Wave.Shot(5 * decay).Tone(time => frequency * (1 + MathF.Exp(-time * 30))).Struck(decay);
 
     /// <summary>Air rushing past, its pitch gliding between two frequencies.</summary>
     public static Wave Whoosh(float seconds, float from, float to, float peakAt) =>
-        Wave.Shot(seconds).Noise(4).BandPass(time => from * MathF.Pow(to / from, time / seconds), 1.4f).LowPass(5000).Swelling(peakAt).Peaking(1);
+        Wave.Shot(seconds).Noise(4).BandPass(time => from * MathF.Pow(to / from, time / seconds), 1.4f).LowPass(5000).Swelling(peakAt)
+            .Peaking(1);
 
     /// <summary>Adds hits at random times within a span, each at a random level.</summary>
     public static Wave Scattered(this Wave wave, int count, float from, float to, Func<Random, Wave> hit, float level = 1, int seed = 1)

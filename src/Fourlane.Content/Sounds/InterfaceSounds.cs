@@ -5,7 +5,8 @@ namespace Fourlane.Content;
 /// <summary>The sounds of the screens.</summary>
 public static class InterfaceSounds
 {
-    public static SoundClip Button { get; } = Wave.Shot(0.09f).Tone(time => 620 + 3600 * time).Struck(0.022f).Add(Click(2400, 0.003f), 0.3f).ToClip();
+    public static SoundClip Button { get; } = Wave.Shot(0.09f).Tone(time => 620 + 3600 * time).Struck(0.022f)
+        .Add(Click(2400, 0.003f), 0.3f).ToClip();
 
     public static SoundClip PopUp { get; } = Wave.Shot(0.22f).Tone(time => 330 + 2200 * time).Struck(0.06f, 0.01f).ToClip(0.35f);
 
@@ -24,9 +25,11 @@ public static class InterfaceSounds
     public static SoundClip Counting { get; } = Wave.Loop(0.48f).Repeated(8, 0.06f, i => Click(i % 2 == 0 ? 2100 : 2600)).ToClip();
 
     /// <summary>A loop.</summary>
-    public static SoundClip TickTock { get; } = Wave.Loop(0.8f).Add(Metal(0.015f, 1500, 3700), 1, 0.01f).Add(Metal(0.015f, 1050, 2600), 1, 0.41f).ToClip();
+    public static SoundClip TickTock { get; } = Wave.Loop(0.8f).Add(Metal(0.015f, 1500, 3700), 1, 0.01f)
+        .Add(Metal(0.015f, 1050, 2600), 1, 0.41f).ToClip();
 
-    public static SoundClip Ratchet { get; } = Wave.Shot(0.45f).Repeated(7, 0.04f, i => Click(1700 + 90 * i)).Add(Metal(0.03f, 620, 1650), 0.7f, 0.29f).ToClip();
+    public static SoundClip Ratchet { get; } = Wave.Shot(0.45f).Repeated(7, 0.04f, i => Click(1700 + 90 * i))
+        .Add(Metal(0.03f, 620, 1650), 0.7f, 0.29f).ToClip();
 
     public static SoundClip Achievement { get; } = Arpeggio(0.09f, 0.25f, 72, 76, 79, 84).Echoed(0.18f, 0.3f).ToClip();
 
@@ -37,7 +40,8 @@ public static class InterfaceSounds
         .ToClip();
 
     public static SoundClip Confetti { get; } = Wave.Shot(0.9f)
-        .Add(Thump(150, 0.03f)).Add(Click(1300, 0.015f)).Scattered(40, 0.05f, 0.8f, random => Click(random.Between(4000, 9000), 0.003f), 0.15f)
+        .Add(Thump(150, 0.03f)).Add(Click(1300, 0.015f))
+        .Scattered(40, 0.05f, 0.8f, random => Click(random.Between(4000, 9000), 0.003f), 0.15f)
         .ToClip();
 
     public static SoundClip Count { get; } = Beep(69, 0.28f).ToClip();

@@ -16,7 +16,8 @@ public static class Music
         Snare: "....x.......x...",
         Bass: "x.x.x.xox.x.x.xo",
         Arpeggio: "0.1.2.1.0.2.1.2.",
-        Melody: [(64, 76, 6), (70, 74, 2), (72, 72, 4), (76, 71, 4), (80, 72, 6), (86, 69, 10), (96, 74, 6), (102, 77, 2), (104, 76, 4), (108, 74, 4), (112, 76, 8), (120, 71, 8)]));
+        Melody: [(64, 76, 6), (70, 74, 2), (72, 72, 4), (76, 71, 4), (80, 72, 6), (86, 69, 10), (96, 74, 6), (102, 77, 2),
+            (104, 76, 4), (108, 74, 4), (112, 76, 8), (120, 71, 8)]));
 
     /// <summary>A lap of honour in C major.</summary>
     public static SoundClip Result => field ??= Arrange(new Tune(
@@ -27,7 +28,8 @@ public static class Music
         Snare: "....x.......x..x",
         Bass: "x..x..x.x..x..o.",
         Arpeggio: "012.012.012.0120",
-        Melody: [(0, 76, 3), (3, 79, 3), (6, 84, 8), (16, 83, 3), (19, 79, 3), (22, 74, 8), (32, 76, 3), (35, 81, 3), (38, 84, 6), (44, 83, 4), (48, 81, 6), (54, 77, 4), (58, 79, 6)]));
+        Melody: [(0, 76, 3), (3, 79, 3), (6, 84, 8), (16, 83, 3), (19, 79, 3), (22, 74, 8), (32, 76, 3), (35, 81, 3), (38, 84, 6),
+            (44, 83, 4), (48, 81, 6), (54, 77, 4), (58, 79, 6)]));
 
     private static SoundClip Arrange(Tune tune)
     {
@@ -69,5 +71,6 @@ public static class Music
     /// <param name="Arpeggio">A digit plays that note of the bar's chord.</param>
     /// <param name="Melody">Start and length are in sixteenths.</param>
     private sealed record Tune(
-        float BeatsPerMinute, int[][] Chords, int[] Roots, string Kick, string Snare, string Bass, string Arpeggio, (int At, int Note, int Length)[] Melody);
+        float BeatsPerMinute, int[][] Chords, int[] Roots, string Kick, string Snare, string Bass, string Arpeggio,
+        (int At, int Note, int Length)[] Melody);
 }

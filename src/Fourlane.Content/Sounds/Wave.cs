@@ -82,7 +82,8 @@ internal sealed class Wave
         Shaped(time => MathF.Min(1, time / attack) * MathF.Exp(-time / decay) * MathF.Min(1, 8 * (1 - time / Seconds)));
 
     /// <summary>Grows until <paramref name="peakAt"/> and dies away over the rest.</summary>
-    public Wave Swelling(float peakAt) => Shaped(time => Maths.SmoothStep(0, 1, time < peakAt ? time / peakAt : (Seconds - time) / (Seconds - peakAt)));
+    public Wave Swelling(float peakAt) =>
+        Shaped(time => Maths.SmoothStep(0, 1, time < peakAt ? time / peakAt : (Seconds - time) / (Seconds - peakAt)));
 
     public Wave LowPass(float cutoff, float resonance = 0.7f) => Filter(Band.Low, _ => cutoff, resonance);
 

@@ -17,7 +17,8 @@ public static class Translations
 
     /// <summary>The text in the player's language, or in English where there is no translation.</summary>
     public static string Of(string english) =>
-        ByEnglish.GetValueOrDefault(english)?.ElementAtOrDefault(ColumnOfLanguage.ElementAtOrDefault(KAVPlayerData.Instance.Language)) ?? english;
+        ByEnglish.GetValueOrDefault(english)?.ElementAtOrDefault(ColumnOfLanguage.ElementAtOrDefault(KAVPlayerData.Instance.Language))
+            ?? english;
 
     private static IEnumerable<string[]> ReadLines()
     {

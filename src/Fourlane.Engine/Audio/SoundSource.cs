@@ -86,7 +86,9 @@ public sealed class SoundSource : Component
         // Anything faster than a third of the speed of sound has jumped, not moved.
         var isFollowed = lastHeardFrame == Time.Frame - 1;
         var receding = (distance - lastDistance) / Time.RealDelta;
-        var shift = isFollowed && MathF.Abs(receding) < SpeedOfSound / 3 ? SpeedOfSound / (SpeedOfSound + receding * Maths.Clamp01(DopplerLevel) * Spatial) : 1;
+        var shift = isFollowed && MathF.Abs(receding) < SpeedOfSound / 3
+            ? SpeedOfSound / (SpeedOfSound + receding * Maths.Clamp01(DopplerLevel) * Spatial)
+            : 1;
         doppler = isFollowed ? float.Lerp(doppler, shift, 0.3f) : 1;
         (lastDistance, lastHeardFrame) = (distance, Time.Frame);
     }

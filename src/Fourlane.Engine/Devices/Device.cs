@@ -23,7 +23,8 @@ public static class Device
     /// <summary>A phone's acceleration in g. A desktop has none.</summary>
     public static Vector3 Tilt { get; set; }
 
-    public static bool IsDebugBuild { get; set; } = typeof(Device).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled ?? false;
+    public static bool IsDebugBuild { get; set; } =
+        typeof(Device).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled ?? false;
 
     public static bool IsOnline => !Settings.Current.Offline;
 

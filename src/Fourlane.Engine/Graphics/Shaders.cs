@@ -16,7 +16,9 @@ public static class Shaders
     /// <summary>As <see cref="Scenery"/>, but where the texture's alpha is low it glows with the lamp level: windows, signs.</summary>
     public const string Facade = "Facade";
 
-    /// <summary>A line on the road, lit as <see cref="Scenery"/>. The paint lies between u = -1 and 1, and its edges are smoothed.</summary>
+    /// <summary>
+    /// A line on the road, lit as <see cref="Scenery"/>. The paint lies between u = -1 and 1, and its edges are smoothed.
+    /// </summary>
     public const string RoadPaint = "RoadPaint";
 
     /// <summary>The base colour whatever the light, opaque: screens, the mirror, light strips.</summary>

@@ -10,7 +10,9 @@ public static class Rng
 
     private static Random Generator => generator ??= new Random(0);
 
-    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but without, <paramref name="max"/>; an empty range gives <paramref name="min"/>.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Generator.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

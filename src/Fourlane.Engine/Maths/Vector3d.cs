@@ -12,5 +12,6 @@ public readonly record struct Vector3d(double X, double Y, double Z)
     public static Vector3d operator -(Vector3d point, Vector3 offset) => point + -offset;
 
     /// <summary>The offset between two points, which is small enough for floats.</summary>
-    public static Vector3 operator -(Vector3d to, Vector3d from) => new((float)(to.X - from.X), (float)(to.Y - from.Y), (float)(to.Z - from.Z));
+    public static Vector3 operator -(Vector3d to, Vector3d from) =>
+        new((float)(to.X - from.X), (float)(to.Y - from.Y), (float)(to.Z - from.Z));
 }

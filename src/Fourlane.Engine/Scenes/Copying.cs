@@ -100,7 +100,10 @@ public static class Copying
         }
 
         // The compiler names the field behind a property "<Name>k__BackingField".
-        var property = field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) : null;
-        return (field.IsPublic && !field.IsInitOnly) || property?.SetMethod?.IsPublic == true || field.IsDefined(typeof(SceneValueAttribute));
+        var property = field.Name.StartsWith('<')
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)
+            : null;
+        return (field.IsPublic && !field.IsInitOnly) || property?.SetMethod?.IsPublic == true
+            || field.IsDefined(typeof(SceneValueAttribute));
     }
 }

@@ -9,7 +9,8 @@ public static class DataFolder
     /// <summary>FOURLANE_HOME where it is set, or else a folder among the user's application data.</summary>
     public static string Default => Environment.GetEnvironmentVariable("FOURLANE_HOME") is { Length: > 0 } home
         ? home
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Fourlane");
+        : Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Fourlane");
 
     public static string Root => root ?? throw new InvalidOperationException("No run has begun.");
 

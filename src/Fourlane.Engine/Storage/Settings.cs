@@ -41,7 +41,9 @@ public sealed record Settings
 
     public string AdUnit(string name) => AdUnits.GetValueOrDefault(name) ?? name;
 
-    /// <summary>Going on with the defaults could write the player's data under the wrong password, so a faulty file stops the launch.</summary>
+    /// <summary>
+    /// Going on with the defaults could write the player's data under the wrong password, so a faulty file stops the launch.
+    /// </summary>
     internal static void Load()
     {
         var path = DataFolder.PathOf(FileName);

@@ -20,7 +20,8 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; }
 
-    internal bool IsOver => Time.Elapsed + Tolerance >= gameTime && Time.RealElapsed + Tolerance >= realTime && (condition?.Invoke() ?? true);
+    internal bool IsOver => Time.Elapsed + Tolerance >= gameTime && Time.RealElapsed + Tolerance >= realTime
+        && (condition?.Invoke() ?? true);
 
     /// <summary>Game time, counted from this call.</summary>
     public static Wait Seconds(float seconds) => new(gameTime: Time.Elapsed + seconds);

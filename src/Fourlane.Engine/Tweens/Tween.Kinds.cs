@@ -15,17 +15,19 @@ public sealed partial class Tween
     public static Tween Value(SceneObject target, float from, float to, float seconds, Action<float> set) =>
         Value(target, () => from, to, seconds, set);
 
-    public static Tween Value(SceneObject target, Func<float> get, float to, float seconds, Action<float> set) => Custom(target, seconds, () =>
-    {
-        var from = get();
-        return t => set(float.Lerp(from, to, t));
-    });
+    public static Tween Value(SceneObject target, Func<float> get, float to, float seconds, Action<float> set) =>
+        Custom(target, seconds, () =>
+        {
+            var from = get();
+            return t => set(float.Lerp(from, to, t));
+        });
 
-    public static Tween Value(SceneObject target, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) => Custom(target, seconds, () =>
-    {
-        var from = get();
-        return t => set(Vector3.Lerp(from, to, t));
-    });
+    public static Tween Value(SceneObject target, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
+        Custom(target, seconds, () =>
+        {
+            var from = get();
+            return t => set(Vector3.Lerp(from, to, t));
+        });
 
     public static Tween Move(Transform transform, Vector3 to, float seconds) =>
         Value(transform.Object, () => transform.Position, to, seconds, value => transform.Position = value).OfKind(Moving);

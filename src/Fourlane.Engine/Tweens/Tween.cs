@@ -42,7 +42,8 @@ public sealed partial class Tween
     }
 
     /// <summary>The running tweens of an object, or of all objects; of one kind, or of all kinds.</summary>
-    public static int Count(SceneObject? target = null, string? kind = null) => Running.Count(tween => tween.IsRunning && tween.Matches(target, kind));
+    public static int Count(SceneObject? target = null, string? kind = null) =>
+        Running.Count(tween => tween.IsRunning && tween.Matches(target, kind));
 
     public Tween Eased(Ease curve)
     {

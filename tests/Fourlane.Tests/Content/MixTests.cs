@@ -8,7 +8,8 @@ public sealed class MixTests
         var engine = EngineNote.Of(cylinders: 8);
         SoundClip[] loops =
         [
-            engine.Low, engine.High, engine.Throttle, CarSounds.Wind, CarSounds.Skid, CarSounds.NitroBurn, .. CarSounds.Horns, Music.Menu, Music.Result,
+            engine.Low, engine.High, engine.Throttle, CarSounds.Wind, CarSounds.Skid, CarSounds.NitroBurn, .. CarSounds.Horns,
+            Music.Menu, Music.Result,
         ];
 
         Assert.All(loops, loop =>

@@ -10,7 +10,8 @@ public sealed class RealInputTests : ScreenTest
         Game.BeforeFrame = Game.OpenWindow(640, 360).PollInput;
         var backdrop = Root.Panel("Backdrop", null, Color.Black);
         Root.PrimaryButton("Clicked", "OK").Sized(400, 200).At(Anchor.TopLeft).OnClick(() => backdrop.Color = new Color(1, 0, 0));
-        Root.PrimaryButton("Keyed", "OK").Sized(400, 200).At(Anchor.TopRight).WithKey(Key.F).OnClick(() => backdrop.Color = new Color(0, 0, 1));
+        Root.PrimaryButton("Keyed", "OK").Sized(400, 200).At(Anchor.TopRight).WithKey(Key.F)
+            .OnClick(() => backdrop.Color = new Color(0, 0, 1));
         Assert.Equal(0, Corner().R);
 
         Send("mousemove --window %1 60 30 mousedown 1 sleep 0.1 mouseup 1");

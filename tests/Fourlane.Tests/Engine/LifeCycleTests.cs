@@ -17,7 +17,10 @@ public sealed class LifeCycleTests : GameTest
         Game.WaitUntil(() => load.IsDone);
 
         Assert.Equal(
-            ["a create", "a enable", "b create", "b enable", "Yard loaded", "a start", "b start", "a update", "b update", "a late", "b late"],
+            [
+                "a create", "a enable", "b create", "b enable", "Yard loaded",
+                "a start", "b start", "a update", "b update", "a late", "b late",
+            ],
             calls);
     }
 

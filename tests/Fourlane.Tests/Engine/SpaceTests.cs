@@ -71,7 +71,8 @@ public sealed class SpaceTests : GameTest
         var (first, second) = (Stage.Create("first").Transform, Stage.Create("second").Transform);
         var completions = 0;
         Time.Scale = 0;
-        Tween.Move(first, Vector3.UnitX, 1).Eased(Ease.Linear).After(1).Looped(2, backAndForth: true).InRealTime().OnComplete(() => completions++);
+        Tween.Move(first, Vector3.UnitX, 1).Eased(Ease.Linear).After(1).Looped(2, backAndForth: true).InRealTime()
+            .OnComplete(() => completions++);
         Tween.Move(second, Vector3.UnitX, 2).InRealTime().OnComplete(() => completions++);
 
         Game.Wait(1.25f);

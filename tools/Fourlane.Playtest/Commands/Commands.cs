@@ -12,7 +12,8 @@ public static class Commands
 {
     private static readonly JsonSerializerOptions Format = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
-    public static Option<int> Seed { get; } = new("--seed") { Description = "decides every random number", DefaultValueFactory = _ => 1, Recursive = true };
+    public static Option<int> Seed { get; } =
+        new("--seed") { Description = "decides every random number", DefaultValueFactory = _ => 1, Recursive = true };
 
     public static Option<T> Option<T>(string name, string description, T fallback) =>
         new(name) { Description = description, DefaultValueFactory = _ => fallback };

@@ -8,7 +8,8 @@ public static class GroundCommand
     {
         var window = Commands.Option("--window", "shows the run in a window", false);
         var shot = Commands.Option<string?>("--shot", "a file for a picture of the playback", null);
-        return Commands.Define("ground", "Drives the physical car on the proving ground, and plays the run back.", [window, shot], arguments =>
+        const string Purpose = "Drives the physical car on the proving ground, and plays the run back.";
+        return Commands.Define("ground", Purpose, [window, shot], arguments =>
         {
             using var game = Driver.Empty(arguments.GetValue(Commands.Seed));
             if (arguments.GetValue(window))

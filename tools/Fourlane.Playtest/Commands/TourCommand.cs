@@ -14,7 +14,8 @@ public static class TourCommand
         return Commands.Define("tour", "Takes a picture of every screen, track, view and car.", [folder, size, language, legs], arguments =>
         {
             var sides = Array.ConvertAll(arguments.GetValue(size)!.Split('x'), side => int.Parse(side, CultureInfo.InvariantCulture));
-            var tour = new Tour(arguments.GetValue(folder)!, sides[0], sides[1], arguments.GetValue(language), arguments.GetValue(Commands.Seed));
+            var tour = new Tour(arguments.GetValue(folder)!, sides[0], sides[1], arguments.GetValue(language),
+                arguments.GetValue(Commands.Seed));
             tour.Walk(arguments.GetValue(legs)!.Split(','));
             return new Outcome(new { shots = tour.Shots });
         });

@@ -21,7 +21,9 @@ public sealed partial class Driver : IDisposable
 
     /// <param name="launch">Registers the content and loads the first scene.</param>
     /// <param name="seed">Decides every random number of the run.</param>
-    /// <param name="prepare">Runs before the first launch, to put files into <see cref="Folder"/> or to set up the <see cref="Host"/>.</param>
+    /// <param name="prepare">
+    /// Runs before the first launch, to put files into <see cref="Folder"/> or to set up the <see cref="Host"/>.
+    /// </param>
     public Driver(Action launch, int seed = 1, Action<Driver>? prepare = null)
     {
         (this.launch, this.seed) = (launch, seed);
