@@ -69,14 +69,14 @@ public sealed class LevelAudit(Driver game, CarrierInfo level, CarChoice choice)
         var oppositeLane = level.WayType == (int)LevelDesing.EWayType.eTWO_WAY ? car.GetTotalReverseLineSeconds() : 0;
         return Money("kilometres", car.GetDistanceMeters() / 1000f, Result.DistanceTraveled, 75)
             + Money("seconds at speed", car.GetTotalHighSpeedSeconds(), Result.SpeedingSeconds, 5)
-            + Money("near misses", car.GetTotalOvertake(), Result.CloseOvertakes, 10)
+            + Money("near misses", car.GetTotalOvertake(), Result.CloseOvertakes, 10, frameWorth: 2)
             + Money("seconds in the opposite lane", oppositeLane, Result.OppositeLineSeconds, 5);
     }
 
     // The record is filled in the middle of a frame, so the car may have counted a frame's worth more.
-    private int Money(string what, float counted, float recorded, int rate)
+    private int Money(string what, float counted, float recorded, int rate, float frameWorth = 0.05f)
     {
-        Expect($"{recorded} {what} for {counted}", true, MathF.Abs(counted - recorded) < 0.05f);
+        Expect($"the record's {what}", Math.Clamp(recorded, counted - frameWorth, counted), recorded);
         return (int)(recorded * rate);
     }
 

@@ -16,20 +16,21 @@ public static class SoakCommand
         var window = Commands.Option("--window", "draws some frames of each trip, and counts the graphics card's textures", false);
         return Commands.Define("soak", "Measures what grows in a long session.", [minutes, trips, window], arguments =>
         {
-            using var game = Driver.Launch(arguments.GetValue(Commands.Seed));
-            if (arguments.GetValue(window))
-            {
-                game.OpenWindow();
-            }
-
-            var afterTrips = MakeTrips(game.GoToMainMenu(), arguments.GetValue(trips));
-            var stretches = arguments.GetValue(minutes) > 0 ? DriveOn(game, arguments.GetValue(minutes)) : [];
+            var seed = arguments.GetValue(Commands.Seed);
+            var afterTrips = MakeTrips(seed, arguments.GetValue(trips), arguments.GetValue(window));
+            var stretches = arguments.GetValue(minutes) > 0 ? DriveOn(seed, arguments.GetValue(minutes)) : [];
             return new Outcome(new { afterTrips, stretches });
         });
     }
 
-    private static List<object> MakeTrips(Driver game, int count)
+    private static List<object> MakeTrips(int seed, int count, bool inWindow)
     {
+        using var game = Driver.Launch(seed).GoToMainMenu();
+        if (inWindow)
+        {
+            game.OpenWindow();
+        }
+
         List<object> figures = [];
         for (var trip = 1; trip <= count; trip++)
         {
@@ -43,8 +44,9 @@ public static class SoakCommand
         return figures;
     }
 
-    private static List<object> DriveOn(Driver game, float minutes)
+    private static List<object> DriveOn(int seed, float minutes)
     {
+        using var game = Driver.Launch(seed);
         game.StartRace(new RaceChoice { Car = CarFigures.All.Count - 1, View = KAVCameraController.ECameraMode.Inside });
         return [.. Enumerable.Range(0, Stretches).Select(_ => Told(DriveStretch(game, minutes * 60 / Stretches)))];
     }
