@@ -95,11 +95,7 @@ internal sealed class SettingsPanel
         (settings.sensitivitySlider, settings.sensitivityText) =
             page.SliderRow("Sensitivity", "STEERING SENSITIVITY", Icons.SteeringWheel, settings.OnSensitivityChanged);
         settings.throttleToggle = page.ToggleRow("Throttle", "AUTOMATIC THROTTLE", Icons.Pedal, settings.OnAutomaticThrottleClicked);
-
-        // The transmission is always automatic, so this row only tells.
-        var gears = page.SettingRow("Gears", "AUTOMATIC GEARS", Icons.Gearbox)
-            .With(row => (row.Alpha, row.IgnoresPointer) = (0.4f, true));
-        settings.gearToggle = gears.Stepper("Gears", () => { });
+        settings.gearToggle = page.GearsRow("Gears", () => { });
         return page;
     }
 

@@ -80,7 +80,7 @@ public sealed partial class RaceInterface
         (settings.sensitivitySlider, settings.sensitivityText) =
             page.SliderRow("Sensitivity", "STEERING SENSITIVITY", Icons.SteeringWheel, settings.OnSensitivityLevelChanged);
         ThrottleRow(page, "AutoThrottle");
-        settings.gearToggle.Add(page.ToggleRow("AutoGears", "AUTOMATIC GEARS", Icons.Gearbox, settings.OnAutomaticGearChanged));
+        settings.gearToggle.Add(page.GearsRow("AutoGears", settings.OnAutomaticGearChanged));
         return page.Items();
     }
 

@@ -86,6 +86,11 @@ public static partial class Ui
         this IHasRect parent, string name, string english, FigureSprite? icon, Action step, ToggleType type = ToggleType.None) =>
         parent.SettingRow(name, english, icon).Stepper(name, step, type);
 
+    /// <summary>The transmission is always automatic, so its row is dimmed and only tells.</summary>
+    public static Toggle GearsRow(this IHasRect parent, string name, Action step) =>
+        parent.SettingRow(name, "AUTOMATIC GEARS", Icons.Gearbox)
+            .With(row => (row.Alpha, row.IgnoresPointer) = (0.4f, true)).Stepper(name, step);
+
     /// <summary>
     /// A value between two arrows. The arrows (NAMEPrevious, NAMENext) and the value itself (NAME) all step, unless a way
     /// back is given.

@@ -50,7 +50,7 @@ public sealed class PauseScreenTests : RaceScreenTest
         Game.Slide("SensitivitySlider", 1);
         Game.Press("UseButtons");
         Game.Press("AutoThrottle");
-        Game.Press("AutoGears");
+        Assert.False(Game.CanPress("AutoGears"));
         Game.Press("AdvancedTab");
         bool hadMirrors = Player.MirrorsEnabled;
         foreach (string row in new[] { "CrashEffect", "Mirrors", "FloatingDashboard" })
