@@ -18,7 +18,7 @@ public sealed class Tour(string folder, int width, int height, int language, int
         ["ads"] = AdsLeg.Walk,
         ["cars"] = CarLeg.Showroom,
         ["cars-driven"] = CarLeg.Road,
-        ["effects"] = CarLeg.Effects,
+        ["effects"] = EffectsLeg.Walk,
     };
 
     public int Shots { get; private set; }

@@ -24,13 +24,20 @@ internal sealed partial class Coachwork
                 AddWing(new Vector2(roofEnd.Z - 0.36f, roofEnd.Y + 0.07f), 0.3f, plan.HalfWidth - 0.24f, roofEnd.Y - 0.12f);
                 break;
             case Spoiler.Bridge:
-                AddBridge(z, deck);
+                AddBridge(z, deck + 0.13f);
+                break;
+            case Spoiler.Hoop:
+                AddBridge(z, plan.Size.Y);
                 break;
             case Spoiler.Wing:
                 AddWing(new Vector2(z, deck + 0.16f), 0.26f, plan.HalfWidth - 0.17f, deck - 0.06f);
                 break;
             case Spoiler.RaceWing:
                 AddWing(new Vector2(z - 0.12f, deck + 0.27f), 0.36f, plan.HalfWidth - 0.06f, deck - 0.06f);
+                break;
+            case Spoiler.Biplane:
+                AddWing(new Vector2(z - 0.14f, deck + 0.36f), 0.46f, plan.HalfWidth - 0.04f, deck - 0.06f);
+                AddPlane(new Vector2(z - 0.08f, deck + 0.15f), 0.34f, plan.HalfWidth - 0.2f);
                 break;
         }
 
@@ -45,8 +52,8 @@ internal sealed partial class Coachwork
         {
             float x = hull.TopHalfWidth(z + 0.4f) - 0.08f;
             float root = hull.Top(x, plan.RearAxleZ);
-            var fin =
-                Outline.Of(plan.RearAxleZ, root - 0.02f, z + 0.3f, root + 0.12f, z + 0.08f, root + 0.13f, z + 0.3f, deck - 0.06f);
+            float tip = plan.Size.Y + 0.1f;
+            var fin = Outline.Of(plan.RearAxleZ, root - 0.03f, z + 0.22f, tip - 0.02f, z - 0.06f, tip, z + 0.34f, deck - 0.08f);
             panels.Slab(Finish.Paint, fin, x - 0.012f, x + 0.012f);
         }
 
@@ -81,18 +88,21 @@ internal sealed partial class Coachwork
     private void AddWing(Vector2 trailingEdge, float chord, float halfSpan, float footY)
     {
         var (z, y) = (trailingEdge.X, trailingEdge.Y);
-        panels.Slab(Finish.Carbon, [.. Aerofoil.Select(point => trailingEdge + point * chord)], 0, halfSpan, smooth: true);
+        AddPlane(trailingEdge, chord, halfSpan);
         var plate = Outline.Of(-0.1f, 0.26f, 0.75f, 0.14f, 1.05f, -0.04f, 0.9f, -0.16f, 0.05f, -0.14f);
         panels.Slab(Finish.Paint, [.. plate.Select(point => trailingEdge + point * chord)], halfSpan, halfSpan + 0.014f);
         var strut = Outline.Of(z + chord * 0.35f, y, z + chord * 0.7f, y, z + chord + 0.12f, footY, z + chord - 0.04f, footY);
         panels.Slab(Finish.Carbon, strut, halfSpan * 0.5f, halfSpan * 0.5f + 0.018f);
     }
 
-    private void AddBridge(float z, float deck)
+    private void AddPlane(Vector2 trailingEdge, float chord, float halfSpan) =>
+        panels.Slab(Finish.Carbon, [.. Aerofoil.Select(point => trailingEdge + point * chord)], 0, halfSpan, smooth: true);
+
+    private void AddBridge(float z, float leastHeight)
     {
         float span = hull.TopHalfWidth(z + 0.42f);
         float foot = hull.Top(span, z + 0.4f) - 0.05f;
-        float y = MathF.Max(deck + 0.13f, foot + 0.14f);
+        float y = MathF.Max(leastHeight, foot + 0.14f);
         (Vector3 Place, float Roll, float Chord)[] ribs =
         [
             (new(span, foot, z + 0.25f), 85, 0.48f),

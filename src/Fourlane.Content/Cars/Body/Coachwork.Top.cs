@@ -36,6 +36,11 @@ internal sealed partial class Coachwork
         {
             AddScoop(glasshouse.OnTop(2.4f, 0), glasshouse.OnTop(1.05f, 0), 0.14f, 0.07f);
         }
+
+        if (styling.Has(Extras.Snorkel))
+        {
+            AddScoop(glasshouse.OnTop(1.7f, 0), glasshouse.OnTop(0.1f, 0), 0.13f, 0.18f);
+        }
     }
 
     private void ShapeBonnet()

@@ -55,6 +55,24 @@ internal sealed partial class Coachwork
         return new Vector3(0, MathF.Max(plan.Profile.Cowl, wing - 0.03f), plan.Station(plan.Roofline.Cowl));
     }
 
+    /// <summary>
+    /// The bonnet camera's place: high enough that every bonnet, long or short, keeps to the foot of the picture and shows
+    /// its outline.
+    /// </summary>
+    public static Vector3 BonnetEye(BodyPlan plan)
+    {
+        const float behindNose = 2;
+        const float sightSlope = 0.3f;
+        var hull = new Hull(plan);
+        float z = plan.NoseZ - behindNose;
+        var heights = Geometry.Steps(8, t =>
+        {
+            float ahead = t * (behindNose - 0.2f);
+            return MathF.Max(hull.Top(0, z + ahead), hull.Top(0.75f * plan.HalfWidth, z + ahead)) + sightSlope * ahead;
+        });
+        return new Vector3(0, heights.Max(), z);
+    }
+
     /// <summary>What the driver sees of the body.</summary>
     public static Mesh BuildBonnet(BodyPlan plan, Styling styling)
     {

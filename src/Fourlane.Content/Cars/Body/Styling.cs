@@ -37,6 +37,9 @@ public enum Extras
     LoadBed = 1 << 19,
     SpareWheel = 1 << 20,
     TailFins = 1 << 21,
+
+    /// <summary>A tall intake that runs back from the roof.</summary>
+    Snorkel = 1 << 22,
 }
 
 public enum Spoiler
@@ -52,19 +55,26 @@ public enum Spoiler
 
     /// <summary>A painted wing that grows out of the rear wings.</summary>
     Bridge,
+
+    /// <summary>A bridge as high as the roof.</summary>
+    Hoop,
     Wing,
     RaceWing,
+    Biplane,
 }
 
-/// <summary>Tail pipes: how many there are on each side, and the place of the outermost in the tail's view.</summary>
+/// <summary>
+/// Tail pipes: how many there are on each side, and the place of the outermost in the tail's view. The chase camera looks
+/// down on them, so they sit below or beside the plate, where their flames do not hide it.
+/// </summary>
 public readonly record struct Exhaust(int Pipes, Vector2 Place, float Radius)
 {
     public static readonly Exhaust Hidden = new(0, new(0.55f, 0.05f), 0);
     public static readonly Exhaust Twin = new(1, new(0.62f, 0.11f), 0.045f);
     public static readonly Exhaust Quad = new(2, new(0.68f, 0.11f), 0.043f);
     public static readonly Exhaust Centre = new(1, new(0.075f, 0.12f), 0.052f);
-    public static readonly Exhaust High = new(1, new(0.36f, 0.46f), 0.06f);
-    public static readonly Exhaust Cluster = new(2, new(0.17f, 0.6f), 0.045f);
+    public static readonly Exhaust High = new(1, new(0.42f, 0.46f), 0.06f);
+    public static readonly Exhaust Cluster = new(2, new(0.17f, 0.16f), 0.045f);
 }
 
 /// <summary>The face, the tail and the ornaments of a car.</summary>

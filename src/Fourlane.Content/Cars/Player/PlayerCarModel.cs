@@ -40,7 +40,7 @@ public sealed class PlayerCarModel : CarExterior
         Anchors = new CarAnchors(
             Top: Root.Child("TopAnchor").Transform,
             Driver: Sprung.Turned("DriverAnchor", Cockpit.Eye, new Vector3(Cockpit.Downcast, 0, 0)).Transform,
-            Hood: Sprung.Child("HoodAnchor", cowl + new Vector3(0, 0.29f, -0.36f)).Transform,
+            Hood: Sprung.Child("HoodAnchor", Coachwork.BonnetEye(plan)).Transform,
             Back: Root.Child("BackAnchor", new Vector3(0, car.Size.Y - 0.6f, 2.3f - plan.NoseZ)).Transform);
         SceneObject[] helmet = car.Styling.Has(Extras.OpenTop) ? [AddHelmet()] : [];
         Parts = new CarPartSets(

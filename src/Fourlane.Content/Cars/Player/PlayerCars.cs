@@ -224,80 +224,86 @@ public static class PlayerCars
             },
             Rim.Vee with { Share = 0.79f }, Color.Hex(0xF7C600), Gunmetal),
 
-        // A front-engined track car.
+        // A front-engined track car, with the cabin over the rear axle.
         new(GrandTourer with
             {
-                Size = new(2.05f, 1.17f, 4.85f), Clearance = 0.09f, Profile = new(0.52f, 0.85f, 0.92f, 0.88f),
-                Overhang = (1.02f, 0.98f), Roofline = new(0.43f, 0.59f, 0.72f, 0.93f), Flare = 0.08f, Scallop = 0.08f,
-                Rake = (-0.1f, -0.12f), Tumblehome = 0.65f,
+                Size = new(2.05f, 1.17f, 4.85f), Clearance = 0.09f, Profile = new(0.5f, 0.86f, 0.9f, 0.86f), Crown = 0.8f,
+                Overhang = (1.1f, 0.78f), Roofline = new(0.52f, 0.66f, 0.79f, 0.95f), Flare = 0.08f, Scallop = 0.08f,
+                Rake = (-0.22f, -0.2f), Tumblehome = 0.65f, Haunch = (0.08f, 0.16f),
             },
             new(Lamp.Boomerang.With(Glow.Claws), Opening.Fangs, Lamp.Band.With(Glow.Brow), Opening.OpenTail)
             {
                 Spoiler = Spoiler.RaceWing, Exhaust = Exhaust.High, Extras = Track | NoseDuct | WingVents | RoofScoop,
-                GlassEnd = (0.77f, 0.72f),
+                GlassEnd = (0.84f, 0.79f),
             },
             Rim.Fan with { Share = 0.8f }, Color.Hex(0xBFC6CE), Bronze) { Accent = Color.Hex(0xF2571B) },
 
-        // A sharp-nosed supercar.
+        // An arrowhead: one straight line from the nose to the roof, a step down, and a tail that kicks up.
         new(Supercar with
             {
-                Size = new(2.02f, 1.13f, 4.65f), Squareness = (2.4f, 5), RoofFlow = 0.65f, Shoulder = 0.7f, Flare = 0.07f,
-                Rake = (-0.14f, -0.14f),
+                Size = new(2.02f, 1.13f, 4.65f), Overhang = (1.3f, 0.8f), Profile = new(0.4f, 0.78f, 0.86f, 0.9f), Crown = 0,
+                Roofline = new(0.25f, 0.47f, 0.6f, 0.72f), RoofFlow = 0.1f, RoofDrop = 0, Squareness = (2.2f, 5), Shoulder = 0.6f,
+                Flare = 0.07f, Rake = (-0.14f, -0.42f), Haunch = (0.075f, 0.15f), Ducktail = 0.13f,
             },
             new(Lamp.Dagger.With(Glow.Arrow), Opening.Fangs, Lamp.Upright.With(Glow.Hook), Opening.OpenTail)
             {
-                Spoiler = Spoiler.Wing, Exhaust = Exhaust.Cluster, Intake = Intakes.Slash,
-                Extras = Track | NoseDuct | BlackRoof, GlassEnd = (0.65f, 0.58f), PlateHeight = 0.34f,
+                Spoiler = Spoiler.Blade, Exhaust = Exhaust.Cluster, Intake = Intakes.Slash,
+                Extras = Track | NoseDuct | BlackRoof, GlassEnd = (0.64f, 0.59f),
             },
             Rim.Twin with { Share = 0.8f }, Color.Hex(0x7ED321), Jet),
 
-        // A teardrop cabin under a bridge of a wing.
-        new(Hypercar with { Squareness = (2.6f, 3.6f), Shoulder = 1 },
+        // A bubble of a cabin, and a tall hoop over a falling tail.
+        new(Hypercar with
+            {
+                Size = new(2.05f, 1.14f, 4.7f), Overhang = (1, 1), Profile = new(0.44f, 0.72f, 0.76f, 0.68f), Ducktail = 0,
+                Roofline = new(0.25f, 0.39f, 0.55f, 0.73f), RoofFlow = 1, RoofDrop = 0.06f, CabinTaper = 0.4f,
+                Squareness = (2.6f, 3.6f), Shoulder = 1, Haunch = (0.085f, 0.11f),
+            },
             new(Lamp.Boomerang.With(Glow.Loop), Opening.Grin, Lamp.Band.With(Glow.Solid), Opening.TwinVents)
             {
-                Spoiler = Spoiler.Bridge, Exhaust = Exhaust.Centre, Intake = Intakes.Arrowhead, Extras = Track | NoseDuct,
-                GlassEnd = (0.63f, 0.58f),
+                Spoiler = Spoiler.Hoop, Exhaust = Exhaust.Centre, Intake = Intakes.Arrowhead,
+                Extras = Track | NoseDuct | BlackRoof, GlassEnd = (0.63f, 0.57f), PlateHeight = 0.44f,
             },
             Rim.Turbine with { Share = 0.8f }, Color.Hex(0x19A0F0), Silver) { Accent = Yellow },
 
-        // A streamliner, built for top speed.
+        // A streamliner with two tall fins, built for top speed.
         new(Hypercar with
             {
-                Size = new(2.04f, 1.1f, 5.2f), Overhang = (1.12f, 1.35f), Profile = new(0.46f, 0.76f, 0.84f, 0.7f),
-                Ducktail = 0.02f, Roofline = new(0.2f, 0.39f, 0.52f, 0.95f), CabinTaper = 0.66f, Squareness = (2.5f, 3),
-                Flare = 0.05f, Haunch = (0.09f, 0.16f),
+                Size = new(2.04f, 1.08f, 5.2f), Overhang = (1.05f, 1.5f), Profile = new(0.46f, 0.76f, 0.74f, 0.62f),
+                Ducktail = 0, Roofline = new(0.16f, 0.33f, 0.47f, 0.9f), CabinTaper = 0.66f, Squareness = (2.5f, 3.6f),
+                Flare = 0.05f, Haunch = (0.09f, 0.12f),
             },
             new(Lamp.Dagger.With(Glow.Brow), Opening.Tunnels, Lamp.Sliver.With(Glow.Solid), Opening.OpenTail)
             {
                 Exhaust = Exhaust.Quad, Intake = Intakes.Spear, Extras = Track | TailFins | ChromeFrames | BlackRoof,
-                GlassEnd = (0.62f, 0.54f),
+                GlassEnd = (0.58f, 0.5f),
             },
             Rim.Blades with { Share = 0.82f }, Color.Hex(0xC96A3A), Jet) { Accent = Silver },
 
-        // An open speedster between four humped wings.
+        // An open speedster between four humped wings, with a sliver of a windscreen.
         new(Hypercar with
             {
-                Size = new(2.08f, 1.04f, 4.5f), Overhang = (1, 0.72f), Profile = new(0.42f, 0.66f, 0.78f, 0.82f),
-                Haunch = (0.11f, 0.2f), Roofline = new(0.24f, 0.39f, 0.56f, 0.84f), Flare = 0.11f, Squareness = (3.4f, 4.6f),
+                Size = new(2.08f, 1, 4.5f), Overhang = (0.92f, 0.95f), Profile = new(0.42f, 0.64f, 0.72f, 0.66f), Ducktail = 0,
+                Haunch = (0.11f, 0.13f), Roofline = new(0.29f, 0.41f, 0.56f, 0.84f), Flare = 0.11f, Squareness = (3.4f, 3.2f),
+                Rake = (-0.05f, 0.12f),
             },
             new(Lamp.Pod.With(Glow.Claws), Opening.Fangs, Lamp.Upright.With(Glow.Loop), Opening.OpenTail)
             {
-                Spoiler = Spoiler.Blade, Exhaust = Exhaust.High, Intake = Intakes.Trench,
-                Extras = Track | OpenTop | BlackRoof | TwinStripes,
+                Exhaust = Exhaust.High, Intake = Intakes.Trench, Extras = Track | OpenTop | BlackRoof | TwinStripes,
             },
             Rim.Web with { Share = 0.81f }, Color.Hex(0x8A1FD0), Bronze) { Accent = Yellow },
 
-        // A prototype racer with a number plate.
+        // A prototype racer with a number plate: a snorkel over the cabin, and two wings, one above the other.
         new(Hypercar with
             {
-                Size = new(2.1f, 1.03f, 4.95f), Overhang = (1.15f, 0.92f), Profile = new(0.38f, 0.64f, 0.78f, 0.8f),
-                Clearance = 0.085f, Roofline = new(0.22f, 0.41f, 0.55f, 0.88f), CabinTaper = 0.62f, Flare = 0.12f,
-                Squareness = (2.9f, 5.5f), Rake = (-0.1f, -0.16f),
+                Size = new(2.1f, 1.05f, 4.95f), Overhang = (1.2f, 0.92f), Profile = new(0.38f, 0.64f, 0.74f, 0.76f),
+                Clearance = 0.085f, Roofline = new(0.22f, 0.39f, 0.52f, 0.78f), CabinTaper = 0.62f, Flare = 0.12f,
+                Squareness = (2.9f, 5.5f), Rake = (-0.1f, -0.3f), Haunch = (0.085f, 0.1f), Ducktail = 0,
             },
             new(Lamp.Boomerang.With(Glow.Arrow), Opening.Tunnels, Lamp.Band.With(Glow.Bars), Opening.OpenTail)
             {
-                Spoiler = Spoiler.RaceWing, Exhaust = Exhaust.Cluster, Intake = Intakes.Cove,
-                Extras = Track | Fin | NoseDuct | BlackRoof, GlassEnd = (0.6f, 0.54f),
+                Spoiler = Spoiler.Biplane, Exhaust = Exhaust.High, Intake = Intakes.Cove,
+                Extras = Track | Snorkel | NoseDuct | BlackRoof, GlassEnd = (0.58f, 0.52f),
             },
             Rim.Vee with { Share = 0.82f }, Color.Hex(0xD0101E), Jet) { Accent = Yellow },
     ];

@@ -4,6 +4,7 @@ namespace Fourlane.Game;
 public sealed class UIObutton : Component
 {
     private const float SideOffset = 250;
+    private const float LineHeight = 58;
     private const float PopSeconds = 0.1f;
     private const float FadeSeconds = 1.5f;
     private const int EaseOut = 1;
@@ -23,10 +24,22 @@ public sealed class UIObutton : Component
 
     public void Overtake(int aPosition, string aText)
     {
-        Containers[index].LocalPosition = new Vector3(Math.Sign(aPosition) * SideOffset, 0, 0);
+        float x = Math.Sign(aPosition) * SideOffset;
+        MakeRoomAt(x);
+        Containers[index].LocalPosition = new Vector3(x, 0, 0);
         OvertakeLabels[index].Text = aText;
         Pop(OvertakeLabels[index], mOvertakeLabelsAE[index]);
         index = (index + 1) % OvertakeLabels.Length;
+    }
+
+    /// <summary>Earlier labels on the same side may still be fading, so they move up a line.</summary>
+    private void MakeRoomAt(float x)
+    {
+        foreach (var container in Containers)
+        {
+            if (MathF.Abs(container.LocalPosition.X - x) < 1)
+                container.LocalPosition += Vector3.UnitY * LineHeight;
+        }
     }
 
     private static void Pop(Label label, BelTweenEnable fader)
