@@ -7,7 +7,7 @@ internal static class CarParts
     public static readonly Color TailLight = new(1, 0.1f, 0.06f);
 
     private static readonly Mesh ShortBeamMesh = Beam(length: 26, halfWidth: 4.2f, strength: 0.19f);
-    private static readonly Mesh LongBeamMesh = Beam(length: 75, halfWidth: 8, strength: 0.42f);
+    private static readonly Mesh LongBeamMesh = Beam(length: 60, halfWidth: 5.5f, strength: 0.3f);
 
     /// <summary>Adds a child that draws a mesh.</summary>
     public static MeshRenderer Part(

@@ -101,9 +101,8 @@ internal sealed class SettingsPanel
 
     private UiRect Advanced(UiRect page)
     {
-        settings.bloodToggle = page.ToggleRow("CrashEffect", "CRASH EFFECT", Icons.Crash, settings.OnShowBloodClicked);
-        settings.mirrorToggle = page.ToggleRow("Mirrors", "MIRRORS", Icons.Mirror, settings.OnMirrorsEnabledClicked);
-        settings.dashboardToggle = page.ToggleRow("Dashboard", "FLOATING DASHBOARD", Icons.Gauge, settings.OnFloatingDahsboardClicked);
+        (settings.bloodToggle, settings.mirrorToggle, settings.dashboardToggle) =
+            page.AdvancedRows(settings.OnShowBloodClicked, settings.OnMirrorsEnabledClicked, settings.OnFloatingDahsboardClicked);
         return page;
     }
 

@@ -70,7 +70,7 @@ public sealed partial class RaceInterface
         (settings.soundFXSlider, settings.soundText) =
             page.SliderRow("Sound", "SOUND EFFECTS", Icons.Sound, settings.OnSoundFXLevelChanged);
         settings.unitToggle = page.ToggleRow("Units", "UNITS", Icons.Gauge, WithClick(settings.OnUnitsChanged), ToggleType.Unit);
-        page.SecondaryButton("PrivacyPolicy", "PRIVACY POLICY", Icons.Shield).OnClick(WithClick(settings.PrivacyPolicy));
+        KeyLegend(page);
         return page.Items();
     }
 
@@ -86,10 +86,9 @@ public sealed partial class RaceInterface
 
     private UiRect[] AdvancedSettings(UiRect page)
     {
-        settings.bloodToggle = page.ToggleRow("CrashEffect", "CRASH EFFECT", Icons.Crash, WithClick(settings.OnShowBloodChanged));
-        settings.mirrorToggle = page.ToggleRow("Mirrors", "MIRRORS", Icons.Mirror, WithClick(settings.OnMirrorsChanged));
-        settings.dashboardToggle =
-            page.ToggleRow("FloatingDashboard", "FLOATING DASHBOARD", Icons.Display, WithClick(settings.OnFloatingDashboardChaned));
+        (settings.bloodToggle, settings.mirrorToggle, settings.dashboardToggle) = page.AdvancedRows(
+            WithClick(settings.OnShowBloodChanged), WithClick(settings.OnMirrorsChanged), WithClick(settings.OnFloatingDashboardChaned));
+        page.SecondaryButton("PrivacyPolicy", "PRIVACY POLICY", Icons.Shield).OnClick(WithClick(settings.PrivacyPolicy));
         return page.Items();
     }
 

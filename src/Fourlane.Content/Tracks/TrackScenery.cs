@@ -6,7 +6,7 @@ namespace Fourlane.Content;
 public static class TrackScenery
 {
     /// <summary>Degrees by which a car's reflection turns for each metre driven, in the open and in a tunnel.</summary>
-    private const float OpenTurnRate = 0.5f;
+    private const float OpenTurnRate = 1.2f;
     private const float TunnelTurnRate = 2.4f;
 
     /// <summary>The slow work that a race on a track needs done first.</summary>

@@ -91,6 +91,25 @@ public static partial class Ui
         parent.SettingRow(name, "AUTOMATIC GEARS", Icons.Gearbox)
             .With(row => (row.Alpha, row.IgnoresPointer) = (0.4f, true)).Stepper(name, step);
 
+    /// <summary>The switches of the advanced page, at home and in a race. They share its height, and say what they do.</summary>
+    public static (Toggle Crash, Toggle Mirrors, Toggle Dashboard) AdvancedRows(
+        this IHasRect page, Action crash, Action mirrors, Action dashboard)
+    {
+        return (
+            Row("CrashEffect", "CRASH EFFECT", "The screen turns red in a crash.", Icons.Crash, crash),
+            Row("Mirrors", "MIRRORS", "See the traffic behind you from the cockpit.", Icons.Mirror, mirrors),
+            Row("Dashboard", "FLOATING DASHBOARD", "The gauges sway as the car turns and brakes.", Icons.Gauge, dashboard));
+
+        Toggle Row(string name, string english, string explanation, FigureSprite icon, Action step)
+        {
+            var row = page.Panel(name + "Row", Theme.Well);
+            var words = row.Column("Words", 4, align: 0.5f).Inset(28, 0, ControlWidth + 44, 0);
+            words.Caption(english).Left().WithIcon(icon, Theme.Mint).High(44);
+            words.Paragraph(explanation, 26).Left().High(40);
+            return row.Group("Control").Wide(ControlWidth).At(Anchor.Right, -20).Stepper(name, step);
+        }
+    }
+
     /// <summary>
     /// A value between two arrows. The arrows (NAMEPrevious, NAMENext) and the value itself (NAME) all step, unless a way
     /// back is given.

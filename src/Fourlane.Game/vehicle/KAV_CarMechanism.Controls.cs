@@ -132,6 +132,13 @@ public sealed partial class KAV_CarMechanism
             mHands.ShiftGear(gear, () => Shift(gear));
     }
 
+    /// <summary>The automatic gearbox waits for nobody, but the driver is still seen to reach for the lever.</summary>
+    private void MimeAutomaticShift(int gear)
+    {
+        if (AutomaticTransmission)
+            mHands?.ShiftGear(gear, null);
+    }
+
     private void Shift(int gear)
     {
         if (gear >= KAV_CarMotor.FirstGear && mGear <= KAV_CarMotor.Neutral)

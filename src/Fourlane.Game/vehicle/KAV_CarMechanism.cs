@@ -122,6 +122,7 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
 
         mMotor.OnNitroAvailableEvent += available => OnNitroAvailableEvent?.Invoke(available);
         mMotor.OnShiftGearEvent += gear => OnShiftGearEvent?.Invoke(gear);
+        mMotor.OnShiftGearEvent += MimeAutomaticShift;
         mMotor.OnNitroEvent += burning => OnNitroEvent?.Invoke(burning);
         mSetup.Init(mMotor, mWheels);
         mExhaust?.Init(this);

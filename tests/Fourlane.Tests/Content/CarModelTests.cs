@@ -40,11 +40,12 @@ public sealed class CarModelTests : GameTest
     }
 
     [Fact]
-    public void TheHandsStayOnTheWheelAsItTurnsWithTheSteering()
+    public void TheHandsChangeGearAndThenTurnWithTheWheel()
     {
         Game.StartRace(new RaceChoice { View = KAVCameraController.ECameraMode.Inside, Mode = LevelDesing.EModeType.eFREE });
-        Game.Drive(2);
         var hands = Game.Car.Object.GetBelow<HandsAnimator>()!;
+        Assert.True(Game.TryDriveUntil(hands.IsHandOnGear, 10));
+        Game.Drive(25);
         foreach (var key in new[] { Key.Left, Key.Right })
         {
             Game.Hold(key);

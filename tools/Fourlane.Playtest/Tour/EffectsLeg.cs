@@ -11,91 +11,13 @@ internal sealed class EffectsLeg(Tour tour, Driver game)
     public static void Walk(Tour tour)
     {
         var leg = new EffectsLeg(tour, tour.Launch());
+        leg.Gates();
         leg.Lamps();
         leg.Flames();
         leg.TrafficLamps();
         leg.Cockpit();
+        leg.Reflection();
         leg.Tunnels();
-        leg.Gates();
-    }
-
-    private void Lamps()
-    {
-        game.StartRace(new RaceChoice { Car = 18, Time = ETimeOfDayType.eMIDNIGHT, Way = EWayType.eTWO_WAY });
-        Holding(Key.Right, 1.5f, "sparks");
-        game.Drive(3);
-        ShotWhen("headlamps", () => TrafficWithin(25, 45).Any(other => other.IsInverse));
-        Holding(Key.E, 0.3f, "high-beam");
-        Holding(Key.Down, 0.5f, "braking-at-night");
-        game.CrashIntoTraffic();
-        game.Wait(0.12f);
-        Shot("crash");
-    }
-
-    private void Flames()
-    {
-        game.StartRace(new RaceChoice { Car = 22, Time = ETimeOfDayType.eEVENING, Track = Desert });
-        game.Drive(2);
-        DriveUntil("a gear change", () => game.Car.Object.Find("ShiftFlames")!.IsActive);
-        game.Drive(0.1f);
-        Shot("shift-flames-and-sun");
-        game.Tap(Key.F);
-        game.Drive(0.8f);
-        Shot("nitro");
-    }
-
-    private void TrafficLamps()
-    {
-        game.StartRace(new RaceChoice { Mode = EModeType.eFREE, Car = 1, Density = 12 });
-        game.Drive(2);
-        Holding(Key.Down, 0.5f, "braking-by-day");
-        ShotWhen("indicator", () => IsLitAhead(lights => [lights.LeftSignals[0], lights.RightSignals[0]]));
-        ShotWhen("traffic-braking", () => IsLitAhead(lights => lights.BackLights));
-        game.Drive(1);
-        Shot("reflection-1");
-        game.Drive(1);
-        Shot("reflection-2");
-
-        bool IsLitAhead(Func<KAV_AILight, LensFlare[]> lamps) =>
-            TrafficWithin(6, 16).MinBy(other => other.Transform.Position.Z) is { } nearest
-            && lamps(nearest.Object.GetBelow<KAV_AILight>()!).Any(flare => flare.IsEnabled);
-    }
-
-    private void Cockpit()
-    {
-        KAVPlayerData.Instance.MirrorsEnabled = true;
-        game.StartRace(new RaceChoice { Mode = EModeType.eFREE, Car = 10, Density = 12, View = ECameraMode.Inside });
-        game.Drive(2);
-        Holding(Key.Left, 0.3f, "hands-steering");
-        var hands = game.Car.Object.GetBelow<HandsAnimator>()!;
-        DriveUntil("a gear change", () => hands.mRightHandState == HandsAnimator.RightHandState.GOING_TO_GEAR);
-        game.Drive(0.1f);
-        Shot("hands-changing-gear");
-        ShotWhen("mirror-and-dashboard", () => TrafficWithin(-22, -14).Any());
-        game.LookFrom(ECameraMode.Hood);
-        Shot("bonnet");
-    }
-
-    private void Tunnels()
-    {
-        Through("tunnel", "CityTunnelEntrance", "CityTunnel");
-        Through("tunnel-without-entrance", "CityTunnel", "CityTunnel");
-        game.LoadRace(new RaceChoice { Track = City, Car = 16 });
-        Lay(Vector3.Zero, "CityTunnel", "CityTunnel");
-        game.Wait(1);
-        Shot("tunnel-start");
-
-        void Through(string name, params string[] pieces)
-        {
-            game.StartRace(new RaceChoice { Mode = EModeType.eFREE, Track = City, Car = 16, Density = 3 });
-            float mouth = Lay(Vector3.UnitZ * 800, pieces).Object.Find("Tunnel")!.GetBelow<BoxCollider>() is { } zone
-                ? zone.Transform.Position.Z - zone.Size.Z / 2
-                : 0;
-            ShotWhen($"{name}-ahead", () => CarZ > mouth - 60);
-            ShotWhen($"{name}-entering", () => CarZ > mouth + 12);
-            game.Drive(3.5f);
-            Shot($"{name}-inside");
-        }
     }
 
     private void Gates()
@@ -108,22 +30,112 @@ internal sealed class EffectsLeg(Tour tour, Driver game)
         }
     }
 
-    /// <summary>Puts spare pieces in place of those on the road, from a piece's centre onwards, and returns the first.</summary>
-    private KAVTrInfo Lay(Vector3 centre, params string[] names)
+    private void Lamps()
     {
-        var pieces = KAVTrackData.RoadsByColliders.Values;
-        var kinds = TrackLayout.Of(City).Pieces;
-        game.Road.PlaceForward(names.Length, aPopBack: false);
-        return names.Select((name, place) =>
+        game.StartRace(new RaceChoice { Car = 18, Time = ETimeOfDayType.eMIDNIGHT, Way = EWayType.eTWO_WAY });
+        Holding(Key.Right, 1.5f, "sparks");
+        game.Drive(3);
+        ShotWhen("high-beam", () => TrafficWithin(25, 45).Any(other => other.IsInverse));
+        game.Tap(Key.L);
+        Shot("low-beam");
+        Holding(Key.Down, 0.5f, "braking-at-night");
+    }
+
+    private void Flames()
+    {
+        game.StartRace(new RaceChoice { Car = 22, Time = ETimeOfDayType.eEVENING, Track = Desert });
+        game.Drive(2);
+        DriveUntil("a gear change", () => game.Car.Object.Find("ShiftFlames")!.IsActive);
+        game.Drive(0.1f);
+        Shot("shift-flames-and-sun");
+        game.Tap(Key.F);
+        game.Drive(0.8f);
+        Shot("nitro");
+        game.Drive(6);
+        game.CrashIntoTraffic();
+        game.Wait(0.12f);
+        Shot("crash");
+    }
+
+    private void TrafficLamps()
+    {
+        game.StartRace(new RaceChoice { Mode = EModeType.eFREE, Car = 1, Density = 12 });
+        game.Drive(2);
+        Holding(Key.Down, 0.5f, "braking-by-day");
+        ShotWhen("indicator", () => IsLitAhead(lights => [lights.LeftSignals[0], lights.RightSignals[0]]));
+        ShotWhen("traffic-braking", () => IsLitAhead(lights => lights.BackLights));
+
+        bool IsLitAhead(Func<KAV_AILight, LensFlare[]> lamps) =>
+            TrafficWithin(6, 16).MinBy(other => other.Transform.Position.Z) is { } nearest
+            && lamps(nearest.Object.GetBelow<KAV_AILight>()!).Any(flare => flare.IsEnabled);
+    }
+
+    private void Cockpit()
+    {
+        KAVPlayerData.Instance.MirrorsEnabled = true;
+        game.StartRace(new RaceChoice { Mode = EModeType.eFREE, Car = 10, Density = 12, View = ECameraMode.Inside });
+        game.Drive(2);
+        var hands = game.Car.Object.GetBelow<HandsAnimator>()!;
+        DriveUntil("a gear change", () => hands.mRightHandState == HandsAnimator.RightHandState.GOING_TO_GEAR);
+        game.Drive(0.05f);
+        Shot("hands-changing-gear");
+        game.Drive(2);
+        ShotWhen("mirror-and-dashboard", () => TrafficWithin(-16, -10).Any());
+        DriveUntil("both hands on the wheel", () => hands.mRightHandState == HandsAnimator.RightHandState.ON_STEERING);
+        Holding(Key.Left, 0.2f, "hands-steering");
+    }
+
+    private void Reflection()
+    {
+        game.StartRace(new RaceChoice { Mode = EModeType.eFREE, Track = City, Car = 10, Density = 3 });
+        game.Drive(2);
+        foreach (var (name, view) in new[] { ("chase", ECameraMode.Outside), ("bonnet", ECameraMode.Hood) })
         {
-            var laid = pieces.Single(piece =>
-                piece.Object.IsActive && Vector3.Distance(piece.Transform.Position, centre + Vector3.UnitZ * place * piece.Length) < 1);
-            var spare = kinds[laid.ID].Name == name ? laid : pieces.Last(piece => kinds[piece.ID].Name == name && !piece.Object.IsActive);
-            laid.Object.SetActive(false);
-            spare.Transform.Position = laid.Transform.Position;
-            spare.Object.SetActive(true);
-            return spare;
-        }).ToArray()[0];
+            game.LookFrom(view);
+            Shot($"reflection-{name}-1");
+            game.Drive(0.5f);
+            Shot($"reflection-{name}-2");
+        }
+    }
+
+    private void Tunnels()
+    {
+        var choice = new RaceChoice { Mode = EModeType.eFREE, Track = City, Car = 16, Density = 3 };
+        Through("tunnel", "CityTunnelEntrance");
+        Through("tunnel-without-entrance", "CityTunnel");
+        game.LoadRace(choice);
+        Lay("CityTunnel", "CityTunnel");
+        game.Wait(1);
+        Shot("tunnel-start");
+
+        void Through(string name, string firstPiece)
+        {
+            game.StartRace(choice);
+            var zone = Lay("CityRoad1", firstPiece, "CityTunnel", "CityTunnel")[1].Object.Find("Tunnel")!.GetBelow<BoxCollider>()!;
+            float mouth = zone.Transform.Position.Z - zone.Size.Z / 2;
+            ShotWhen($"{name}-ahead", () => CarZ > mouth - 60);
+            ShotWhen($"{name}-entering", () => CarZ > mouth + 12);
+            game.Drive(3.5f);
+            Shot($"{name}-inside");
+        }
+    }
+
+    /// <summary>Stops the city's road from being laid, and puts these pieces in its place, from the start onwards.</summary>
+    private List<KAVTrInfo> Lay(params string[] names)
+    {
+        game.Road.IsEnabled = false;
+        var pieces = KAVTrackData.RoadsByColliders.Values.ToList();
+        pieces.ForEach(piece => piece.Object.SetActive(false));
+        List<KAVTrInfo> road = [];
+        foreach (string name in names)
+        {
+            var piece = pieces.Except(road).First(spare => TrackLayout.Of(City).Pieces[spare.ID].Name == name);
+            piece.Transform.Position = Vector3.UnitZ * road.Count * piece.Length;
+            piece.Object.SetActive(true);
+            road.Add(piece);
+        }
+
+        return road;
     }
 
     private IEnumerable<KAVAICar> TrafficWithin(float from, float to) => game.Traffic.AliveObjects.Object.AllBelow<KAVAICar>()

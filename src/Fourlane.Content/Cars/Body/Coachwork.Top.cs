@@ -8,7 +8,7 @@ internal sealed partial class Coachwork
 
     private void ShapeTop(Skin cabin)
     {
-        ShapeBonnet();
+        ShapeBonnet(hasLid: IsShow && !styling.HeadLamps.IsOnWing);
         PaintStripes(cabin);
         if (styling.Has(Extras.OpenTop))
         {
@@ -43,7 +43,7 @@ internal sealed partial class Coachwork
         }
     }
 
-    private void ShapeBonnet()
+    private void ShapeBonnet(bool hasLid)
     {
         if (styling.Has(Extras.BonnetBulge))
         {
@@ -72,7 +72,7 @@ internal sealed partial class Coachwork
             AddScoop(new Vector3(0, hull.Top(0, front), front), new Vector3(0, hull.Top(0, back), back), 0.25f, 0.07f);
         }
 
-        if (IsShow && !styling.HeadLamps.IsOnWing)
+        if (hasLid)
         {
             var lid = views.Bonnet.ToMetres(Outline.Of(-0.01f, 0.21f, 0.64f, 0.27f, 0.76f, BonnetLength + 0.15f));
             skin.Stroke(views.Bonnet, Outline.Eased(lid, 0.22f), ShutLineWidth, Finish.ShutLine, over: Finish.Paint);

@@ -62,7 +62,7 @@ internal sealed partial class Coachwork
     public static Vector3 BonnetEye(BodyPlan plan)
     {
         const float behindNose = 2;
-        const float sightSlope = 0.3f;
+        const float sightSlope = 0.43f;
         var hull = new Hull(plan);
         float z = plan.NoseZ - behindNose;
         var heights = Geometry.Steps(8, t =>
@@ -77,7 +77,7 @@ internal sealed partial class Coachwork
     public static Mesh BuildBonnet(BodyPlan plan, Styling styling)
     {
         var work = new Coachwork(plan, styling, Detail.Show);
-        work.ShapeBonnet();
+        work.ShapeBonnet(hasLid: true);
         work.skin.Remove(new Stencil(work.views.Above with { Depth = 0 }, Outline.Rectangle(-1, -9, 2, work.CowlZ - 0.35f)));
         work.skin.Remove(new Stencil(work.views.Side with { Depth = -1 }, Outline.Rectangle(-9, -1, 9, plan.Profile.Nose - 0.1f)));
         work.panels.Add(work.skin);

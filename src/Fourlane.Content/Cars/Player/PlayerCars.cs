@@ -243,12 +243,12 @@ public static class PlayerCars
             {
                 Size = new(2.02f, 1.13f, 4.65f), Overhang = (1.3f, 0.8f), Profile = new(0.4f, 0.78f, 0.86f, 0.9f), Crown = 0,
                 Roofline = new(0.25f, 0.47f, 0.6f, 0.72f), RoofFlow = 0.1f, RoofDrop = 0, Squareness = (2.2f, 5), Shoulder = 0.6f,
-                Flare = 0.07f, Rake = (-0.14f, -0.42f), Haunch = (0.075f, 0.15f), Ducktail = 0.13f,
+                Flare = 0.07f, Rake = (-0.14f, -0.2f), Haunch = (0.075f, 0.15f), Ducktail = 0.13f,
             },
-            new(Lamp.Dagger.With(Glow.Arrow), Opening.Fangs, Lamp.Upright.With(Glow.Hook), Opening.OpenTail)
+            new(Lamp.Dagger.With(Glow.Arrow), Opening.Fangs, Lamp.Upright.With(Glow.Hook), Opening.CornerVents)
             {
-                Spoiler = Spoiler.Blade, Exhaust = Exhaust.Cluster, Intake = Intakes.Slash,
-                Extras = Track | NoseDuct | BlackRoof, GlassEnd = (0.64f, 0.59f),
+                Exhaust = Exhaust.Cluster, Intake = Intakes.Slash, Extras = Track | NoseDuct | BlackRoof,
+                GlassEnd = (0.64f, 0.59f), PlateHeight = 0.48f,
             },
             Rim.Twin with { Share = 0.8f }, Color.Hex(0x7ED321), Jet),
 
@@ -298,7 +298,7 @@ public static class PlayerCars
             {
                 Size = new(2.1f, 1.05f, 4.95f), Overhang = (1.2f, 0.92f), Profile = new(0.38f, 0.64f, 0.74f, 0.76f),
                 Clearance = 0.085f, Roofline = new(0.22f, 0.39f, 0.52f, 0.78f), CabinTaper = 0.62f, Flare = 0.12f,
-                Squareness = (2.9f, 5.5f), Rake = (-0.1f, -0.3f), Haunch = (0.085f, 0.1f), Ducktail = 0,
+                Squareness = (2.9f, 5.5f), Rake = (-0.1f, -0.18f), Haunch = (0.085f, 0.1f), Ducktail = 0,
             },
             new(Lamp.Boomerang.With(Glow.Arrow), Opening.Tunnels, Lamp.Band.With(Glow.Bars), Opening.OpenTail)
             {

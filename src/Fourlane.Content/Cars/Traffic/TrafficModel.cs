@@ -35,7 +35,7 @@ public sealed class TrafficModel
         }).Transform;
 
         LensFlare[] Indicators(int side) =>
-            [.. new[] { tail, head }.Select(lamp => Body.Flare(lamp with { X = side * (Size.X / 2 - 0.08f) }, Indicator, 0.42f))];
+            [.. new[] { tail, head }.Select(lamp => Body.Flare(lamp with { X = side * (Size.X / 2 - 0.08f) }, Indicator, 0.56f))];
     }
 
     /// <summary>Width, height and length.</summary>

@@ -17,7 +17,7 @@ internal static class Reflections
     public static CubeMap OpenAir(Daylight light, Color roadside) => new(Size, towards =>
     {
         var (side, turn) = (MathF.Abs(towards.X), Turn(towards));
-        var clouds = Geometry.Ramp(0.5f, 0.7f, Noise.Fractal(towards.X * 3 + 9, turn * 8, 2, period: 8));
+        var clouds = Geometry.Ramp(0.5f, 0.6f, Noise.Fractal(towards.X * 4 + 9, turn * 14, 2, period: 14));
         var sky = Color.Lerp(Color.Lerp(Color.Lerp(light.LowSky, light.HighSky, 0.35f), light.Haze, side), light.CloudTop, clouds * 0.8f);
         var skyline = 0.84f + 0.14f * Noise.Smooth(MathF.Sign(towards.X) + 3, turn * 12, period: 12);
         var seen = Color.Lerp(sky, roadside * light.Ambient, Geometry.Ramp(skyline - 0.02f, skyline + 0.02f, side));

@@ -53,7 +53,7 @@ public sealed class PauseScreenTests : RaceScreenTest
         Assert.False(Game.CanPress("AutoGears"));
         Game.Press("AdvancedTab");
         bool hadMirrors = Player.MirrorsEnabled;
-        foreach (string row in new[] { "CrashEffect", "Mirrors", "FloatingDashboard" })
+        foreach (string row in new[] { "CrashEffect", "Mirrors", "Dashboard" })
             Game.Press(row);
         Game.Press("CloseRaceSettings");
         Game.Press("Resume");
