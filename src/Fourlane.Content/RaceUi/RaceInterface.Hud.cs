@@ -107,7 +107,9 @@ public sealed partial class RaceInterface
 
         UnitLabel(dial, isSpeed: true).Sized(120, 30).At(Anchor.Centre, 0, -46);
         var gearBox = dial.Panel("GearBox", Theme.SwitchOn with { Radius = 14 }).Sized(76, 62).At(Anchor.Bottom, 0, 22);
-        input.speedoMeter = place.Object.Add(new SpeedoMeter
+
+        // Not on the dial, which is hidden in the countdown: the cockpit's readout copies it even then.
+        input.speedoMeter = logic.Add(new SpeedoMeter
         {
             speedText = dial.Readout("Speed", "0", 88).Racing().Sized(186, 104).At(Anchor.Centre, 0, 14),
             gearText = gearBox.Readout("Gear", "N", 44).Racing().Tinted(Theme.Mint),

@@ -140,7 +140,7 @@ public sealed partial class RaceInterface
         void Entry(string english, FigureSprite[] arrows, params string[] letters)
         {
             var cell = legend.Group(english);
-            cell.Note(english).High(30).At(Anchor.Bottom);
+            cell.Note(english).High(30).At(Anchor.Top, 0, -40);
             var keys = cell.Row("Keys", 6, align: 0.5f).High(36).At(Anchor.Top, 0, -2);
             foreach (var arrow in arrows)
                 keys.KeyHint(arrow);

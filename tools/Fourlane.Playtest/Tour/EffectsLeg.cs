@@ -51,7 +51,8 @@ internal sealed class EffectsLeg(Tour tour, Driver game)
         game.Tap(Key.F);
         game.Drive(0.8f);
         Shot("nitro");
-        game.Drive(6);
+        var nearMisses = Stage.Find<UIObutton>()!.OvertakeLabels;
+        ShotWhen("near-misses", () => nearMisses.Count(label => label.Object.IsActive && label.Rect.LocalScale.X > 0.9f) >= 3);
         game.CrashIntoTraffic();
         game.Wait(0.12f);
         Shot("crash");
@@ -73,7 +74,10 @@ internal sealed class EffectsLeg(Tour tour, Driver game)
     private void Cockpit()
     {
         KAVPlayerData.Instance.MirrorsEnabled = true;
-        game.StartRace(new RaceChoice { Mode = EModeType.eFREE, Car = 10, Density = 12, View = ECameraMode.Inside });
+        game.LoadRace(new RaceChoice { Mode = EModeType.eFREE, Car = 10, Density = 12, View = ECameraMode.Inside });
+        game.Wait(1);
+        Shot("dashboard-in-countdown");
+        game.WaitUntil(() => game.Race.IsRacing);
         game.Drive(2);
         var hands = game.Car.Object.GetBelow<HandsAnimator>()!;
         DriveUntil("a gear change", () => hands.mRightHandState == HandsAnimator.RightHandState.GOING_TO_GEAR);

@@ -176,4 +176,17 @@ public sealed class RaceControlsTests : RaceScreenTest
         Game.Hold(Key.Down);
         Game.WaitUntil(() => !Game.Shows("Combo") && !Game.Shows("NearMissText"), 8);
     }
+
+    [Fact]
+    public void NearMissesInQuickSuccessionDoNotPrintOverEachOther()
+    {
+        Start(new RaceChoice());
+        var ring = Stage.Find<UIObutton>()!;
+
+        Array.ForEach([1, -1, 1, 1], side => ring.Overtake(side, "NEAR MISS +100"));
+
+        var places = ring.Containers.Select(container => container.LocalPosition).ToArray();
+        float lineHeight = ring.OvertakeLabels[0].FontSize;
+        Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < lineHeight));
+    }
 }
