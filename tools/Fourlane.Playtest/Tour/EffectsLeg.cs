@@ -64,6 +64,7 @@ internal sealed class EffectsLeg(Tour tour, Driver game)
         game.Drive(2);
         Holding(Key.Down, 0.5f, "braking-by-day");
         ShotWhen("indicator", () => IsLitAhead(lights => [lights.LeftSignals[0], lights.RightSignals[0]]));
+        game.Drive(3);
         ShotWhen("traffic-braking", () => IsLitAhead(lights => lights.BackLights));
 
         bool IsLitAhead(Func<KAV_AILight, LensFlare[]> lamps) =>
