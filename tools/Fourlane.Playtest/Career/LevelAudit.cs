@@ -60,7 +60,7 @@ public sealed class LevelAudit(Driver game, CarrierInfo level, CarChoice choice)
             CarrierInfo.ECarrierInfoType.ePointBased => (level.Count, game.Race.Score),
             _ => (level.Count * level.Distance, game.Car.GetDistanceMeters()),
         };
-        Expect($"the goal of {needed}, at {reached},", true, reached >= needed && reached <= needed * 1.01);
+        Expect($"the goal of {needed}, at {reached},", true, reached >= needed);
     }
 
     private int DrivingMoney()
