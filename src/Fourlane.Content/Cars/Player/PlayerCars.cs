@@ -233,7 +233,7 @@ public static class PlayerCars
             },
             new(Lamp.Boomerang.With(Glow.Claws), Opening.Fangs, Lamp.Band.With(Glow.Brow), Opening.OpenTail)
             {
-                Spoiler = Spoiler.RaceWing, Exhaust = Exhaust.High, Extras = Track | NoseDuct | WingVents | RoofScoop,
+                Spoiler = Spoiler.RaceWing, Exhaust = Exhaust.High, Extras = Track | NoseDuct | RoofScoop,
                 GlassEnd = (0.84f, 0.79f),
             },
             Rim.Fan with { Share = 0.8f }, Color.Hex(0xBFC6CE), Bronze) { Accent = Color.Hex(0xF2571B) },
@@ -262,7 +262,7 @@ public static class PlayerCars
             new(Lamp.Boomerang.With(Glow.Loop), Opening.Grin, Lamp.Band.With(Glow.Solid), Opening.TwinVents)
             {
                 Spoiler = Spoiler.Hoop, Exhaust = Exhaust.Centre, Intake = Intakes.Arrowhead,
-                Extras = Track | NoseDuct | BlackRoof, GlassEnd = (0.63f, 0.57f), PlateHeight = 0.44f,
+                Extras = Track | BlackRoof, GlassEnd = (0.63f, 0.57f), PlateHeight = 0.44f,
             },
             Rim.Turbine with { Share = 0.8f }, Color.Hex(0x19A0F0), Silver) { Accent = Yellow },
 
