@@ -60,6 +60,9 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
     public static partial void DrawElements(int mode, int count, int type, nint offset);
 
+    [LibraryImport(Library, EntryPoint = "glFlush")]
+    public static partial void Flush();
+
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
     public static partial void FrontFace(int winding);
 

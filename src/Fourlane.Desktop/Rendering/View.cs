@@ -43,7 +43,7 @@ internal sealed class View
     public bool IsMinor => Camera.Target is not null;
 
     /// <summary>Things count as this many times farther away when their detail is picked.</summary>
-    public float DetailBias => IsMinor ? 4 : Quality == QualityLevel.Low ? 1.6f : 1;
+    public float DetailBias => IsMinor ? 4 : Quality == QualityLevel.Low ? 2.2f : 1;
 
     public bool IsPortrait { get; private set; }
 
