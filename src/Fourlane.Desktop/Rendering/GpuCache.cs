@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fourlane.Desktop;
 
 /// <summary>The graphics card's copies of the engine's meshes or textures, made on first use.</summary>
@@ -5,29 +7,37 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : IDisposable
 {
-    private readonly Dictionary<TSource, TCopy> copies = [];
+    private readonly Dictionary<TSource, (TCopy Copy, long LastUse)> copies = [];
+    private long sweeps;
 
     public TCopy this[TSource source]
     {
         get
         {
-            if (!copies.TryGetValue(source, out var copy))
+            if (!copies.ContainsKey(source))
             {
-                copy = upload(source);
-                copies.Add(source, copy);
+                copies.Add(source, (upload(source), sweeps));
             }
 
-            return copy;
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(copies, source);
+            entry.LastUse = sweeps;
+            return entry.Copy;
         }
     }
 
     /// <summary>Frees every other copy.</summary>
-    public void HoldOnly(IReadOnlyCollection<TSource> sources)
+    public void HoldOnly(IReadOnlyCollection<TSource> sources) => copies.Keys.Except(sources).ToList().ForEach(Free);
+
+    /// <summary>Frees what has not been asked for since so many calls of this.</summary>
+    public void Sweep(int patience)
     {
-        foreach (var source in copies.Keys.Except(sources).ToList())
+        sweeps++;
+        foreach (var (source, entry) in copies)
         {
-            copies[source].Dispose();
-            copies.Remove(source);
+            if (sweeps - entry.LastUse > patience)
+            {
+                Free(source);
+            }
         }
     }
 
@@ -37,5 +47,11 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
         {
             _ = this[source];
         }
+    }
+
+    private void Free(TSource source)
+    {
+        copies[source].Copy.Dispose();
+        copies.Remove(source);
     }
 }

@@ -9,21 +9,26 @@ internal sealed partial class Renderer
     /// <summary>A portrait is rendered this many times larger each way, and shrunk to smooth its edges.</summary>
     private const int Oversampling = 2;
 
-    private readonly ConditionalWeakTable<Portrait, Texture> portraits = [];
+    private readonly ConditionalWeakTable<Portrait, PackedPicture> portraits = [];
 
-    /// <summary>The OpenGL name of a texture, good until the next scene. It may draw, so ask before batching vertices.</summary>
-    public uint IdOf(Texture texture) => textures[texture is Portrait portrait ? PictureOf(portrait) : texture].Id;
+    /// <summary>Portraits have a pixel format of their own, for which a software renderer compiles each shader again.</summary>
+    private bool holdsPortraitShaders;
+    private bool hasJustPhotographed;
+
+    /// <summary>The OpenGL name of a texture, good for this frame. It may draw, so ask before batching vertices.</summary>
+    public uint IdOf(Texture texture) => textures[texture].Id;
 
     private Texture PictureOf(Portrait portrait)
     {
         if (!portraits.TryGetValue(portrait, out var picture))
         {
             Rlgl.DrawRenderBatchActive();
-            picture = new Texture(portrait.Width, portrait.Height, Shrink(Photograph(portrait), portrait.Width, portrait.Height));
+            picture = new PackedPicture(Shrink(Photograph(portrait), portrait.Width, portrait.Height));
             portraits.Add(portrait, picture);
+            holdsPortraitShaders = hasJustPhotographed = true;
         }
 
-        return picture;
+        return new Texture(portrait.Width, portrait.Height, picture.Unpack());
     }
 
     private unsafe Pixel[] Photograph(Portrait portrait)

@@ -6,6 +6,9 @@ internal sealed partial class Renderer
     /// <summary>More threads would hold more half-built meshes in memory at once.</summary>
     private const int Builders = 4;
 
+    private const int MeshRestingFrames = 90;
+    private const int TextureRestingFrames = 900;
+
     private static readonly Mesh Speck = new([default, default, default], [0, 1, 2]);
 
     /// <summary>Uploads and compiles what the stage holds, and frees what only earlier scenes needed.</summary>
@@ -13,6 +16,12 @@ internal sealed partial class Renderer
     {
         var everything = new SceneContents { IncludesHidden = Scenes.Current?.MustNotStall == true };
         everything.Collect(Stage.Roots);
+        if (holdsPortraitShaders)
+        {
+            holdsPortraitShaders = false;
+            surfaces.ForgetPrograms();
+        }
+
         Upload(everything);
         if (everything.Cameras.Find(camera => camera.Target is null) is { } main)
         {
@@ -22,6 +31,20 @@ internal sealed partial class Renderer
 
         ReturnToWindow(width, height);
         NativeHeap.Trim();
+    }
+
+    /// <summary>Outside a race, the cars and pictures that the player has moved on from are not kept.</summary>
+    private void FreeWhatRests()
+    {
+        if (Scenes.Current?.MustNotStall != true)
+        {
+            // A scene on its way in needs the room, and so does the next of a series of portraits.
+            var isPressed = Scenes.IsLoading || hasJustPhotographed;
+            meshes.Sweep(isPressed ? 1 : MeshRestingFrames);
+            textures.Sweep(isPressed ? 1 : TextureRestingFrames);
+        }
+
+        hasJustPhotographed = false;
     }
 
     private void Upload(SceneContents contents)

@@ -29,7 +29,7 @@ internal sealed partial class Renderer
     public Renderer(bool isSoftware)
     {
         this.isSoftware = isSoftware;
-        textures = new(texture => GpuTexture.From(texture, isCheap: isSoftware));
+        textures = new(texture => GpuTexture.From(texture is Portrait portrait ? PictureOf(portrait) : texture, isCheap: isSoftware));
         shadows = new ShadowMap(meshes, isSoftware ? 1024 : 4096);
         var softLamps = new LampSet(isSoft: true);
         draws = new DrawList(lamps, softLamps);
@@ -44,6 +44,7 @@ internal sealed partial class Renderer
 
     public void Render(int width, int height)
     {
+        FreeWhatRests();
         scene.Collect(Stage.Roots);
         foreach (var camera in scene.Cameras)
         {

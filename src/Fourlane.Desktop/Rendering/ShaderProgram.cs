@@ -28,6 +28,8 @@ internal sealed unsafe class ShaderProgram
         return reader.ReadToEnd();
     }
 
+    public void Unload() => Rlgl.UnloadShaderProgram(id);
+
     public void Use() => Rlgl.EnableShader(id);
 
     public void Set(string name, int value) => Set(name, &value, ShaderUniformDataType.Int);

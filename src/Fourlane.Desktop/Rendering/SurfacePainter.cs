@@ -51,6 +51,17 @@ internal sealed class SurfacePainter(
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
+    /// <summary>Frees the compiled shaders. Each is compiled again when it is next needed.</summary>
+    public void ForgetPrograms()
+    {
+        foreach (var program in programs.Values)
+        {
+            program.Unload();
+        }
+
+        programs.Clear();
+    }
+
     public void Paint(in Draw draw)
     {
         var variant = VariantFor(draw);

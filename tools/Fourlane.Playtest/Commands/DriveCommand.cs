@@ -41,9 +41,12 @@ public static class DriveCommand
     private static Outcome Run(ParseResult arguments)
     {
         using var game = Driver.Launch(arguments.GetValue(Commands.Seed));
+
+        // The way to the race is drawn too, or the peak of memory would not be a player's.
+        var window = arguments.GetValue(Window) ? game.OpenWindow() : null;
+        game.Draw = window is null ? null : window.Draw;
         game.WaitForHome();
         KAVPlayerData.Instance.LastQualityLevel = (int)Graphics.Of(arguments);
-        var window = arguments.GetValue(Window) ? game.OpenWindow() : null;
         game.LoadRace(new RaceChoice
         {
             Mode = Mode.Of(arguments),
