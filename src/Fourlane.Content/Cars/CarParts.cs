@@ -50,7 +50,7 @@ internal static class CarParts
         var core = new Vector2(size.X, size.Z) / 2 - new Vector2(0.42f, 0.5f);
         var grid = rings.Select(ring => Enumerable.Range(0, 17).Select(i =>
         {
-            int corner = i % 16 / 4;
+            var corner = i % 16 / 4;
             var (sin, cos) = float.SinCosPi((corner + i % 4 / 3f) / 2);
             var point = core * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1) + new Vector2(sin, cos) * ring.Reach;
             return new Vertex(new Vector3(point.X, 0.012f, point.Y), Vector3.UnitY, default, Color.Black.WithAlpha(ring.Darkness));
@@ -67,8 +67,8 @@ internal static class CarParts
 
     private static Mesh Beam(float length, float halfWidth, float strength) => new MeshBuilder().Grid(Geometry.Steps(7, step =>
     {
-        float along = step * step;
-        float brightness = strength * Geometry.Ramp(0, 0.1f, along) * (1 - along) * (1 - along);
+        var along = step * step;
+        var brightness = strength * Geometry.Ramp(0, 0.1f, along) * (1 - along) * (1 - along);
         return Geometry.Steps(6, across => new Vertex(
             new Vector3((2 * across - 1) * float.Lerp(1.1f, halfWidth, MathF.Sqrt(along)), 0, along * length),
             Vector3.UnitY,

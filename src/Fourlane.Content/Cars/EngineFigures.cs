@@ -14,7 +14,7 @@ public sealed record EngineFigures(CylinderLayout Layout, int Cylinders, float L
     /// <summary>N·m at every <see cref="CurveStep"/> rpm, from 0 to the rev limit.</summary>
     public float[] TorqueCurve()
     {
-        float torqueAtPeakPower = Horsepower * KAV_CarMotor.RpmTorquePerHorsepower / PeakPowerRpm;
+        var torqueAtPeakPower = Horsepower * KAV_CarMotor.RpmTorquePerHorsepower / PeakPowerRpm;
         return [.. Enumerable.Range(0, RevLimit / CurveStep + 1).Select(i => MathF.Round(torqueAtPeakPower * Shape(i * CurveStep)))];
     }
 
@@ -26,7 +26,10 @@ public sealed record EngineFigures(CylinderLayout Layout, int Cylinders, float L
     {
         var (swell, swellAt) = Turbo ? (1.22f, 0.5f * PeakPowerRpm) : (1.1f, 0.72f * PeakPowerRpm);
         if (rpm <= swellAt)
+        {
             return swell * float.Lerp(0.45f, 1, MathF.Sin(rpm / swellAt * MathF.PI / 2));
+        }
+
         return rpm <= PeakPowerRpm
             ? float.Lerp(swell, 1, EaseIn(rpm, swellAt, PeakPowerRpm))
             : float.Lerp(1, 0.3f, EaseIn(rpm, PeakPowerRpm, RevLimit));

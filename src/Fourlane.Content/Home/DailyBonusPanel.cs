@@ -20,7 +20,7 @@ internal static class DailyBonusPanel
         home.BindEscape(close.OnClick(bonus.OnCloseButtonClicked).OnClick(home.View.AD_DailyReward2Home));
 
         var days = body.Row("Days", 12).High(350).At(Anchor.Top);
-        for (int day = 0; day < Rewards.Length; day++)
+        for (var day = 0; day < Rewards.Length; day++)
         {
             Slot(days, bonus, day);
         }
@@ -69,7 +69,7 @@ internal static class DailyBonusPanel
     /// <summary>The tile pulses inside a holder that pops in, so that the two scalings do not fight.</summary>
     private static void Slot(UiRect days, DailyBonusController bonus, int day)
     {
-        bool isLast = day == Rewards.Length - 1;
+        var isLast = day == Rewards.Length - 1;
         var tile = days.Group("Slot").Wide(isLast ? 340 : 0).TileButton($"Day{day + 1}").OnClick(bonus.GetDayBonus);
         tile.DisabledAlpha = 1;
         var prize = tile.Group("Prize").Inset(0, 62, 0, 62);

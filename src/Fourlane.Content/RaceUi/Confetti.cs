@@ -12,8 +12,11 @@ internal sealed class Confetti : UiComponent
     {
         Color[] colors = [Theme.Mint, Theme.Amber, Theme.Red, Theme.Blue, Theme.White];
         var sky = parent.Group("Confetti").Hidden();
-        for (int i = 0; i < Scraps; i++)
+        for (var i = 0; i < Scraps; i++)
+        {
             sky.Panel("Scrap", null, colors[i % colors.Length]).Sized(20, 11);
+        }
+
         return sky.Object.Add(new Confetti()).Object;
     }
 
@@ -21,12 +24,12 @@ internal sealed class Confetti : UiComponent
 
     protected override void OnLateUpdate()
     {
-        float seconds = Time.RealNow - shownAt;
-        for (int i = 0; i < Scraps; i++)
+        var seconds = Time.RealNow - shownAt;
+        for (var i = 0; i < Scraps; i++)
         {
             // Multiples of irrational numbers spread the scraps evenly without drawing on the run's random numbers.
             var (across, lag, spin) = (i * 0.618034f % 1, i * 0.414214f % 1, i * 0.732051f % 1 + 0.5f);
-            float fallen = seconds / FallSeconds * (2 + 0.6f * spin) - lag * 1.2f;
+            var fallen = seconds / FallSeconds * (2 + 0.6f * spin) - lag * 1.2f;
             var scrap = (UiRect)Rect.Children[i];
             scrap.AnchoredPosition =
                 new Vector2(across - 0.5f + 0.02f * MathF.Sin(4 * spin * seconds + i), 0.52f - fallen) * Canvas.Size;

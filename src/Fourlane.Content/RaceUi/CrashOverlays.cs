@@ -25,24 +25,26 @@ internal static class CrashOverlays
     private static void Web(float[] brightness, Random random, Vector2 centre, float reach)
     {
         var knots = new Vector2[Rays, Rings];
-        for (int ray = 0; ray < Rays; ray++)
+        for (var ray = 0; ray < Rays; ray++)
         {
-            float angle = MathF.Tau * (ray + 0.7f * random.NextSingle()) / Rays;
-            for (int ring = 0; ring < Rings; ring++)
+            var angle = MathF.Tau * (ray + 0.7f * random.NextSingle()) / Rays;
+            for (var ring = 0; ring < Rings; ring++)
             {
                 angle += 0.12f * (random.NextSingle() - 0.5f);
-                float radius = reach * MathF.Pow(0.64f, Rings - 1 - ring) * (0.8f + 0.4f * random.NextSingle());
+                var radius = reach * MathF.Pow(0.64f, Rings - 1 - ring) * (0.8f + 0.4f * random.NextSingle());
                 knots[ray, ring] = centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             }
         }
-        for (int ray = 0; ray < Rays; ray++)
+        for (var ray = 0; ray < Rays; ray++)
         {
-            for (int ring = 0; ring < Rings; ring++)
+            for (var ring = 0; ring < Rings; ring++)
             {
-                float strength = 1 - 0.85f * ring / Rings;
+                var strength = 1 - 0.85f * ring / Rings;
                 Crack(brightness, ring == 0 ? centre : knots[ray, ring - 1], knots[ray, ring], strength + 0.1f);
                 if (ring < Rings - 2 && random.NextSingle() < strength + 0.25f)
+                {
                     Crack(brightness, knots[ray, ring], knots[(ray + 1) % Rays, ring], 0.8f * strength);
+                }
             }
         }
     }
@@ -54,13 +56,13 @@ internal static class CrashOverlays
         var low = Vector2.Max(Vector2.Min(from, to) - new Vector2(frost), Vector2.Zero);
         var high = Vector2.Min(Vector2.Max(from, to) + new Vector2(frost), new Vector2(Width - 1, Height - 1));
         var line = to - from;
-        for (int y = (int)low.Y; y <= high.Y; y++)
+        for (var y = (int)low.Y; y <= high.Y; y++)
         {
-            for (int x = (int)low.X; x <= high.X; x++)
+            for (var x = (int)low.X; x <= high.X; x++)
             {
                 var point = new Vector2(x, y) - from;
-                float distance = (point - line * Maths.Clamp01(Vector2.Dot(point, line) / line.LengthSquared())).Length();
-                float level = strength * (Maths.Clamp01(1.3f - distance) + 0.18f * Maths.Clamp01(1 - distance / frost));
+                var distance = (point - line * Maths.Clamp01(Vector2.Dot(point, line) / line.LengthSquared())).Length();
+                var level = strength * (Maths.Clamp01(1.3f - distance) + 0.18f * Maths.Clamp01(1 - distance / frost));
                 brightness[y * Width + x] = MathF.Max(brightness[y * Width + x], level);
             }
         }

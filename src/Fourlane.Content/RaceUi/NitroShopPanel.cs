@@ -43,8 +43,11 @@ public static class NitroShopPanel
     {
         var card = offers.Panel("Offer", Theme.Tile);
         card.Panel("Glow", Theme.Halo, Theme.Blue.WithAlpha(0.28f)).Sized(320, 260).At(Anchor.Top);
-        for (int i = 0; i < bottles; i++)
+        for (var i = 0; i < bottles; i++)
+        {
             card.Icon(Icons.Nitro, 160).At(Anchor.Top, (i - (bottles - 1) / 2f) * 84, -50);
+        }
+
         return (card, card.Readout("Charges", charges, 84).Racing().High(100).At(Anchor.Bottom, 0, 132));
     }
 

@@ -35,10 +35,13 @@ public sealed partial class RaceInterface
         var set = panel.Group($"ControlSet{mode}").Hidden();
         Action<UiRect>[] steering = [SteeringKeys, TurnButtons, Wheel];
         steering[mode / 2](set);
-        bool hasThrottlePedal = mode % 2 == 0;
+        var hasThrottlePedal = mode % 2 == 0;
         if (hasThrottlePedal)
+        {
             Pedal(set, Control.Acceleration, Icons.ArrowUp, Key.Up, Key.W).Sized(92, 164)
                 .At(Anchor.BottomRight, PedalsRight, ControlsFloor);
+        }
+
         Pedal(set, Control.Brake, Icons.ArrowDown, Key.Down, Key.S).Sized(116, 116)
             .At(Anchor.BottomRight, PedalsRight - (hasThrottlePedal ? 106 : 0), ControlsFloor);
         return set.Object;
@@ -83,9 +86,12 @@ public sealed partial class RaceInterface
     {
         var pedal = HoldButton(set, type, Plate, keys);
         var tread = pedal.Column("Tread", 0).Inset(22, 14, 22, 22);
-        bool isBrake = type == Control.Brake;
-        for (int i = 0; i < (isBrake ? 3 : 5); i++)
+        var isBrake = type == Control.Brake;
+        for (var i = 0; i < (isBrake ? 3 : 5); i++)
+        {
             tread.Group("Step").Panel("Rib", Theme.Pill, (isBrake ? Theme.Red : Theme.White).WithAlpha(0.85f)).High(8);
+        }
+
         pedal.KeyHint(hint).Below();
         return pedal;
     }

@@ -51,7 +51,9 @@ public sealed partial class RaceInterface
         ];
         UiRect[] pages = [.. tabs.Select(tab => body.Column(tab.Object.Name + "Page", 12).Inset(0, Theme.ButtonHeight + 28, 0, 0))];
         foreach (var (index, tab) in tabs.Index())
+        {
             tab.OnClick(WithClick(() => animations.OnTabButtonClick(index)));
+        }
 
         animations.tabButtons = tabs;
         animations.tabButtonImages = [.. tabs.Select(tab => tab.Face())];
@@ -143,9 +145,14 @@ public sealed partial class RaceInterface
             cell.Note(english).High(30).At(Anchor.Top, 0, -40);
             var keys = cell.Row("Keys", 6, align: 0.5f).High(36).At(Anchor.Top, 0, -2);
             foreach (var arrow in arrows)
+            {
                 keys.KeyHint(arrow);
-            foreach (string letter in letters)
+            }
+
+            foreach (var letter in letters)
+            {
                 keys.KeyHint(letter);
+            }
         }
     }
 }

@@ -119,8 +119,11 @@ public sealed partial class RaceInterface
         var panel = screen.Dimmer("RateUs").Hidden().Rect.Tracked("RateUs");
         var page = panel.EscapableDialog("RateUs", "ENJOYING THE RIDE?", 900, 500, WithClick(result.FalseRateUs)).Column("Page");
         var stars = page.Row("Stars", align: 0.5f);
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
+        {
             stars.Icon(Icons.Star, 100, Theme.Amber);
+        }
+
         page.Paragraph("A rating helps other drivers find the game.").High(76);
         page.PrimaryButton("Rate", "RATE THE GAME").OnClick(WithClick(() => RewardedAdsManager.instance?.RateUsButton()))
             .Tracked("RateUs", "Rate");

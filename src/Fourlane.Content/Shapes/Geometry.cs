@@ -10,7 +10,7 @@ public static class Geometry
     public static T[] Steps<T>(int steps, Func<float, T> value)
     {
         var values = new T[steps + 1];
-        for (int i = 0; i <= steps; i++)
+        for (var i = 0; i <= steps; i++)
         {
             values[i] = value(i / (float)steps);
         }
@@ -37,7 +37,7 @@ public static class Geometry
     public static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
     {
         var sum = Vector3.Zero;
-        for (int i = 2; i < corners.Length; i++)
+        for (var i = 2; i < corners.Length; i++)
         {
             sum += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
         }
@@ -54,13 +54,13 @@ public static class Geometry
     public static Vertex[][] SmoothGrid(IReadOnlyList<Vector3[]> points, Color color)
     {
         var (rows, columns) = (points.Count, points[0].Length);
-        bool rowsLoop = points[0].AsSpan().SequenceEqual(points[^1]);
-        bool columnsLoop = points.All(row => row[0] == row[^1]);
+        var rowsLoop = points[0].AsSpan().SequenceEqual(points[^1]);
+        var columnsLoop = points.All(row => row[0] == row[^1]);
         var grid = new Vertex[rows][];
-        for (int i = 0; i < rows; i++)
+        for (var i = 0; i < rows; i++)
         {
             grid[i] = new Vertex[columns];
-            for (int j = 0; j < columns; j++)
+            for (var j = 0; j < columns; j++)
             {
                 var normal = NormalAt(i, j);
                 if (normal == Vector3.Zero)

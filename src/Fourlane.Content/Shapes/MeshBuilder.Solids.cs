@@ -26,16 +26,16 @@ public sealed partial class MeshBuilder
     public MeshBuilder RoundedBox(Vector3 centre, Vector3 size, float radius, int steps = 2)
     {
         var core = Vector3.Max(size / 2 - new Vector3(radius), Vector3.Zero);
-        int quarter = steps + 1;
+        var quarter = steps + 1;
         var grid = new Vertex[4 * quarter + 1][];
-        for (int i = 0; i < grid.Length; i++)
+        for (var i = 0; i < grid.Length; i++)
         {
-            int side = i / quarter % 4;
-            float around = (side + i % quarter / (float)steps) * MathF.PI / 2;
+            var side = i / quarter % 4;
+            var around = (side + i % quarter / (float)steps) * MathF.PI / 2;
             grid[i] = new Vertex[2 * quarter + 2];
-            for (int j = 0; j < 2 * quarter; j++)
+            for (var j = 0; j < 2 * quarter; j++)
             {
-                float up = (j / quarter + j % quarter / (float)steps - 1) * MathF.PI / 2;
+                var up = (j / quarter + j % quarter / (float)steps - 1) * MathF.PI / 2;
                 var normal = new Vector3(MathF.Cos(around) * MathF.Cos(up), MathF.Sin(up), -MathF.Sin(around) * MathF.Cos(up));
                 var corner = core * new Vector3(side is 0 or 3 ? 1 : -1, j < quarter ? -1 : 1, side < 2 ? -1 : 1);
                 grid[i][j + 1] = new Vertex(centre + corner + normal * radius, normal, Vector2.Zero, Color);

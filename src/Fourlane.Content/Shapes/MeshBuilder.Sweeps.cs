@@ -42,11 +42,11 @@ public sealed partial class MeshBuilder
     {
         var sections = new Vector3[path.Count][];
         var across = Geometry.Perpendicular(path[1] - path[0]);
-        for (int i = 0; i < path.Count; i++)
+        for (var i = 0; i < path.Count; i++)
         {
             var along = Geometry.Direction(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
             across = Geometry.Direction(across - along * Vector3.Dot(across, along));
-            float size = float.Lerp(radius, endRadius ?? radius, i / (path.Count - 1f));
+            var size = float.Lerp(radius, endRadius ?? radius, i / (path.Count - 1f));
             var (centre, right, up) = (path[i], across * size, Vector3.Cross(along, across) * size);
             sections[i] = [.. Outline.Circle(Vector2.Zero, 1, sides).Select(point => centre + right * point.X + up * point.Y)];
         }
@@ -57,16 +57,16 @@ public sealed partial class MeshBuilder
     /// <summary>As <see cref="Loft"/>, for points that bring their own normals and colours.</summary>
     public MeshBuilder Grid(Vertex[][] grid)
     {
-        int first = vertices.Count;
-        int width = grid[0].Length;
+        var first = vertices.Count;
+        var width = grid[0].Length;
         if (!Faceted)
         {
             Array.ForEach(grid, row => Array.ForEach(row, vertex => AddVertex(vertex)));
         }
 
-        for (int i = 0; i + 1 < grid.Length; i++)
+        for (var i = 0; i + 1 < grid.Length; i++)
         {
-            for (int j = 0; j + 1 < width; j++)
+            for (var j = 0; j + 1 < width; j++)
             {
                 if (Faceted)
                 {
@@ -75,7 +75,7 @@ public sealed partial class MeshBuilder
                     continue;
                 }
 
-                int corner = first + i * width + j;
+                var corner = first + i * width + j;
                 AddTriangle(corner, corner + width, corner + width + 1);
                 AddTriangle(corner, corner + width + 1, corner + 1);
             }

@@ -64,7 +64,7 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a copy of another builder's shapes, their colours multiplied by the tint.</summary>
     public MeshBuilder Add(MeshBuilder other, Color? tint = null)
     {
-        int first = vertices.Count;
+        var first = vertices.Count;
         vertices.EnsureCapacity(first + other.vertices.Count);
         indices.EnsureCapacity(indices.Count + other.indices.Count);
         foreach (var vertex in other.vertices)
@@ -72,7 +72,7 @@ public sealed partial class MeshBuilder
             AddVertex(tint is { } color ? vertex with { Color = vertex.Color * color } : vertex);
         }
 
-        for (int i = 0; i < other.indices.Count; i += 3)
+        for (var i = 0; i < other.indices.Count; i += 3)
         {
             AddTriangle(first + other.indices[i], first + other.indices[i + 1], first + other.indices[i + 2]);
         }
@@ -83,13 +83,13 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a convex face whose corners bring their own normals and colours.</summary>
     public MeshBuilder Face(params ReadOnlySpan<Vertex> corners)
     {
-        int first = vertices.Count;
+        var first = vertices.Count;
         foreach (var corner in corners)
         {
             AddVertex(corner);
         }
 
-        for (int i = 2; i < corners.Length; i++)
+        for (var i = 2; i < corners.Length; i++)
         {
             AddTriangle(first, first + i - 1, first + i);
         }
@@ -102,7 +102,7 @@ public sealed partial class MeshBuilder
     {
         var normal = Geometry.NormalOf(corners);
         Span<Vertex> face = stackalloc Vertex[corners.Length];
-        for (int i = 0; i < corners.Length; i++)
+        for (var i = 0; i < corners.Length; i++)
         {
             face[i] = new Vertex(corners[i], normal, Vector2.Zero, Color);
         }
@@ -125,7 +125,7 @@ public sealed partial class MeshBuilder
     /// <summary>Rewrites the vertices from the given one on, in the mesh's own space: to shade, map or bend them.</summary>
     public MeshBuilder Adjust(Func<Vertex, Vertex> change, int firstVertex = 0)
     {
-        for (int i = firstVertex; i < vertices.Count; i++)
+        for (var i = firstVertex; i < vertices.Count; i++)
         {
             vertices[i] = change(vertices[i]);
         }
@@ -140,9 +140,9 @@ public sealed partial class MeshBuilder
         var comparer = EqualityComparer<int>.Create((a, b) => vertices[a] == vertices[b], a => vertices[a].Position.GetHashCode());
         var places = new Dictionary<int, int>(vertices.Count, comparer);
         var triangles = new int[indices.Count];
-        for (int i = 0; i < triangles.Length; i++)
+        for (var i = 0; i < triangles.Length; i++)
         {
-            ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, indices[i], out bool isKnown);
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, indices[i], out var isKnown);
             triangles[i] = place = isKnown ? place : places.Count - 1;
         }
 

@@ -6,7 +6,7 @@ public static class Noise
     /// <summary>An unrelated value for every pair of whole numbers.</summary>
     public static float Hash(int x, int y = 0, int seed = 0)
     {
-        uint bits = (uint)x * 0x9E3779B1u ^ (uint)y * 0x85EBCA77u ^ (uint)(seed + 1) * 0xC2B2AE3Du;
+        var bits = (uint)x * 0x9E3779B1u ^ (uint)y * 0x85EBCA77u ^ (uint)(seed + 1) * 0xC2B2AE3Du;
         bits = (bits ^ (bits >> 16)) * 0x7FEB352Du;
         bits = (bits ^ (bits >> 15)) * 0x846CA68Bu;
         return ((bits ^ (bits >> 16)) >> 8) / (float)(1 << 24);
@@ -27,9 +27,9 @@ public static class Noise
     public static float Fractal(float x, float y, int layers = 4, int seed = 0, int period = 0)
     {
         var (sum, total) = (0f, 0f);
-        for (int layer = 0; layer < layers; layer++)
+        for (var layer = 0; layer < layers; layer++)
         {
-            int fineness = 1 << layer;
+            var fineness = 1 << layer;
             sum += Smooth(x * fineness, y * fineness, seed + layer, period * fineness) / fineness;
             total += 1f / fineness;
         }

@@ -33,7 +33,7 @@ public static class Outline
 
     public static Vector2[] Clockwise(IReadOnlyList<Vector2> outline)
     {
-        float area = outline.Select((point, i) => Turn(Vector2.Zero, point, outline[(i + 1) % outline.Count])).Sum();
+        var area = outline.Select((point, i) => Turn(Vector2.Zero, point, outline[(i + 1) % outline.Count])).Sum();
         return area > 0 ? [.. outline.Reverse()] : [.. outline];
     }
 
@@ -42,7 +42,7 @@ public static class Outline
     {
         var left = outline.ToList();
         var triangles = new List<(Vector2, Vector2, Vector2)>();
-        for (int i = 0; i < left.Count && left.Count >= 3; i++)
+        for (var i = 0; i < left.Count && left.Count >= 3; i++)
         {
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
             bool Covers(Vector2 p) => p != a && p != b && p != c && Turn(a, b, p) <= 0 && Turn(b, c, p) <= 0 && Turn(c, a, p) <= 0;

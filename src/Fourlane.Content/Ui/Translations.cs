@@ -23,7 +23,7 @@ public static class Translations
     private static IEnumerable<string[]> ReadLines()
     {
         var assembly = typeof(Translations).Assembly;
-        foreach (string name in assembly.GetManifestResourceNames().Where(name => name.Contains(".Ui.Text."))
+        foreach (var name in assembly.GetManifestResourceNames().Where(name => name.Contains(".Ui.Text."))
             .Order(StringComparer.Ordinal))
         {
             using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);

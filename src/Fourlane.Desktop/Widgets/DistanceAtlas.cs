@@ -57,7 +57,7 @@ internal sealed unsafe class DistanceAtlas
     /// <param name="area">What the rows cover in their owner's space.</param>
     public Patch Add(float[] distances, int width, Area area)
     {
-        int height = distances.Length / width;
+        var height = distances.Length / width;
         var (x, y) = Reserve(width, height);
         fixed (byte* values = Array.ConvertAll(distances, d => (byte)Math.Clamp(128 - d * 127.5f / Spread, 0, 255)))
         {
@@ -73,7 +73,7 @@ internal sealed unsafe class DistanceAtlas
 
     private static void Fill(float[] distances, int size, Figure figure) => Parallel.For(0, size, row =>
     {
-        for (int column = 0; column < size; column++)
+        for (var column = 0; column < size; column++)
         {
             var point = (new Vector2(column, row) + new Vector2(0.5f - Spread)) / TexelsPerGridUnit;
             distances[row * size + column] = figure.DistanceTo(point) * TexelsPerGridUnit;

@@ -21,12 +21,12 @@ internal static class FontFiles
     private static Dictionary<string, byte[]> Unpack()
     {
         var package = Assembly.Load(ReadResource(typeof(FontFiles).Assembly, "Fonts"));
-        byte[] archive = ReadResource(package, package.GetManifestResourceNames().Single(name => name.StartsWith('!')));
+        var archive = ReadResource(package, package.GetManifestResourceNames().Single(name => name.StartsWith('!')));
         using var index = new BinaryReader(new MemoryStream(archive));
-        int start = sizeof(int) + index.ReadInt32();
+        var start = sizeof(int) + index.ReadInt32();
         _ = index.ReadInt32();
         var files = new Dictionary<string, byte[]>();
-        for (int left = index.ReadInt32(); left > 0; left--)
+        for (var left = index.ReadInt32(); left > 0; left--)
         {
             files.Add(index.ReadString(), archive.AsSpan(start + index.ReadInt32(), index.ReadInt32()).ToArray());
         }

@@ -26,7 +26,7 @@ internal struct Polygon
     public readonly Polygon Cut(Vector2 onLine, Vector2 normal)
     {
         Polygon kept = default;
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % Count]);
             var (a, b) = (Vector2.Dot(from - onLine, normal), Vector2.Dot(to - onLine, normal));
@@ -46,7 +46,7 @@ internal struct Polygon
 
     public readonly Polygon Within(Area area)
     {
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             if (!area.Contains(corners[i]))
             {
@@ -61,7 +61,7 @@ internal struct Polygon
     public readonly Polygon Transformed(in Matrix3x2 matrix)
     {
         var moved = this;
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             moved.corners[i] = Vector2.Transform(corners[i], matrix);
         }

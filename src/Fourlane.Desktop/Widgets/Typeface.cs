@@ -38,9 +38,9 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
     {
         var squares = new float[width * height];
         Array.Fill(squares, DistanceAtlas.Spread * DistanceAtlas.Spread);
-        for (int y = -1; y < letter.Height; y++)
+        for (var y = -1; y < letter.Height; y++)
         {
-            for (int x = -1; x < letter.Width; x++)
+            for (var x = -1; x < letter.Width; x++)
             {
                 float here = letter[x, y] - HalfCovered;
                 float right = letter[x + 1, y] - HalfCovered;
@@ -57,9 +57,9 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
             }
         }
 
-        for (int i = 0; i < squares.Length; i++)
+        for (var i = 0; i < squares.Length; i++)
         {
-            bool isInside = letter[(i % width - DistanceAtlas.Spread) * Oversampling,
+            var isInside = letter[(i % width - DistanceAtlas.Spread) * Oversampling,
                 (i / width - DistanceAtlas.Spread) * Oversampling] >= HalfCovered;
             squares[i] = MathF.Sqrt(squares[i]) * (isInside ? -1 : 1);
         }
@@ -72,13 +72,13 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
     {
         const int spread = DistanceAtlas.Spread;
         var edge = pixel / Oversampling + new Vector2(spread);
-        int lastRow = Math.Min((int)edge.Y + spread, squares.Length / width - 1);
-        int lastColumn = Math.Min((int)edge.X + spread, width - 1);
-        for (int y = (int)edge.Y - spread + 1; y <= lastRow; y++)
+        var lastRow = Math.Min((int)edge.Y + spread, squares.Length / width - 1);
+        var lastColumn = Math.Min((int)edge.X + spread, width - 1);
+        for (var y = (int)edge.Y - spread + 1; y <= lastRow; y++)
         {
-            for (int x = (int)edge.X - spread + 1; x <= lastColumn; x++)
+            for (var x = (int)edge.X - spread + 1; x <= lastColumn; x++)
             {
-                float square = (x - edge.X) * (x - edge.X) + (y - edge.Y) * (y - edge.Y);
+                var square = (x - edge.X) * (x - edge.X) + (y - edge.Y) * (y - edge.Y);
                 if (square < squares[y * width + x])
                 {
                     squares[y * width + x] = square;
@@ -90,7 +90,7 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
     private Glyph Rasterise(char character, FontWeight weight)
     {
         const float pixels = Texels * Oversampling;
-        byte[] file = FontFiles.Of(weight);
+        var file = FontFiles.Of(weight);
         int codepoint = character;
         GlyphInfo* info;
         fixed (byte* bytes = file)
@@ -102,8 +102,8 @@ internal sealed unsafe class Typeface(DistanceAtlas atlas)
         if (info->Image.Data != null && !char.IsWhiteSpace(character))
         {
             var letter = new Coverage((byte*)info->Image.Data, info->Image.Width, info->Image.Height);
-            int width = letter.Width / Oversampling + 2 * DistanceAtlas.Spread + 1;
-            int height = letter.Height / Oversampling + 2 * DistanceAtlas.Spread + 1;
+            var width = letter.Width / Oversampling + 2 * DistanceAtlas.Spread + 1;
+            var height = letter.Height / Oversampling + 2 * DistanceAtlas.Spread + 1;
             // The texel at (Spread, Spread) has its centre on that of the raster's first pixel.
             var topLeft = new Vector2(info->OffsetX + 0.5f, Ascender * pixels - info->OffsetY - 0.5f) / pixels
                 + new Vector2(-1, 1) * (DistanceAtlas.Spread + 0.5f) / Texels;

@@ -28,7 +28,7 @@ internal sealed unsafe class WidgetBatch
 
         var first = CornerAt(shown[0], back, brush);
         var last = CornerAt(shown[1], back, brush);
-        for (int i = 2; i < shown.Count; i++)
+        for (var i = 2; i < shown.Count; i++)
         {
             corners.Add(first);
             corners.Add(last);
@@ -44,7 +44,7 @@ internal sealed unsafe class WidgetBatch
         }
         // In this order, because a change of blending unbinds the vertex array.
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        uint buffer = Upload();
+        var buffer = Upload();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Rlgl.ActiveTextureSlot(0);
@@ -54,7 +54,7 @@ internal sealed unsafe class WidgetBatch
             program.Set("toClip", toClip);
         }
 
-        for (int i = 0; i < runs.Count; i++)
+        for (var i = 0; i < runs.Count; i++)
         {
             var (kind, texture, first) = runs[i];
             programs[(int)kind].Use();

@@ -28,7 +28,7 @@ internal sealed partial class WidgetPainter
         }
 
         var area = Area.Around(Vector2.Zero, placement.Bounds.Size);
-        float slant = (image.Sprite as PanelSprite)?.Slant ?? 0;
+        var slant = (image.Sprite as PanelSprite)?.Slant ?? 0;
         var centre = placement.Bounds.Centre;
         var brush = Brush.For(placement);
         brush.ToTarget = new Matrix3x2(1, 0, slant, image.FlipY ? -1 : 1, centre.X, centre.Y) * placement.Matrix;
@@ -64,7 +64,7 @@ internal sealed partial class WidgetPainter
         brush.Edge = Ramp.Premultiplied(panel.BorderColor) + Ramp.Premultiplied(panel.Fill) * (1 - panel.BorderColor.A);
         brush.Glow = panel.Glow > 0 ? Ramp.Premultiplied(panel.GlowColor) : Vector4.Zero;
         brush.Shape = RoundedBox(area, panel.Radius, panel.BorderWidth);
-        float blur = MathF.Min(panel.Blur, MathF.Min(area.Max.X, area.Max.Y));
+        var blur = MathF.Min(panel.Blur, MathF.Min(area.Max.X, area.Max.Y));
         (brush.Style.Y, brush.Style.Z) = (InverseOrZero(blur), InverseOrZero(panel.Glow));
 
         var outer = area.Grow(panel.Glow + Fringe);
@@ -77,7 +77,7 @@ internal sealed partial class WidgetPainter
 
         // Four strips that share their corners with each other and with the middle, so that no seam shows.
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY, Vector2.Zero];
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             AddFilled(image, area, new Polygon(outer.At(corners[i]), outer.At(corners[i + 1]), middle.At(corners[i + 1]),
                 middle.At(corners[i])), brush);
@@ -92,7 +92,7 @@ internal sealed partial class WidgetPainter
 
     private void PaintFigures(Image image, FigureSprite sprite, Area area, Brush brush)
     {
-        float side = MathF.Min(area.Width, area.Height);
+        var side = MathF.Min(area.Width, area.Height);
         foreach (var (figure, color) in sprite.Layers)
         {
             brush.Fill = color;
@@ -112,12 +112,12 @@ internal sealed partial class WidgetPainter
 
     private void PaintShine(Area area, float radius, Brush brush)
     {
-        float travel = Vector2.Dot(area.Max, Vector2.Abs(ShineDirection)) + ShineWidth;
+        var travel = Vector2.Dot(area.Max, Vector2.Abs(ShineDirection)) + ShineWidth;
         // It crosses in the first third of its period.
         var crest = ShineDirection * travel * (Time.RealNow / ShineSeconds % 1 * 6 - 1);
         (brush.Kind, brush.Shape, brush.Style, brush.Glow) = (BrushKind.Panel, RoundedBox(area, radius), default, default);
         brush.Fill = Color.White;
-        for (int side = -1; side <= 1; side += 2)
+        for (var side = -1; side <= 1; side += 2)
         {
             var outwards = ShineDirection * side;
             var foot = crest + outwards * ShineWidth;
@@ -131,8 +131,8 @@ internal sealed partial class WidgetPainter
     {
         if (image.FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
         {
-            float sweep = image.Fill * image.FillSweep;
-            float start = image.FillDirection == FillDirection.Clockwise ? image.FillStart : image.FillStart - sweep;
+            var sweep = image.Fill * image.FillSweep;
+            var start = image.FillDirection == FillDirection.Clockwise ? image.FillStart : image.FillStart - sweep;
             // In two halves, each of them convex.
             AddWedge(polygon, start, start + sweep / 2, brush);
             AddWedge(polygon, start + sweep / 2, start + sweep, brush);

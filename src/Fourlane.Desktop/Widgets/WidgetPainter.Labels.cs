@@ -17,7 +17,7 @@ internal sealed partial class WidgetPainter
 
         var characters = layout.Arrange(label, placement.Bounds);
         var brush = Brush.For(placement);
-        float weight = label is { IsItalic: true, Weight: FontWeight.Bold } ? ItalicWeight : 0;
+        var weight = label is { IsItalic: true, Weight: FontWeight.Bold } ? ItalicWeight : 0;
         if (label.OutlineWidth > 0)
         {
             brush.Tint = label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha);
@@ -48,8 +48,8 @@ internal sealed partial class WidgetPainter
             return;
         }
 
-        float size = layout.Size;
-        float slant = label.IsItalic ? ItalicSlant * size : 0;
+        var size = layout.Size;
+        var slant = label.IsItalic ? ItalicSlant * size : 0;
         var place = new Matrix3x2(size, 0, slant, size, placed.Pen.X - slant * TextLayout.CapHeight / 2, placed.Pen.Y);
         batch.Add(Load(ref brush, typeface.GlyphOf(placed.Character, label.Weight).Patch, place, thicken), brush);
     }

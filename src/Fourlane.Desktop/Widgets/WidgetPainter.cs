@@ -26,7 +26,7 @@ internal sealed partial class WidgetPainter
 
     public void PaintWorld(View view)
     {
-        for (int i = 0; i < Canvas.InWorld.Count; i++)
+        for (var i = 0; i < Canvas.InWorld.Count; i++)
         {
             var canvas = Canvas.InWorld[i];
             Gather(list.Collect(canvas));

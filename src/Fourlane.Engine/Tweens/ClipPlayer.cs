@@ -19,7 +19,7 @@ public sealed class ClipPlayer : Component
 
     protected override void OnUpdate()
     {
-        float next = Phase + Time.Delta / Clip.Seconds;
+        var next = Phase + Time.Delta / Clip.Seconds;
         Clip.Pose(Object, Phase = Clip.Loops ? next % 1 : MathF.Min(next, 1));
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class AdSourceManager
         }
         unit.Report(AdStep.Request);
         adUnitId ??= unit.Id;
-        IBannerAd banner = banners[unit] = Services.Ads.CreateBanner(adUnitId, unit.Shape);
+        var banner = banners[unit] = Services.Ads.CreateBanner(adUnitId, unit.Shape);
         Listen(unit, banner, adUnitId);
         banner.Load(CreateAdRequest());
         banner.IsVisible = false;
@@ -82,7 +82,7 @@ public sealed partial class AdSourceManager
 
     private void Show(BannerUnit? unit)
     {
-        if (unit is null || !banners.TryGetValue(unit, out IBannerAd? banner))
+        if (unit is null || !banners.TryGetValue(unit, out var banner))
         {
             Request(unit);
             return;
@@ -98,7 +98,7 @@ public sealed partial class AdSourceManager
 
     private void Destroy(BannerUnit unit)
     {
-        if (banners.Remove(unit, out IBannerAd? banner))
+        if (banners.Remove(unit, out var banner))
         {
             banner.Destroy();
         }

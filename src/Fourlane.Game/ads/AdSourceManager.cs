@@ -13,7 +13,7 @@ public sealed partial class AdSourceManager : Component
 
     public void InitializeAdNetwork() => Services.Ads.Start(suppliers =>
     {
-        foreach (AdSupplier supplier in suppliers)
+        foreach (var supplier in suppliers)
         {
             if (supplier.IsReady)
             {

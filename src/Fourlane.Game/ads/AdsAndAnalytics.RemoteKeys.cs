@@ -30,11 +30,11 @@ public sealed partial class AdsAndAnalytics
     /// <summary>Applies every key. A value, or a part of one, that is absent or malformed leaves its own field as it is.</summary>
     public void StartGame()
     {
-        foreach (RemoteKey key in RuleKeys)
+        foreach (var key in RuleKeys)
         {
             key.Apply(RemoteValue.Of(key.Name));
         }
-        foreach (AdPlacement placement in placements.Values)
+        foreach (var placement in placements.Values)
         {
             placement.Apply(RemoteValue.Of(placement.Key));
         }

@@ -53,7 +53,7 @@ public sealed partial class AdsAndAnalytics
         Events?.Property("Total_played_days", Invariant($"{dayValue}"));
         if (dayValue >= 0)
         {
-            int milestone = dayValue switch { >= 30 => 30, >= 7 => 7, >= 1 => 1, _ => 0 };
+            var milestone = dayValue switch { >= 30 => 30, >= 7 => 7, >= 1 => 1, _ => 0 };
             Events?.Event($"TotalDays_{milestone}", ("level", Store.GetInt("CurrentUnlockedLevel")));
         }
         Play?.Progression(ProgressStatus.Complete, Invariant($"Total Days - {dayValue}"));
@@ -97,7 +97,7 @@ public sealed partial class AdsAndAnalytics
     private static void LevelResult(string name, string progress, ProgressStatus status, string mode, string level, int car,
         int rewards)
     {
-        string summary = Invariant($"{mode}_{level}_Car_{car}_Rewards_{rewards}");
+        var summary = Invariant($"{mode}_{level}_Car_{car}_Rewards_{rewards}");
         Events?.Event(name, ("Mode", mode), ("Level", level), ("Car", Invariant($"Car_{car}")), ("Rewards", rewards));
         Events?.Property("GameLevel_Progress", progress);
         Events?.Property("Current_Level", summary);

@@ -35,7 +35,7 @@ public sealed partial class AdsAndAnalytics
     /// <summary>Has the current scene grant the pending reward, once.</summary>
     public void EarningReward()
     {
-        RewardType earned = rewardType;
+        var earned = rewardType;
         rewardType = RewardType.None;
         if (RewardedAdsManager.instance.Exists())
         {

@@ -44,7 +44,7 @@ public sealed partial class AdsAndAnalytics
         {
             return true;
         }
-        bool hasOneLeft = lc_ReviveControl <= counter_ReviveCount;
+        var hasOneLeft = lc_ReviveControl <= counter_ReviveCount;
         if (hasOneLeft)
         {
             lc_ReviveControl++;

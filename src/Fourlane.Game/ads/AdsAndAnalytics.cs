@@ -38,7 +38,7 @@ public sealed partial class AdsAndAnalytics : Component
 
     private IEnumerable<Wait> CheckServices()
     {
-        Task<bool> check = Services.RemoteConfig.CheckAvailable();
+        var check = Services.RemoteConfig.CheckAvailable();
         yield return Completion(check);
         if (check is not { IsCompletedSuccessfully: true, Result: true })
         {
@@ -69,7 +69,7 @@ public sealed partial class AdsAndAnalytics : Component
     private IEnumerable<Wait> FetchDataAsync()
     {
         Log.Info("Fetching Remote Data ");
-        Task<FetchResult> fetch = Services.RemoteConfig.Fetch();
+        var fetch = Services.RemoteConfig.Fetch();
         yield return Completion(fetch);
 
         // What the service already holds is parsed first, so that a bad value in the fetch leaves its field at the default.
@@ -93,7 +93,7 @@ public sealed partial class AdsAndAnalytics : Component
             return false;
         }
         Log.Info("Fetch completed successfully!");
-        (FetchStatus status, DateTime time) = fetchTask.Result;
+        (var status, var time) = fetchTask.Result;
         if (status != FetchStatus.Success)
         {
             Log.Info(status switch

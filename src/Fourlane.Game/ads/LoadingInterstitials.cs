@@ -9,7 +9,7 @@ public sealed class LoadingInterstitials : Component
 
     public void LoadInterstitial()
     {
-        AdsAndAnalytics? ads = AdsAndAnalytics.instance;
+        var ads = AdsAndAnalytics.instance;
         switch (interstitialType)
         {
             case InterstitialTypes.GameOver2Menu:

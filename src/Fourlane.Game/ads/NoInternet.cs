@@ -51,7 +51,7 @@ public sealed class NoInternet : Component
     private IEnumerable<Wait> Retry()
     {
         ShowChecking(true);
-        for (int step = 0; step < DotSteps; step++)
+        for (var step = 0; step < DotSteps; step++)
         {
             dotText.Text = new string('.', 1 + step % 3);
             yield return Wait.RealSeconds(DotInterval);

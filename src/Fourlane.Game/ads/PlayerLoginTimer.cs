@@ -59,7 +59,7 @@ public sealed class PlayerLoginTimer : Component
 
     private void CheckConsistentDays()
     {
-        TimeSpan sinceLast = presentDate - ReadStamp(consistentDate);
+        var sinceLast = presentDate - ReadStamp(consistentDate);
         if (sinceLast.Days == 1)
         {
             if (ConsecutiveCounts() is > 1 and var days)
@@ -94,7 +94,7 @@ public sealed class PlayerLoginTimer : Component
     /// <summary>A date that cannot be read is stamped afresh, so that the counting goes on.</summary>
     private DateTime ReadStamp(string key) =>
         DateTime.TryParseExact(Store.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind,
-            out DateTime date)
+            out var date)
             ? date
             : Stamp(key);
 }

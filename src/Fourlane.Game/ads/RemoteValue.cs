@@ -12,17 +12,17 @@ internal readonly record struct RemoteValue(string? Text)
     public RemoteValue Part(int index) => new(Text?.Split('_').ElementAtOrDefault(index));
 
     public void ReadSwitch(ref bool field) =>
-        field = int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value == 1 : field;
+        field = int.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value == 1 : field;
 
     public void ReadInteger(ref int field) =>
-        field = int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : field;
+        field = int.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : field;
 
-    public void ReadBoolean(ref bool field) => field = bool.TryParse(Text, out bool value) ? value : field;
+    public void ReadBoolean(ref bool field) => field = bool.TryParse(Text, out var value) ? value : field;
 
     /// <summary>Reads a decimal number and drops its fraction.</summary>
     public void ReadNumber(ref int field)
     {
-        if (double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
+        if (double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
             && Math.Abs(value) <= int.MaxValue)
         {
             field = (int)value;

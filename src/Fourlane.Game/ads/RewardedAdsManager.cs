@@ -37,7 +37,7 @@ public sealed class RewardedAdsManager : Component
     {
         RateusClickVariables.RateUs5StarsClicked = 1;
         GameEndManager.instance?.rateUsPanel.SetActive(false);
-        string store = Settings.Current.StorePage;
+        var store = Settings.Current.StorePage;
         Device.OpenPage(store == "" ? null : $"{store}{(store.Contains('?') ? '&' : '?')}id={ApplicationId}");
     }
 
@@ -48,7 +48,7 @@ public sealed class RewardedAdsManager : Component
     /// <summary>Adds the charges and resumes the race, which the nitro button paused for the video.</summary>
     public void AD_Nitro()
     {
-        for (int i = 0; i < NitroCharges; i++)
+        for (var i = 0; i < NitroCharges; i++)
         {
             nitroFill?.NitroAdd();
         }

@@ -41,10 +41,10 @@ public sealed class DebugPanel : Component
         {
             return;
         }
-        string key = $"{name}_{category}";
-        if (!messages.TryGetValue(key, out Message? line))
+        var key = $"{name}_{category}";
+        if (!messages.TryGetValue(key, out var line))
         {
-            Label display = main.logContent.Adopt(main.textItemPrefab.Copy()).Require<Label>();
+            var display = main.logContent.Adopt(main.textItemPrefab.Copy()).Require<Label>();
             display.Color = ColorOf(category);
             messages[key] = line = new Message(main.CategoryNamed(category), display);
         }
@@ -55,7 +55,7 @@ public sealed class DebugPanel : Component
     /// <summary>Removes every line. The categories stay.</summary>
     public static void Clear()
     {
-        foreach (Message line in messages.Values)
+        foreach (var line in messages.Values)
         {
             line.Display.Object.Destroy();
         }
@@ -69,7 +69,7 @@ public sealed class DebugPanel : Component
         {
             return;
         }
-        if (!buttons.TryGetValue(name, out Button? button))
+        if (!buttons.TryGetValue(name, out var button))
         {
             buttons[name] = button = NewButton(main.buttonItemPrefab, main.logContent, name);
             main.CategoryNamed(ActionsCategory);
@@ -119,7 +119,7 @@ public sealed class DebugPanel : Component
 
     private static Button NewButton(SceneObject prefab, SceneObject parent, string name)
     {
-        SceneObject item = parent.Adopt(prefab.Copy());
+        var item = parent.Adopt(prefab.Copy());
         item.Name = name;
         item.GetBelow<Label>()!.Text = name;
         return item.Require<Button>();
@@ -132,7 +132,7 @@ public sealed class DebugPanel : Component
             return;
         }
         // Named by its hash, a message that repeats updates its line instead of adding one.
-        string name = (entry.StackTrace + entry.Text).GetHashCode().ToString(CultureInfo.InvariantCulture);
+        var name = (entry.StackTrace + entry.Text).GetHashCode().ToString(CultureInfo.InvariantCulture);
         if (entry.Level == LogLevel.Info)
         {
             Log(name, "Log", entry.Text);
@@ -145,11 +145,11 @@ public sealed class DebugPanel : Component
 
     private Category CategoryNamed(string name)
     {
-        if (categories.TryGetValue(name, out Category? known))
+        if (categories.TryGetValue(name, out var known))
         {
             return known;
         }
-        Button button = NewButton(categoryItemPrefab, categoryContent, name);
+        var button = NewButton(categoryItemPrefab, categoryContent, name);
         var category = categories[name] = new Category(button.Object.Require<Image>()) { IsShown = !hideNewCategories };
         category.Face.Color = ColorOf(name);
         button.Clicked += () =>
@@ -180,15 +180,15 @@ public sealed class DebugPanel : Component
 
     private void Refresh()
     {
-        foreach (Category category in categories.Values)
+        foreach (var category in categories.Values)
         {
             category.Face.Alpha = category.IsShown ? 1 : FaintAlpha;
         }
-        foreach (Message line in messages.Values)
+        foreach (var line in messages.Values)
         {
             line.Display.Object.SetActive(line.Category.IsShown);
         }
-        foreach (Button button in buttons.Values)
+        foreach (var button in buttons.Values)
         {
             button.Object.SetActive(!locked && categories[ActionsCategory].IsShown);
         }

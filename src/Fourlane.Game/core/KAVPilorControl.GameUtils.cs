@@ -17,9 +17,9 @@ public static partial class KAVPilorControl
             KAVPlayerData.CarrierInfo level,
             out string raceInfo, out string priceText, out string price, out string bonusText, out string bonus)
         {
-            BelBasha texts = BelBasha.Instance;
-            bool inMiles = KAVPlayerData.Instance.Units == 1;
-            string distance =
+            var texts = BelBasha.Instance;
+            var inMiles = KAVPlayerData.Instance.Units == 1;
+            var distance =
                 (level.Distance / 1000f / (inMiles ? KilometresPerMile : 1)).ToString("##.#", CultureInfo.InvariantCulture);
             raceInfo = level.Type switch
             {

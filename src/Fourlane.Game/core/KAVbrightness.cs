@@ -44,7 +44,7 @@ public sealed class KAVbrightness : QuvSingleManager<KAVbrightness>
     protected override void OnLateUpdate()
     {
         mLensFlareList.RemoveAll(static adjuster => adjuster is Component light && !light.Exists());
-        foreach (QUVLightFlare adjuster in mLensFlareList)
+        foreach (var adjuster in mLensFlareList)
         {
             adjuster.AdjustBrightness();
         }

@@ -92,7 +92,7 @@ public sealed partial class KAVPlayerData
             {
                 return null;
             }
-            if (!msInfosByName.TryGetValue(aName, out CarrierInfo? level))
+            if (!msInfosByName.TryGetValue(aName, out var level))
             {
                 level = new CarrierInfo(aPersistantDataIndex) { Name = aName, Index = aIndex };
                 msInfosByIndex.Add(aIndex, level);
@@ -106,7 +106,7 @@ public sealed partial class KAVPlayerData
             string aName, int aIndex, int aPersistantDataIndex, int trafficDensity)
         {
             ArgumentException.ThrowIfNullOrEmpty(aName);
-            CarrierInfo level = CreateCarrierInfoInstance(aName, aIndex, aPersistantDataIndex)!;
+            var level = CreateCarrierInfoInstance(aName, aIndex, aPersistantDataIndex)!;
             level.Type = aType;
             level.Time = aTime;
             level.Count = aCount;
@@ -127,7 +127,7 @@ public sealed partial class KAVPlayerData
 
         public static void Reset()
         {
-            foreach (CarrierInfo level in msInfosByName.Values)
+            foreach (var level in msInfosByName.Values)
             {
                 level.Done = false;
                 level.DoneWithBonus = false;
@@ -149,7 +149,7 @@ public sealed partial class KAVPlayerData
         private static CarrierInfo? Find<TKey>(OrderedDictionary<TKey, CarrierInfo> registry, TKey key)
             where TKey : notnull
         {
-            if (!registry.TryGetValue(key, out CarrierInfo? level))
+            if (!registry.TryGetValue(key, out var level))
             {
                 Log.Info($"Career level {key} is not found");
             }

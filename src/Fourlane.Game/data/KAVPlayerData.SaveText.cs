@@ -51,7 +51,7 @@ public sealed partial class KAVPlayerData
 
     private static void WriteEntries(IEnumerable<StoredField> values)
     {
-        foreach (StoredField value in values)
+        foreach (var value in values)
         {
             SerializableDictionary.Serialize(value.Key, value.Boxed);
         }
@@ -62,10 +62,10 @@ public sealed partial class KAVPlayerData
     {
         try
         {
-            foreach (StoredField value in values)
+            foreach (var value in values)
             {
                 // Texts may have been left out for holding a mark, and older saves have no build number.
-                bool isOptional = value is StoredText || value == FIRST_VS_BUILD;
+                var isOptional = value is StoredText || value == FIRST_VS_BUILD;
                 if (!isOptional || SerializableDictionary.ContainsValue(value.Key))
                 {
                     value.Boxed = SerializableDictionary.GetValue(value.Key) ?? throw new KeyNotFoundException($"No {value.Key}.");
@@ -90,7 +90,7 @@ public sealed partial class KAVPlayerData
     /// <summary>Applies a car's or a level's values, provided that the text has an entry for its name.</summary>
     private static void ApplyRecord(string group, StoredText name, IEnumerable<StoredField> values)
     {
-        object? savedName = SerializableDictionary.GetValue(name.Key);
+        var savedName = SerializableDictionary.GetValue(name.Key);
         if (savedName is string text)
         {
             name.Value = text;
@@ -121,7 +121,7 @@ public sealed partial class KAVPlayerData
 
         public static void Deserialize()
         {
-            foreach (VehicleInfo car in msVehicleInfosByName.Values)
+            foreach (var car in msVehicleInfosByName.Values)
             {
                 ApplyRecord("Vehicle info", car.sName, car.SavedValues);
             }
@@ -129,7 +129,7 @@ public sealed partial class KAVPlayerData
 
         private bool IsOwnedInSaveText()
         {
-            object? owned = SerializableDictionary.GetValue(sOwned.Key);
+            var owned = SerializableDictionary.GetValue(sOwned.Key);
             if (owned is not bool)
             {
                 Log.Info($"ZXC exception Deserialize GetOwnedVehicleCount : No flag under {sOwned.Key}.");
@@ -147,7 +147,7 @@ public sealed partial class KAVPlayerData
 
         public static void Deserialize()
         {
-            foreach (CarrierInfo level in msInfosByName.Values)
+            foreach (var level in msInfosByName.Values)
             {
                 ApplyRecord("Carrier info", level.sName, level.SavedValues);
             }

@@ -22,19 +22,19 @@ public sealed partial class KAVPlayerData
         /// <summary>Appends an entry, unless its key or its value holds one of the format's own marks.</summary>
         public static void Serialize(string key, object value)
         {
-            string text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+            var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
             if (key.AsSpan().ContainsAny(Marks) || text.AsSpan().ContainsAny(Marks))
             {
                 return;
             }
-            char letter = value switch { float => 'f', string => 's', bool => 'b', long => 'l', _ => 'd' };
+            var letter = value switch { float => 'f', string => 's', bool => 'b', long => 'l', _ => 'd' };
             (mBuffer ??= new()).Append(CultureInfo.InvariantCulture, $"{key}@{text}%{letter};");
         }
 
         /// <summary>Hands over the text built so far and starts afresh.</summary>
         public static byte[] GetByteArray()
         {
-            byte[] bytes = _GetBytes(mBuffer?.ToString() ?? "");
+            var bytes = _GetBytes(mBuffer?.ToString() ?? "");
             Clear();
             return bytes;
         }
@@ -49,9 +49,9 @@ public sealed partial class KAVPlayerData
         public static void Deserialize(byte[] buffer)
         {
             Clear();
-            string text = GetString(buffer);
+            var text = GetString(buffer);
             mBuffer = new StringBuilder(text);
-            foreach (string entry in text.Split(';', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var entry in text.Split(';', StringSplitOptions.RemoveEmptyEntries))
             {
                 if (entry.Split('@', '%') is not [string key, string value, string letter])
                 {
@@ -75,7 +75,7 @@ public sealed partial class KAVPlayerData
                 case "d": return ParseNumber<int>(text);
                 case "f": return ParseNumber<float>(text);
                 case "l": return ParseNumber<long>(text);
-                case "b": return bool.TryParse(text, out bool flag) && flag;
+                case "b": return bool.TryParse(text, out var flag) && flag;
                 case "s": return text;
                 default:
                     Log.Info($"ZXC DeSerializeBuffer, Error on {entry} {letter}");
@@ -84,6 +84,6 @@ public sealed partial class KAVPlayerData
         }
 
         private static T ParseNumber<T>(string text)
-            where T : struct, INumber<T> => T.TryParse(text, CultureInfo.InvariantCulture, out T number) ? number : T.Zero;
+            where T : struct, INumber<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : T.Zero;
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class KAVPlayerData
             {
                 return null;
             }
-            if (!msVehicleInfosByName.TryGetValue(name, out VehicleInfo? car))
+            if (!msVehicleInfosByName.TryGetValue(name, out var car))
             {
                 msVehicleInfosByName[name] = car = new VehicleInfo(persistantDataIndex) { Name = name };
             }
@@ -96,7 +96,7 @@ public sealed partial class KAVPlayerData
 
         public static VehicleInfo? GetVehicleInfoByName(string name)
         {
-            if (!msVehicleInfosByName.TryGetValue(name, out VehicleInfo? car))
+            if (!msVehicleInfosByName.TryGetValue(name, out var car))
             {
                 Log.Info($"name: {name} is not found, VehicleInfo.GetVehicleInfoByName ");
             }
@@ -110,7 +110,7 @@ public sealed partial class KAVPlayerData
         /// <summary>Leaves the player the first car only, and every car stock. Paint stays.</summary>
         public static void Reset()
         {
-            foreach ((int position, VehicleInfo car) in msVehicleInfosByName.Values.Index())
+            foreach ((var position, var car) in msVehicleInfosByName.Values.Index())
             {
                 car.Owned = position == 0;
                 car.EngineUpgrade = 0;

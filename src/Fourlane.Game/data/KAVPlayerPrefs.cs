@@ -33,8 +33,8 @@ public static class KAVPlayerPrefs
 
     public static string GetString(string name, string defaultValue, string password)
     {
-        string stored = Store.GetString(name, "");
-        if (!decipheredTexts.TryGetValue((stored, password), out string? text))
+        var stored = Store.GetString(name, "");
+        if (!decipheredTexts.TryGetValue((stored, password), out var text))
         {
             decipheredTexts[(stored, password)] = text = Decipher(stored, password);
         }
@@ -54,7 +54,7 @@ public static class KAVPlayerPrefs
     private static T GetNumber<T>(Dictionary<string, T> cache, string name, T defaultValue, string password)
         where T : struct, INumber<T>
     {
-        if (cache.TryGetValue(name, out T value))
+        if (cache.TryGetValue(name, out var value))
         {
             return value;
         }
@@ -62,19 +62,19 @@ public static class KAVPlayerPrefs
         {
             return defaultValue;
         }
-        string text = Decipher(Store.GetString(name, ""), password);
+        var text = Decipher(Store.GetString(name, ""), password);
         return T.TryParse(text, CultureInfo.InvariantCulture, out value) ? cache[name] = value : defaultValue;
     }
 
     private static bool SetNumber<T>(Dictionary<string, T> cache, string name, T value, string password)
         where T : struct, INumber<T>
     {
-        if (cache.TryGetValue(name, out T cached) && cached == value && Store.Has(name))
+        if (cache.TryGetValue(name, out var cached) && cached == value && Store.Has(name))
         {
             return true;
         }
         Span<char> text = stackalloc char[LongestNumber];
-        if (!value.TryFormat(text, out int length, default, CultureInfo.InvariantCulture) || !Write(name, text[..length], password))
+        if (!value.TryFormat(text, out var length, default, CultureInfo.InvariantCulture) || !Write(name, text[..length], password))
         {
             return false;
         }

@@ -16,11 +16,11 @@ public sealed partial class LevelDesing
     /// <summary>Registers the career's levels and links each to the one before.</summary>
     public void CreateCarrierModeDatabase()
     {
-        bool isVeteran = Player.FirstPlayedVersion <= LastVeteranVersion;
+        var isVeteran = Player.FirstPlayedVersion <= LastVeteranVersion;
         CarrierInfo? previous = null;
-        foreach (LevelRow row in Career)
+        foreach (var row in Career)
         {
-            CarrierInfo level = CarrierInfo.CreateCarrierInfoInstance(
+            var level = CarrierInfo.CreateCarrierInfoInstance(
                 row.Objective, row.Time, row.Count, row.Distance, row.Track, (int)row.TimeOfDay, (int)row.Way,
                 $"LEVEL {row.Number}", row.Number, row.PersistentIndex, row.Traffic);
             level.SetPrices(isVeteran ? row.VeteranReward : row.Reward, row.BonusGold, row.BonusTime);

@@ -39,9 +39,9 @@ public sealed partial class LevelDesing
     public void CreateVehicleDatabase()
     {
         mVehicleList = [.. Catalogue.Select(row => row.Name)];
-        foreach (CarRow row in Catalogue)
+        foreach (var row in Catalogue)
         {
-            KAVPlayerData.VehicleInfo car = KAVPlayerData.VehicleInfo.CreateVehicleInfoInstance(row.Name, row.PersistentIndex)!;
+            var car = KAVPlayerData.VehicleInfo.CreateVehicleInfoInstance(row.Name, row.PersistentIndex)!;
             car.PriceType = row.Currency;
             car.Price = row.Price;
             car.UpgradeCost = row.UpgradeCost;

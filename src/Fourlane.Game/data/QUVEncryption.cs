@@ -13,11 +13,11 @@ public static class QUVEncryption
     /// <exception cref="ArgumentOutOfRangeException">A character mixed with the key does not fit in one byte.</exception>
     public static string Encode(ReadOnlySpan<char> data, string key)
     {
-        int length = data.Length * 2;
-        Span<char> encoded = length <= StackLimit ? stackalloc char[length] : new char[length];
-        for (int i = 0; i < data.Length; i++)
+        var length = data.Length * 2;
+        var encoded = length <= StackLimit ? stackalloc char[length] : new char[length];
+        for (var i = 0; i < data.Length; i++)
         {
-            int mixed = key.Length + (data[i] ^ key[i % key.Length]);
+            var mixed = key.Length + (data[i] ^ key[i % key.Length]);
             ArgumentOutOfRangeException.ThrowIfGreaterThan(mixed, byte.MaxValue, nameof(data));
             encoded[2 * i] = Symbol(mixed >> 4, 2 * i);
             encoded[2 * i + 1] = Symbol(mixed & 0xF, 2 * i + 1);
@@ -29,9 +29,9 @@ public static class QUVEncryption
     public static string Decode(string data, string key)
     {
         var decoded = new char[data.Length / 2];
-        for (int i = 0; i < decoded.Length; i++)
+        for (var i = 0; i < decoded.Length; i++)
         {
-            int mixed = HalfByte(data[2 * i], 2 * i) << 4 | HalfByte(data[2 * i + 1], 2 * i + 1);
+            var mixed = HalfByte(data[2 * i], 2 * i) << 4 | HalfByte(data[2 * i + 1], 2 * i + 1);
             decoded[i] = (char)(key[i % key.Length] ^ (mixed - key.Length));
         }
         return new string(decoded);
@@ -40,7 +40,7 @@ public static class QUVEncryption
     /// <summary>Binary digits of a value, padded to <paramref name="length"/>. Values below 1 give zeros.</summary>
     public static string DecToBinary(int value, int length)
     {
-        string digits = value > 0 ? Convert.ToString(value, 2) : "";
+        var digits = value > 0 ? Convert.ToString(value, 2) : "";
         ArgumentOutOfRangeException.ThrowIfGreaterThan(digits.Length, length, nameof(value));
         return digits.PadLeft(length, '0');
     }
@@ -55,7 +55,7 @@ public static class QUVEncryption
 
     private static int HalfByte(char symbol, int position)
     {
-        int halfByte = Math.Max(0, (GetNFromB64(symbol) - position % Offsets) / Offsets);
+        var halfByte = Math.Max(0, (GetNFromB64(symbol) - position % Offsets) / Offsets);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(halfByte, 0xF, nameof(symbol));
         return halfByte;
     }

@@ -15,7 +15,7 @@ internal static class TextTable
 
     private static FrozenDictionary<string, string> Load(string code)
     {
-        using Stream file = typeof(TextTable).Assembly.GetManifestResourceStream($"Texts.{code}.json")!;
+        using var file = typeof(TextTable).Assembly.GetManifestResourceStream($"Texts.{code}.json")!;
         return JsonSerializer.Deserialize<Dictionary<string, string>>(file)!.ToFrozenDictionary();
     }
 }

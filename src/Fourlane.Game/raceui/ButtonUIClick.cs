@@ -61,7 +61,10 @@ public sealed class ButtonUIClick : Component
     {
         // Resuming starts the race, which must not cut into a crash, an offer, a celebration or the first control choice.
         if (!Race.CanPause || revivePanel.IsActive || gameOverPanel.IsActive || selectorPanel.IsActive)
+        {
             return;
+        }
+
         UIManager.OnPauseButtonClicked();
         Race.PauseRace();
         Race.SetPausedState(true);
@@ -76,7 +79,10 @@ public sealed class ButtonUIClick : Component
     {
         // A video's reward resumes through here too, and may arrive after the player has.
         if (hasClicked || !UIManager.pausePanel.IsActiveSelf)
+        {
             return;
+        }
+
         PlayButtonSound();
         UIManager.OnPauseResumeButtonCliced();
         Race.StartRace();
@@ -86,13 +92,17 @@ public sealed class ButtonUIClick : Component
     public void OnPauseMenuButtonClicked()
     {
         if (BeginLeaving())
+        {
             Race.LoadMainMenu(false);
+        }
     }
 
     public void OnPauseRestartButtonClicked()
     {
         if (BeginLeaving())
+        {
             Race.ReloadGame();
+        }
     }
 
     public void OnGameOverMainMenuButtonClicked()
@@ -100,7 +110,10 @@ public sealed class ButtonUIClick : Component
         Store.SetInt(FailBannerDueKey, 0);
         Store.SetInt(WinBannerDueKey, 0);
         if (!BeginLeaving())
+        {
             return;
+        }
+
         AdsAndAnalytics.instance?.ShowInterstitial_WinTo();
         Store.SetInt(CameFromKey, 0);
         Race.LoadMainMenu(false);
@@ -109,7 +122,10 @@ public sealed class ButtonUIClick : Component
     public void OnGameOverCarrierContinueButtonClicked()
     {
         if (!BeginLeaving())
+        {
             return;
+        }
+
         Store.SetInt(CameFromKey, IsCareer ? 1 : 2);
         Race.LoadMainMenu(true);
         Store.SetInt(WinBannerDueKey, 0);
@@ -142,7 +158,10 @@ public sealed class ButtonUIClick : Component
     private bool BeginLeaving()
     {
         if (hasClicked)
+        {
             return false;
+        }
+
         hasClicked = true;
         PlayButtonSound();
         return true;

@@ -43,7 +43,10 @@ public static class PanelMotion
     {
         blocker.SetActive(true);
         foreach (var wait in animation)
+        {
             yield return wait;
+        }
+
         blocker.SetActive(false);
     }
 

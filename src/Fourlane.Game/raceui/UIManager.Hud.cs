@@ -32,7 +32,10 @@ public sealed partial class UIManager
     {
         var mode = LevelDesing.Instance.ModeType;
         if (mode != LevelDesing.EModeType.eTIME)
+        {
             timeImage.SetActive(false);
+        }
+
         distanceImage.SetActive(true);
         scoreImage.SetActive(mode != LevelDesing.EModeType.eFREE);
     }
@@ -76,10 +79,13 @@ public sealed partial class UIManager
 
     public void HandleLastSecond(float aLastSecond, float aCurrentSecond)
     {
-        bool isRunningOut = aCurrentSecond < aLastSecond;
+        var isRunningOut = aCurrentSecond < aLastSecond;
         mSound?.PlayLoopedTikTakSound(isRunningOut, KAVbrightness.Instance.GetSmoothSoundLevel());
         if (isRunningOut == mChangeTimeLabelColorFlag)
+        {
             return;
+        }
+
         mChangeTimeLabelColorFlag = isRunningOut;
         timeText.Color = timePFText.Color = isRunningOut ? KAVPilorControl.Menu.RedColor : KAVPilorControl.Menu.GreenColor;
     }
@@ -91,7 +97,10 @@ public sealed partial class UIManager
     public void ShowGamePlayMenu(bool aIncludeDownButtons, float aDuration, float aDelay, Action? onComplete)
     {
         if (LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER)
+        {
             CarrierMultiGauge.Show(aDuration * 1.5f, ObjectiveBannerDelay, ObjectiveBannerPause);
+        }
+
         onComplete?.Invoke();
     }
 

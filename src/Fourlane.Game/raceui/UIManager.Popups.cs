@@ -21,7 +21,9 @@ public sealed partial class UIManager
     {
         mGameOverContinue?.HideGameOverContinueMenu(aDuration, aDelay, onComplete, canShow);
         if (!hideOnlyDialog)
+        {
             HideBackGround(aDuration, aDelay, null);
+        }
     }
 
     public void RejectOverContinueMenu() => mGameOverContinue?.OnRejectButtonClicked();
@@ -38,7 +40,9 @@ public sealed partial class UIManager
     {
         mExtraLifeMenu?.HideExtraLifeMenu(aDuration, aDelay, onComplete);
         if (!hideOnlyDialog)
+        {
             HideBackGround(aDuration, aDelay, null);
+        }
     }
 
     public void RejectExtraLifeMenu() => mExtraLifeMenu?.OnRejectButtonClicked();

@@ -48,7 +48,10 @@ public sealed partial class UIManager : Component
     {
         // A fade-out under way would take the dimmer from under the screen that now asks for it.
         if (mBGSpriteFadeAnimatedEnable is { IsHiding: true })
+        {
             mBGSpriteFadeAnimatedEnable.Cancel(false);
+        }
+
         mBGSpriteFadeAnimatedEnable?.Show(aDuration, aDelay, onComplete);
     }
 
@@ -86,7 +89,10 @@ public sealed partial class UIManager : Component
     public void HidePauseMenu(float aDuration, float aDelay, Action? onComplete, bool hideBG)
     {
         if (hideBG)
+        {
             HideBackGround(aDuration, aDelay, null);
+        }
+
         onComplete?.Invoke();
     }
 
@@ -100,7 +106,10 @@ public sealed partial class UIManager : Component
     {
         FadeIn(glassBrakeImage);
         if (KAVPlayerData.Instance.ShowBlood)
+        {
             FadeIn(bloodScreenImage);
+        }
+
         StartRoutine(Wait.Seconds(Conf.MenuTranstitionTime + Conf.MenuDelayTime).Then(onComplete));
     }
 

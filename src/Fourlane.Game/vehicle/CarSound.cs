@@ -8,7 +8,7 @@ internal static class CarSound
     /// <summary>The player's effect level, which counts as off near the bottom of its slider.</summary>
     public static float EffectLevel()
     {
-        float level = KAVPlayerData.Instance.SoundLevel;
+        var level = KAVPlayerData.Instance.SoundLevel;
         return level < QuietestLevel ? 0 : level;
     }
 
@@ -23,7 +23,9 @@ internal static class CarSound
     {
         source.Volume = volume;
         if (!source.IsPlaying)
+        {
             source.Play();
+        }
     }
 
     public static void Silence(this SoundSource source)

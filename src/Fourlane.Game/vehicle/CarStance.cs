@@ -28,7 +28,10 @@ public abstract class CarStance : Component
         set
         {
             if (RideHeightAdjustPosition is null)
+            {
                 return;
+            }
+
             mRideHeight = value;
             RideHeightAdjustPosition.LocalPosition = mBodyRestPosition + BodyUp * value * MetresPerMillimetre;
         }
@@ -68,7 +71,10 @@ public abstract class CarStance : Component
     private static void SetCamber(Transform? left, Transform? right, float degrees, ref float camber)
     {
         if (left is null || right is null)
+        {
             return;
+        }
+
         camber = degrees;
         Tilt(left, -degrees);
         Tilt(right, degrees);

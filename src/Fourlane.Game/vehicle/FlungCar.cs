@@ -19,7 +19,9 @@ public sealed class FlungCar : Component
     public static bool Throw(KAVAICar car)
     {
         if (car.Object.Get<FlungCar>() is { mIsThrown: true })
+        {
             return false;
+        }
 
         Log.Info("NITRO " + car.Object.Name);
         PutBackLater(car, car.Transform.LocalPosition, car.Transform.LocalRotation).mIsThrown = true;
@@ -39,7 +41,9 @@ public sealed class FlungCar : Component
     protected override void OnUpdate()
     {
         if (mCar is null)
+        {
             return;
+        }
 
         mSeconds += Time.Delta;
         if (mSeconds >= FlightSeconds)
@@ -49,7 +53,7 @@ public sealed class FlungCar : Component
         }
         else if (mIsThrown)
         {
-            float height = float.Lerp(mRoadPosition.Y, Height, Progress(RiseSeconds));
+            var height = float.Lerp(mRoadPosition.Y, Height, Progress(RiseSeconds));
             Transform.Translate(Vector3.UnitY * (height - Transform.LocalPosition.Y));
             Transform.LocalRotation = Quaternion.Slerp(mUpright, Rotations.Euler(0, 0, 90), Progress(RollSeconds));
         }
@@ -61,7 +65,10 @@ public sealed class FlungCar : Component
     private void Release()
     {
         if (mCar is not { } car)
+        {
             return;
+        }
+
         (mCar, mIsThrown) = (null, false);
         car.IsEnabled = true;
         car.ShadowPlane.SetActive(true);
@@ -70,7 +77,7 @@ public sealed class FlungCar : Component
     /// <summary>From 0 to 1, slowing toward the end.</summary>
     private float Progress(float duration)
     {
-        float left = 1 - Maths.Clamp01((mSeconds - Delay) / duration);
+        var left = 1 - Maths.Clamp01((mSeconds - Delay) / duration);
         return 1 - left * left;
     }
 }

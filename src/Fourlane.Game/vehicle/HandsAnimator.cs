@@ -30,16 +30,22 @@ public sealed class HandsAnimator : Component
     public void ShiftGear(int gear, Action? onReadyToShift)
     {
         if (!Object.IsActive || mRightHandState == RightHandState.GOING_TO_GEAR)
+        {
             return;
+        }
+
         StopAllRoutines();
         StartRoutine(Shift(onReadyToShift));
     }
 
     public void Handbrake(bool brake, Action? onHandbrake)
     {
-        bool isBraking = mRightHandState is RightHandState.ON_HANDBRAKE or RightHandState.GOING_TO_HANDBRAKE;
+        var isBraking = mRightHandState is RightHandState.ON_HANDBRAKE or RightHandState.GOING_TO_HANDBRAKE;
         if (!Object.IsActive || brake == isBraking)
+        {
             return;
+        }
+
         StopAllRoutines();
         StartRoutine(brake
             ? Travel(rightHandHandbrake, RightHandState.GOING_TO_HANDBRAKE, RightHandState.ON_HANDBRAKE, 1.5f * mHandSpeed, onHandbrake)

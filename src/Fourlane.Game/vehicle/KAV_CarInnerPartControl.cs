@@ -30,13 +30,17 @@ public sealed class KAV_CarInnerPartControl : Component
     public void SetSteer(float steer)
     {
         if (IsEnabled)
+        {
             mSteer = steer;
+        }
     }
 
     public void SetHandbrake(float handBrake)
     {
         if (IsEnabled)
+        {
             mHandbrake = Maths.Lerp(mHandbrake, handBrake, 15 * Time.Delta);
+        }
     }
 
     public void ShiftGearUp() => ThrowGearLever(-GearMoveAngle);
@@ -60,9 +64,11 @@ public sealed class KAV_CarInnerPartControl : Component
     public void UpdateDashboard()
     {
         if (CarControl is null)
+        {
             return;
+        }
 
-        float rpm = CarControl.GetRPM();
+        var rpm = CarControl.GetRPM();
         var (endRpm, endFill) = rpm > MidRpmValue ? (MaxRpmValue, MaxRpmFillValue) : (MinRpmValue, MinRpmFillValue);
         RpmSprite?.Fill = float.Lerp(MidRpmFillValue, endFill, (rpm - MidRpmValue) / (endRpm - MidRpmValue));
         GearLabel?.SetText(CarControl.GetGearStr());
@@ -81,13 +87,18 @@ public sealed class KAV_CarInnerPartControl : Component
         SteeringWheel?.Transform.LocalRotation = Rotations.Euler(0, 0, SteeringWheelAngle * mSteer);
         HandBrakeLever?.Transform.LocalRotation = Rotations.Euler(-mHandbrake * HandBrakeAngle, 0, 0);
         if (DashboardEnabled)
+        {
             UpdateDashboard();
+        }
     }
 
     private void ThrowGearLever(float degrees)
     {
         if (!IsEnabled || GearLever?.Transform is not { } lever)
+        {
             return;
+        }
+
         StopAllRoutines();
         StartRoutine(Stroke(lever, Rotations.Euler(degrees, 0, 0)).Concat(Stroke(lever, mGearLeverRest)));
     }

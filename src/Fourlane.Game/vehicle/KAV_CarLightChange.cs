@@ -46,11 +46,15 @@ public sealed class KAV_CarLightChange : Component, QUVLightFlare
     public void AdjustBrightness()
     {
         if (!AdjustmentEnabled || !IsLit || Camera.Main is not { } camera)
+        {
             return;
+        }
 
-        float factor = DistanceFactor((Transform.PrecisePosition - camera.Transform.PrecisePosition).Length());
-        for (int i = 0; i < FrontLightsLensFlare.Length; i++)
+        var factor = DistanceFactor((Transform.PrecisePosition - camera.Transform.PrecisePosition).Length());
+        for (var i = 0; i < FrontLightsLensFlare.Length; i++)
+        {
             FrontLightsLensFlare[i].Brightness = factor * mFrontLightsFlareInitial[i];
+        }
     }
 
     protected override void OnCreate()
@@ -78,7 +82,10 @@ public sealed class KAV_CarLightChange : Component, QUVLightFlare
     private void Switch(ref bool state, bool on)
     {
         if (state == on)
+        {
             return;
+        }
+
         state = on;
         Show();
     }
@@ -91,7 +98,10 @@ public sealed class KAV_CarLightChange : Component, QUVLightFlare
 
         AdjustmentEnabled = IsLit || mBrakeLightState;
         foreach (var flare in backLights)
+        {
             flare.SetActive(IsLit || mBrakeLightState);
+        }
+
         foreach (var flare in FrontLightsLensFlare)
         {
             flare.IsEnabled = IsLit;

@@ -32,39 +32,52 @@ public sealed partial class KAV_CarMechanism
         Ease(ref mSway.Y, mLongitudinalSway, 12);
         Ease(ref mSway.Z, Math.Clamp(1 - 0.0003f * mSpeedKmh, 0.9f, 1), 12);
 
-        float share = mSpeedKmh > 0 ? (200 / mSpeedKmh + 3) * dt * (UsingNitro() ? 4 : 1) : 1;
+        var share = mSpeedKmh > 0 ? (200 / mSpeedKmh + 3) * dt * (UsingNitro() ? 4 : 1) : 1;
         mSwayNoise = Maths.Lerp(mSwayNoise, Jitter(0.06f * mSpeedKmh), share);
     }
 
     private void UpdateCameraData(float dt)
     {
-        bool slowing = (mBrake > Touched || mCrashSlideTimer.IsRunning) && SpeedOverFloor >= 0.1f;
+        var slowing = (mBrake > Touched || mCrashSlideTimer.IsRunning) && SpeedOverFloor >= 0.1f;
         if (slowing)
+        {
             FollowSlowing();
+        }
         else if (mGear < KAV_CarMotor.FirstGear)
+        {
             FollowCoasting(dt);
+        }
         else if (UsingNitro())
+        {
             FollowNitro(dt);
+        }
         else
+        {
             FollowDriving();
+        }
 
         Ease(ref mFollow.Back.CameraStrafe, 0.00819f * Math.Clamp(mLateralAcceleration, -100, 100) + 0.05f * mLateralSpeed, 5);
         mFollow.Orvat.CameraHeight = (slowing && mBrake > Touched ? -7 : -6) * mFollow.Back.CameraHeight;
         if (!UsingNitro())
+        {
             ShakeToward(Vector3.Zero, 10 * dt);
+        }
     }
 
     /// <summary>The cameras run up on the car. A knock does what half as much brake would, only sooner.</summary>
     private void FollowSlowing()
     {
         if (ChosenView == ECameraMode.Outside)
+        {
             Ease(ref mFollow.Back.CameraTilt, 5, 3);
+        }
+
         Ease(ref mFollow.Inside.CameraFOV, Rush + 61, 2);
         Ease(ref mFollow.Back.CameraFOV, Rush + 60, 2);
 
-        bool braking = mBrake > Touched;
-        float force = braking ? mBrake : mSmallCrashMagnitude / 2;
-        float orvatFar = 0.006f * SpeedOverFloor + 1.2f * force;
+        var braking = mBrake > Touched;
+        var force = braking ? mBrake : mSmallCrashMagnitude / 2;
+        var orvatFar = 0.006f * SpeedOverFloor + 1.2f * force;
         Ease(ref mFollow.Back.CameraHeight, 0.1f * force, braking ? 3 : 7.5f);
         Ease(ref mFollow.Back.CameraFar, 0.0285f * Rush + 0.7f * force, braking ? 5 : 12.5f);
         Ease(ref mFollow.Inside.CameraFar, 0.0065f * Rush + 0.055f * force, 10);
@@ -74,7 +87,7 @@ public sealed partial class KAV_CarMechanism
 
     private void FollowNitro(float dt)
     {
-        bool outside = ChosenView == ECameraMode.Outside;
+        var outside = ChosenView == ECameraMode.Outside;
         EaseBack(far: 0.03f * Rush - 0.15f, tilt: outside ? -2 : 0, fieldOfView: Rush + 75, height: outside ? -0.1f : 0);
         EaseInside(far: 0.0065f * Rush + 0.0005f, fieldOfView: Rush + 67);
         EaseOrvat(far: 0.003f * SpeedOverFloor - 1, tilt: -0.5f);
@@ -91,8 +104,8 @@ public sealed partial class KAV_CarMechanism
 
     private void FollowDriving()
     {
-        bool pressed = mThrottle > Touched;
-        float throttle = pressed ? mThrottle : 0;
+        var pressed = mThrottle > Touched;
+        var throttle = pressed ? mThrottle : 0;
         EaseBack(far: 0.044f * Rush - 0.6f * throttle, tilt: pressed ? -1.5f : 0, fieldOfView: Rush + 60, height: 0);
         EaseInside(far: 0.0065f * Rush - 0.02f * throttle, fieldOfView: Rush + 61);
         EaseOrvat(far: 0.003f * SpeedOverFloor - 0.4f * throttle, tilt: pressed ? -0.5f : 0);
@@ -101,7 +114,7 @@ public sealed partial class KAV_CarMechanism
     private void FollowCoasting(float dt)
     {
         EaseBack(far: 0, tilt: 0, fieldOfView: 61, height: 0, farRate: 3);
-        float remaining = 1 - MathF.Min(3 * dt, 1);
+        var remaining = 1 - MathF.Min(3 * dt, 1);
         mFollow.Orvat.CameraFar = mFollow.Back.CameraFar * remaining;
         mFollow.Orvat.CameraTilt = mFollow.Back.CameraTilt * remaining;
     }

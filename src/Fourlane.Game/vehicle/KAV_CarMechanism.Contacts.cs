@@ -33,17 +33,26 @@ public sealed partial class KAV_CarMechanism
         mBlockingFlank = null;
         mLeftPass.Current = mRightPass.Current = null;
         if (CastRays(dt) is not { } contacts)
+        {
             return;
+        }
 
-        float speed = CurrentSpeedMs;
+        var speed = CurrentSpeedMs;
         foreach (var contact in contacts)
         {
             if (TrafficCarOf(contact.Collider, KAVPilorControl.Layers.AIVehicleLayer) is not { } other)
+            {
                 continue;
+            }
+
             if (contact.Type != Ahead)
+            {
                 TouchBeside(contact, other, speed);
+            }
             else if (!IsAlsoBeside(contacts))
+            {
                 speed = TouchAhead(contact, other, speed);
+            }
         }
 
         if (UsingNitro())
@@ -57,10 +66,12 @@ public sealed partial class KAV_CarMechanism
 
     private static bool IsAlsoBeside(List<CollisionInfo> contacts)
     {
-        for (int i = 1; i < contacts.Count; i++)
+        for (var i = 1; i < contacts.Count; i++)
         {
             if (contacts[i].Collider.Object == contacts[0].Collider.Object)
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -74,20 +85,28 @@ public sealed partial class KAV_CarMechanism
         if (contact.Distance >= mPushStickDistance)
         {
             if (mHornOn && !other.IsInverse)
+            {
                 other.ForceChangeLine();
+            }
+
             return speed;
         }
 
         mImpact.Z += MathF.Abs(VelocityRelativeTo(other, speed).Z);
-        float common = (other.Mass * other.CurrentSpeed + Mass * speed) / (other.Mass + Mass);
-        float theirs = other.SetExternalBackCollision(common) - 0.05f;
+        var common = (other.Mass * other.CurrentSpeed + Mass * speed) / (other.Mass + Mass);
+        var theirs = other.SetExternalBackCollision(common) - 0.05f;
         if (common - theirs > 1.3f)
+        {
             return (common + 4 * theirs) / 5;
-        if (common - theirs > 0.75f)
-            return (common + theirs) / 2;
+        }
 
-        float gap = contact.Distance + StickyGap;
-        float closing = MathF.CopySign(MathF.Sqrt(MathF.Abs(gap)), gap);
+        if (common - theirs > 0.75f)
+        {
+            return (common + theirs) / 2;
+        }
+
+        var gap = contact.Distance + StickyGap;
+        var closing = MathF.CopySign(MathF.Sqrt(MathF.Abs(gap)), gap);
         other.SetEngagedByMode(speed - closing + RealisticDelta * mAcceleration, this);
         mPushedFriction = other.GetEngagedByFriction();
         mPushedMass = other.GetEngagedByMass();
@@ -97,8 +116,8 @@ public sealed partial class KAV_CarMechanism
 
     private void TouchBeside(CollisionInfo contact, KAVAICar other, float speed)
     {
-        int side = contact.Type;
-        bool steersIntoIt = side * mSteer > 0.05f;
+        var side = contact.Type;
+        var steersIntoIt = side * mSteer > 0.05f;
         if (contact.Distance >= mSideStickDistance + 0.08f || (side == Left && !steersIntoIt))
         {
             mSideStickDistance = 0;
@@ -106,10 +125,12 @@ public sealed partial class KAV_CarMechanism
         }
 
         mSideStickDistance = StickyGap;
-        float shove = mSteer * mHandlingConstant * Mass / (Mass + other.Mass) * 0.45f;
+        var shove = mSteer * mHandlingConstant * Mass / (Mass + other.Mass) * 0.45f;
         other.SetExternalLateralCollision(shove, Math.Clamp(contact.Distance, 0, 100), -side, true);
         if (!steersIntoIt)
+        {
             return;
+        }
 
         mImpact.X += MathF.Abs(VelocityRelativeTo(other, speed).X);
         if (contact.Type2 == BehindOurNose)
@@ -123,7 +144,7 @@ public sealed partial class KAV_CarMechanism
 
     private void TakeImpact(float speedAfterwards, bool isBesideACar)
     {
-        float squaredImpact = mImpact.LengthSquared();
+        var squaredImpact = mImpact.LengthSquared();
         if (squaredImpact > tempSqrMagnitude)
         {
             CrashOut();
@@ -132,6 +153,8 @@ public sealed partial class KAV_CarMechanism
 
         CurrentSpeedMs = speedAfterwards;
         if (squaredImpact > SmallCrashSquaredImpact && !isBesideACar)
+        {
             SmallCrash(mImpact.Length() / 6, slideCamera: true);
+        }
     }
 }

@@ -40,27 +40,41 @@ public sealed partial class KAV_CarMechanism
 
     public void SetThrottle(float aThrottle)
     {
-        float press = Maths.Clamp01(aThrottle);
+        var press = Maths.Clamp01(aThrottle);
         if (ArePedalsSwapped)
+        {
             mBrake = press;
+        }
         else
+        {
             mThrottle = press;
+        }
 
         if (AsksForShift(press) && (mGear == KAV_CarMotor.Neutral || (ArePedalsSwapped && CurrentSpeedMs < CreepSpeed)))
+        {
             RequestShift(mGear + 1);
+        }
+
         mMotor.SetThrottle(mThrottle);
     }
 
     public void SetBrake(float aBrake)
     {
-        float press = Maths.Clamp01(aBrake);
+        var press = Maths.Clamp01(aBrake);
         if (ArePedalsSwapped)
+        {
             mThrottle = press;
+        }
         else
+        {
             mBrake = press;
+        }
 
         if (AsksForShift(press) && mGear >= KAV_CarMotor.FirstGear && CurrentSpeedMs < CreepSpeed)
+        {
             RequestShift(KAV_CarMotor.Neutral);
+        }
+
         mLights?.SetBrakeLights(mBrake > 0.05f);
     }
 
@@ -115,9 +129,15 @@ public sealed partial class KAV_CarMechanism
     private void WorkPaddle(bool pressed, ref bool held, int step)
     {
         if (AutomaticTransmission)
+        {
             return;
+        }
+
         if (pressed && !held)
+        {
             RequestShift(mGear + step);
+        }
+
         held = pressed;
     }
 
@@ -125,24 +145,36 @@ public sealed partial class KAV_CarMechanism
     private void RequestShift(int gear)
     {
         if (gear < KAV_CarMotor.Neutral || gear >= mMotor.GearRatio.Length || gear == mGear)
+        {
             return;
+        }
+
         if (mHands is null || mHands.IsHandOnGear())
+        {
             Shift(gear);
+        }
         else
+        {
             mHands.ShiftGear(gear, () => Shift(gear));
+        }
     }
 
     /// <summary>The automatic gearbox waits for nobody, but the driver is still seen to reach for the lever.</summary>
     private void MimeAutomaticShift(int gear)
     {
         if (AutomaticTransmission)
+        {
             mHands?.ShiftGear(gear, null);
+        }
     }
 
     private void Shift(int gear)
     {
         if (gear >= KAV_CarMotor.FirstGear && mGear <= KAV_CarMotor.Neutral)
+        {
             OnIntendedDirectionChangedEvent?.Invoke(true);
+        }
+
         SetGear(gear, silent: false);
         mHands?.ShiftGear(GetGear(), null);
         mThrottle = 0;

@@ -46,19 +46,26 @@ public sealed partial class KAV_CarMechanism
     {
         mMaxSpeedKmh = MathF.Max(mMaxSpeedKmh, mSpeedKmh);
         if (!IsScored)
+        {
             return;
+        }
 
-        bool fast = mSpeedKmh >= KAVPilorControl.Game.HighSpeedThrehsold;
+        var fast = mSpeedKmh >= KAVPilorControl.Game.HighSpeedThrehsold;
         if (fast != oldKmh >= KAVPilorControl.Game.HighSpeedThrehsold)
+        {
             OnHighSpeedEvent?.Invoke(fast);
+        }
+
         mHighSpeed.Count(fast, dt);
     }
 
     private void TrackReverseLane(float dt)
     {
-        float x = Transform.Position.X;
+        var x = Transform.Position.X;
         if (LevelDesing.Instance.WayType != LevelDesing.EWayType.eTWO_WAY || !IsScored || MathF.Abs(x) < CentreLineWidth)
+        {
             return;
+        }
 
         OnReverseLineEvent?.Invoke(x < 0);
         mReverseLane.Count(x < 0, dt);
@@ -68,18 +75,26 @@ public sealed partial class KAV_CarMechanism
     private void NoteOvertakenCars(RayHit leftHit, RayHit rightHit)
     {
         if (!IsFastEnoughToOvertake || !IsScored)
+        {
             return;
+        }
+
         mLeftPass.Current = TrafficCarOf(leftHit.Collider, KAVPilorControl.Layers.OvertakeColliderLayer);
         mRightPass.Current = TrafficCarOf(rightHit.Collider, KAVPilorControl.Layers.OvertakeColliderLayer);
     }
 
     private void CountOvertakes()
     {
-        bool clean = mCleanDriving.Run(mImpact.LengthSquared() <= SpoilingSquaredImpact, RealisticDelta);
+        var clean = mCleanDriving.Run(mImpact.LengthSquared() <= SpoilingSquaredImpact, RealisticDelta);
         if (mLeftPass.MeetsAnotherCar() && clean)
+        {
             CountOncePassed(isRight: false);
+        }
+
         if (mRightPass.MeetsAnotherCar() && clean)
+        {
             CountOncePassed(isRight: true);
+        }
     }
 
     private void CountOncePassed(bool isRight) => _ = new InvokeDelay(this, mSize.Z / CurrentSpeedMs, () =>
@@ -118,7 +133,7 @@ public sealed partial class KAV_CarMechanism
         {
             // A car that was parked and sent out again is a new one to the player.
             var seen = Current is null ? mLast : (Current, Current.EnabledTime);
-            bool isAnother = mEdge.IsRised(Current is not null) && seen != mLast;
+            var isAnother = mEdge.IsRised(Current is not null) && seen != mLast;
             mLast = seen;
             return isAnother;
         }

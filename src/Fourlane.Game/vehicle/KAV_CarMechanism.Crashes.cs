@@ -19,14 +19,21 @@ public sealed partial class KAV_CarMechanism
     public void SmallCrash(float magnitude, bool slideCamera)
     {
         if (GameEnd.tempRevive || !mSmallCrashArmed)
+        {
             return;
+        }
 
         mSmallCrashArmed = false;
         mSmallCrashMagnitude = magnitude;
         if (SmallCrashSound is { IsPlaying: false } && !Crashed)
+        {
             SmallCrashSound.Sound(mEffectVolume * SmallCrashSoundVolume * magnitude);
+        }
+
         if (slideCamera)
+        {
             mCrashSlideTimer.Start(this);
+        }
     }
 
     public void BigCrash(float magnitude, float crashSpeed)
@@ -47,7 +54,9 @@ public sealed partial class KAV_CarMechanism
         foreach (var (contact, position, rotation) in contacts.Zip(positions, rotations))
         {
             if (TrafficCarOf(contact.Collider, KAVPilorControl.Layers.AIVehicleLayer) is { } other)
+            {
                 FlungCar.PutBackLater(other, position, rotation);
+            }
         }
     }
 
@@ -72,20 +81,27 @@ public sealed partial class KAV_CarMechanism
     /// <summary>Throws every car that the rays have found into the air, unless it is there already.</summary>
     private void Fling(List<CollisionInfo> contacts)
     {
-        bool flungOne = false;
+        var flungOne = false;
         foreach (var contact in contacts)
         {
             if (TrafficCarOf(contact.Collider, KAVPilorControl.Layers.AIVehicleLayer) is { } other)
+            {
                 flungOne |= FlungCar.Throw(other);
+            }
         }
         if (flungOne)
+        {
             SoundCrash(SoundManager.Instance?.soundController.CrashNitroSoundClip, mEffectVolume > 0 ? 1 : 0);
+        }
     }
 
     private void SoundCrash(List<SoundClip>? clips, float volume)
     {
         if (BigCrashSound is { IsPlaying: false } && clips is { Count: > 0 })
+        {
             BigCrashSound.Clip = clips[Rng.Range(0, clips.Count)];
+        }
+
         BigCrashSound?.Sound(volume);
     }
 }

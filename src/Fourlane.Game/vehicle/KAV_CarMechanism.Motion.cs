@@ -35,9 +35,14 @@ public sealed partial class KAV_CarMechanism
     private void MoveForward(float dt)
     {
         if (mPaused && !mPausedAtMinimumSpeed)
+        {
             return;
+        }
+
         if (mPausedAtMinimumSpeed)
+        {
             CurrentSpeedMs = Conf.MinSpeedMs;
+        }
 
         mAcceleration = Acceleration(RealisticDelta, mSteer, mPushedFriction, mPushedMass, simulateOnly: false);
         var (moving, pitching) = FeltAccelerations(mAcceleration);
@@ -45,7 +50,7 @@ public sealed partial class KAV_CarMechanism
         UpdateCameraData(dt);
         if (!Crashed)
         {
-            float oldKmh = mSpeedKmh;
+            var oldKmh = mSpeedKmh;
             Transform.Translate(Vector3.UnitZ * Advance(dt, moving, mPreRace ? Conf.AwakeSpeedMS : Conf.MinSpeedMs));
             TrackSpeed(oldKmh, dt);
         }
@@ -55,16 +60,16 @@ public sealed partial class KAV_CarMechanism
     /// <summary>Steps the wheels and the engine, and sums drive, drag and brakes to m/s² of game time.</summary>
     private float Acceleration(float dt, float steer, float extraFriction, float extraMass, bool simulateOnly)
     {
-        float speed = CurrentSpeedMs;
+        var speed = CurrentSpeedMs;
         mWheels.Simulate(dt, speed, steer * 7, simulateOnly);
         mMotor.AutomaticTransmission = AutomaticTransmission;
-        float torque = mMotor.Simulate(dt, mWheels.GetWheelRPM(), simulateOnly);
+        var torque = mMotor.Simulate(dt, mWheels.GetWheelRPM(), simulateOnly);
 
         float brakeDirection = speed > Conf.MinSpeedMs + 0.2f ? -1 : speed < -0.5f ? 1 : 0;
-        float braking = brakeDirection * mBrake * mSetup.Brake / 10;
-        float drag = extraFriction * (600 + speed * speed) + mSetup.FrictionDampingCoefficient * speed * (speed + 18);
-        bool coasting = mMotor.ClutchEffect || mBrake > FirmPress;
-        float drive = coasting ? 0 : (torque / mSetup.WheelRadius - drag) / (mSetup.Mass + extraMass);
+        var braking = brakeDirection * mBrake * mSetup.Brake / 10;
+        var drag = extraFriction * (600 + speed * speed) + mSetup.FrictionDampingCoefficient * speed * (speed + 18);
+        var coasting = mMotor.ClutchEffect || mBrake > FirmPress;
+        var drive = coasting ? 0 : (torque / mSetup.WheelRadius - drag) / (mSetup.Mass + extraMass);
 
         mLateralAcceleration = (mLateralSpeed - mPreviousLateralSpeed) / dt / KAVPilorControl.Game.TimeScale;
         mPreviousLateralSpeed = mLateralSpeed;
@@ -75,18 +80,24 @@ public sealed partial class KAV_CarMechanism
     private (float Moving, float Pitching) FeltAccelerations(float acceleration)
     {
         bool throttled = mThrottle >= PedalDeadZone, braked = mBrake >= PedalDeadZone;
-        bool askedFor = (throttled || braked) && !(throttled && acceleration < 0) && !(braked && acceleration > 0);
+        var askedFor = (throttled || braked) && !(throttled && acceleration < 0) && !(braked && acceleration > 0);
         if (mMotor.IsEngineCutOff() || !askedFor)
+        {
             return (acceleration, 0);
+        }
+
         if (CurrentSpeedMs < Conf.MinSpeedMs + 0.01f)
+        {
             acceleration = Math.Clamp(acceleration, 0, 200);
+        }
+
         return (acceleration, acceleration);
     }
 
     /// <summary>Changes the speed, and returns the metres covered meanwhile.</summary>
     private float Advance(float dt, float acceleration, float leastSpeed)
     {
-        float metres = CurrentSpeedMs * dt + acceleration * dt * dt / 2;
+        var metres = CurrentSpeedMs * dt + acceleration * dt * dt / 2;
         CurrentSpeedMs = Math.Clamp(CurrentSpeedMs + acceleration * dt, leastSpeed, 100000);
         mSpeedKmh = CurrentSpeedMs * KmhPerMs;
         return MathF.Min(metres, LongestMove);
@@ -94,9 +105,9 @@ public sealed partial class KAV_CarMechanism
 
     private void RotateBody(float dt, float acceleration)
     {
-        bool lowered = mSetup.RideHeightEffectsSuspensionStiffness && mSetup.RideHeightAdjusment < 0;
-        float travel = lowered ? MathF.Max(1 + mSetup.RideHeightAdjusment / 40f, 0) : 1;
-        float rollDamping = ChosenView switch
+        var lowered = mSetup.RideHeightEffectsSuspensionStiffness && mSetup.RideHeightAdjusment < 0;
+        var travel = lowered ? MathF.Max(1 + mSetup.RideHeightAdjusment / 40f, 0) : 1;
+        var rollDamping = ChosenView switch
         {
             KAVCameraController.ECameraMode.Outside => 1.75f,
             KAVCameraController.ECameraMode.Inside => 1.16f,
@@ -104,8 +115,8 @@ public sealed partial class KAV_CarMechanism
             _ => 1,
         };
 
-        float pitch = -Math.Clamp(LonRotCoeff * acceleration, -LonRotRange * travel, LonRotRange * travel);
-        float roll = Math.Clamp(LatRotCoeff / rollDamping * mRollInput, -LatRotRange * travel, LatRotRange * travel);
+        var pitch = -Math.Clamp(LonRotCoeff * acceleration, -LonRotRange * travel, LonRotRange * travel);
+        var roll = Math.Clamp(LatRotCoeff / rollDamping * mRollInput, -LatRotRange * travel, LatRotRange * travel);
         Lean(LongitudalRotationPoint, Rotations.Euler(pitch, 0, 0), LonRotTime * dt);
         Lean(LateralRotationPoint, Rotations.Euler(0, 0, roll), LatRotTime * dt);
     }

@@ -10,7 +10,9 @@ public sealed partial class KAV_CarMechanism
     {
         var data = new KAV_PerformanceData();
         if (dT < ShortestStep)
+        {
             return data;
+        }
 
         Settle(10 * dT, seconds: 1);
         MeasureAcceleration(data, dT, MaxSeconds);
@@ -24,16 +26,21 @@ public sealed partial class KAV_CarMechanism
     {
         var data = new KAV_PerformanceData();
         if (dT < ShortestStep)
+        {
             return data;
+        }
 
         Settle(5 * dT, seconds: 5);
         double startZ = Transform.PrecisePosition.Z, elapsed = 0;
         mRaceStartZ = startZ;
         SetPedals(throttle: 1, brake: 0);
-        foreach (int mark in KAV_PerformanceData.Marks)
+        foreach (var mark in KAV_PerformanceData.Marks)
         {
             for (; Transform.PrecisePosition.Z - startZ <= mark; elapsed += dT)
+            {
                 Transform.Translate(Vector3.UnitZ * StepOffline(dT));
+            }
+
             data.RecordSplit(mark, (float)elapsed);
         }
         return data;
@@ -48,7 +55,9 @@ public sealed partial class KAV_CarMechanism
         CurrentSpeedMs = Conf.MinSpeedMs;
         SetPedals(throttle: 0, brake: 1);
         for (float elapsed = 0; elapsed < seconds; elapsed += step)
+        {
             StepOffline(step);
+        }
     }
 
     /// <summary>The steps are fine within the timed range of speeds, and coarse above it.</summary>
@@ -63,7 +72,9 @@ public sealed partial class KAV_CarMechanism
             data.TopSpeed = MathF.Max(data.TopSpeed, mSpeedKmh);
             elapsed += step;
             if (mSpeedKmh > 153)
+            {
                 step = 20 * dT;
+            }
         }
     }
 
@@ -77,16 +88,23 @@ public sealed partial class KAV_CarMechanism
             elapsed += step;
             // Looks a step ahead: strong brakes would jump into the timed range, and better ones could then rate worse.
             if (mSpeedKmh + mAcceleration * step * KmhPerMs < 156)
+            {
                 step = dT / 5;
+            }
         }
     }
 
     private void Clock(float step, ref float kilometreTime, ref float mileTime)
     {
         if (mSpeedKmh is > 50 and < 150)
+        {
             kilometreTime += step;
+        }
+
         if (mSpeedKmh is > 48 and < 152)
+        {
             mileTime += step;
+        }
     }
 
     private void SetPedals(float throttle, float brake)

@@ -22,39 +22,51 @@ public sealed partial class KAV_CarMechanism
     private List<CollisionInfo>? CastRays(float dt)
     {
         List<CollisionInfo>? contacts = null;
-        float step = CurrentSpeedMs * dt;
+        var step = CurrentSpeedMs * dt;
         ReadOnlySpan<CollisionInfo?> found = [CastAhead(step), CastSideways(Left, step, dt), CastSideways(Right, step, dt)];
         foreach (var contact in found)
         {
             if (contact is not null)
+            {
                 (contacts ??= []).Add(contact);
+            }
         }
         return contacts;
     }
 
     private CollisionInfo? CastAhead(float step)
     {
-        float inset = Math.Clamp(step + 1.2f, 1.2f, 3.5f);
-        float length = inset + 8 + (mHornOn ? 1.3f * CurrentSpeedMs + 40 : 0);
-        for (int i = 0; i < mFrontRays.Length; i++)
+        var inset = Math.Clamp(step + 1.2f, 1.2f, 3.5f);
+        var length = inset + 8 + (mHornOn ? 1.3f * CurrentSpeedMs + 40 : 0);
+        for (var i = 0; i < mFrontRays.Length; i++)
+        {
             mFrontRays[i] = BodyRay((i - 1) * mSize.X / 2, step + mSize.Z / 2 - inset, MainCollider.Transform.Forward);
-        if (Nearest(mFrontRays, mFrontHits, length, CarLayers | KAVPilorControl.Layers.OvertakeColliderLayerMask) is not { } hit)
-            return null;
+        }
 
-        float gap = hit.Distance - inset;
+        if (Nearest(mFrontRays, mFrontHits, length, CarLayers | KAVPilorControl.Layers.OvertakeColliderLayerMask) is not { } hit)
+        {
+            return null;
+        }
+
+        var gap = hit.Distance - inset;
         if (gap < 0)
+        {
             NoteOvertakenCars(leftHit: mFrontHits[0], rightHit: mFrontHits[^1]);
+        }
+
         return hit.Collider!.Object.Layer == KAVPilorControl.Layers.OvertakeColliderLayer ? null : Contact(Ahead, 0, hit, gap);
     }
 
     private CollisionInfo? CastSideways(int side, float step, float dt)
     {
-        float half = mSize.Z / 2 + 0.01f;
+        var half = mSize.Z / 2 + 0.01f;
         ReadOnlySpan<float> frontToRear = [half, 0, -mSize.Z / 4, -2.2f * mSize.Z / 6, -half];
-        for (int i = 0; i < mSideRays.Length; i++)
+        for (var i = 0; i < mSideRays.Length; i++)
+        {
             mSideRays[i] = BodyRay(side * (mSize.X / 2 - SideRayInset), step + frontToRear[i], side * MainCollider.Transform.Right);
+        }
 
-        float reach = MathF.Abs(mLateralSpeed) * dt - 0.07f;
+        var reach = MathF.Abs(mLateralSpeed) * dt - 0.07f;
         return Nearest(mSideRays, mSideHits, reach + 0.55f, CarLayers) is { } hit
             ? Contact(side, SidePattern(), hit, hit.Distance - reach - SideRayInset)
             : null;
@@ -75,7 +87,9 @@ public sealed partial class KAV_CarMechanism
         foreach (var hit in hits)
         {
             if (hit.Distance > 0 && hit.Distance < (nearest?.Distance ?? float.MaxValue))
+            {
                 nearest = hit;
+            }
         }
         return nearest;
     }

@@ -36,18 +36,24 @@ public sealed partial class KAV_CarMechanism
     {
         mHornOn = enabled;
         if (enabled)
+        {
             HornaSound?.Sound(HornaSoundVolume * LoopVolume);
+        }
         else
+        {
             HornaSound?.Silence();
+        }
     }
 
     private void UpdateInteriorSound()
     {
         if (InterriorSound is null)
+        {
             return;
+        }
 
-        float share = MathF.Min((CurrentSpeedMs - InterriorSoundMinSpeed) / (InteriorSoundMaxSpeed - InterriorSoundMinSpeed), 1);
-        float beyondRange = MathF.Max(CurrentSpeedMs - InteriorSoundMaxSpeed, 0);
+        var share = MathF.Min((CurrentSpeedMs - InterriorSoundMinSpeed) / (InteriorSoundMaxSpeed - InterriorSoundMinSpeed), 1);
+        var beyondRange = MathF.Max(CurrentSpeedMs - InteriorSoundMaxSpeed, 0);
         InterriorSound.Pitch = share > 0 ? float.Lerp(InterriorSoundMinPitch, InterriorSoundMaxPitch, share) + beyondRange * 0.001f : 0;
         InterriorSound.Sound(share > 0 ? float.Lerp(InterriorSoundMinVolume, InterriorSoundMaxVolume, share) * LoopVolume : 0);
     }
@@ -55,10 +61,16 @@ public sealed partial class KAV_CarMechanism
     private void UpdateScrapeSound()
     {
         if (!mScraping)
+        {
             ScrapeSoundstop();
+        }
         else if (ScrapeSound is { IsPlaying: true })
+        {
             ScrapeSound.Volume = Maths.MoveTowards(ScrapeSound.Volume, ScrapeSoundVolume * LoopVolume, RealisticDelta / Time.Scale);
+        }
         else
+        {
             ScrapeSound?.Play(delay: 0.1f);
+        }
     }
 }

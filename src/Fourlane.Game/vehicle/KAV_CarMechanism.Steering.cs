@@ -48,15 +48,23 @@ public sealed partial class KAV_CarMechanism
 
     private void MoveSideways(float dt)
     {
-        float target = mPushedMass == 0 ? mSteer : mSteer * 0.25f;
+        var target = mPushedMass == 0 ? mSteer : mSteer * 0.25f;
         if (IsAtRoadEdge(Left, target))
+        {
             Scrape(LeftParticles);
+        }
         else if (IsAtRoadEdge(Right, target))
+        {
             Scrape(RightParticles);
+        }
         else if (mBlockingFlank is { } flank && IsHeldBy(flank, target))
+        {
             RestAgainst(flank);
+        }
         else
+        {
             SteerFreely(target, dt);
+        }
     }
 
     private float FrontCornerX(int side) => MainCollider.Transform.ToWorld(new Vector3(side * mSize.X, 0, mSize.Z) / 2).X;
@@ -79,7 +87,7 @@ public sealed partial class KAV_CarMechanism
     private void RestAgainst(Flank flank)
     {
         mLateralSteer = 0;
-        float restX = flank.EdgeX - flank.Side * (mSize.X / 2 + 0.0005f);
+        var restX = flank.EdgeX - flank.Side * (mSize.X / 2 + 0.0005f);
         Transform.Translate(Vector3.UnitX * Math.Clamp(restX - Transform.Position.X, -0.2f, 0.2f));
         Yaw = Maths.MoveTowards(Yaw, Maths.DeltaAngle(0, flank.Yaw), flank.Side == Left ? 2 : 1.5f);
         SmallCrash(ScrapeMagnitude, slideCamera: false);
@@ -96,8 +104,8 @@ public sealed partial class KAV_CarMechanism
         mLateralSpeed = mLateralSteer * mHandlingConstant;
         Transform.Translate(Vector3.UnitX * Math.Clamp(mLateralSpeed * RealisticDelta, -LongestMove, LongestMove));
 
-        float yawRange = MathF.Max(BaseYaw + mSetup.Handling - mSpeedKmh * 0.01f, 0);
-        float yaw = Math.Clamp(target * yawRange, -MaxYaw, MaxYaw);
+        var yawRange = MathF.Max(BaseYaw + mSetup.Handling - mSpeedKmh * 0.01f, 0);
+        var yaw = Math.Clamp(target * yawRange, -MaxYaw, MaxYaw);
         Yaw = mYawDamp.SmoothDampAngle(Yaw, yaw, 1 / (0.8f * mSteerRate), mSteerRate * MaxVelocityRotationDamp / 6, dt);
     }
 

@@ -20,7 +20,9 @@ public sealed partial class KAV_CarMechanism
     public void SetPartsEnabledState(int type)
     {
         if (mCockpit is not null)
+        {
             mCockpit.IsEnabled = type == InteriorParts;
+        }
 
         switch (type)
         {
@@ -63,7 +65,7 @@ public sealed partial class KAV_CarMechanism
 
     public void SetMirror()
     {
-        bool shown = mMirrorEnabled && KAVPilorControl.Game.Graphics.MirrorsEnabled;
+        var shown = mMirrorEnabled && KAVPilorControl.Game.Graphics.MirrorsEnabled;
         ShowMirrorImage(shown)?.Object.SetActive(shown);
     }
 
@@ -71,7 +73,10 @@ public sealed partial class KAV_CarMechanism
     private Camera? ShowMirrorImage(bool shown)
     {
         if (MirrorMaterials is not [var live, var blank] || MirrorCamera is null || Mirror?.Get<MeshRenderer>() is not { } glass)
+        {
             return null;
+        }
+
         glass.Material = shown ? live : blank;
         return MirrorCamera;
     }

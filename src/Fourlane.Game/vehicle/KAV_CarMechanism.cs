@@ -73,7 +73,10 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
     {
         Crashed = false;
         if (resetSpeed)
+        {
             CurrentSpeedMs = Conf.MinSpeedMs;
+        }
+
         SetGear(resetSpeed ? KAV_CarMotor.FirstGear : KAV_CarMotor.FirstGear + 1, silent: true);
         mSteer = 0;
         mCockpitSteer = 0;
@@ -84,7 +87,10 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
     {
         Crashed = false;
         if (resetDistanceMeter)
+        {
             mRaceStartZ ??= Transform.PrecisePosition.Z;
+        }
+
         mPreRace = false;
         mPaused = false;
         mPausedAtMinimumSpeed = false;
@@ -103,9 +109,14 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
     public IEnumerable<Wait> SlowMo()
     {
         for (; Time.Scale > 0.5f; Time.Scale -= Time.RealDelta)
+        {
             yield return Wait.EndOfFrame;
+        }
+
         for (; Time.Scale < 1; Time.Scale += Time.RealDelta)
+        {
             yield return Wait.EndOfFrame;
+        }
     }
 
     protected override void OnCreate()
@@ -136,9 +147,13 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
     {
         PlayerBody?.SetActive(false);
         if (!mGarageMode)
+        {
             SetLights(LevelDesing.Instance.TimeOfDayType != LevelDesing.ETimeOfDayType.eMORNING);
+        }
         else if (ShadowPlane is { } shadow)
+        {
             MirrorShadow(shadow);
+        }
 
         mWheels.SetRadius(mSetup.WheelRadius);
         ChangeVolume();
@@ -157,17 +172,25 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
     protected override void OnUpdate()
     {
         if (mGarageMode)
+        {
             return;
+        }
 
-        float dt = Time.Delta;
+        var dt = Time.Delta;
         UpdateSteeringResponse();
         if (!mPreRace)
+        {
             mDistance = Transform.PrecisePosition.Z - mRaceStartZ.GetValueOrDefault();
+        }
 
         if (Crashed)
+        {
             StandStill();
+        }
         else
+        {
             Drive(dt);
+        }
 
         mWheels.HandleWheelSkidmarks2(dt, CurrentSpeedMs, mThrottle, mBrake, mLateralSteer, mAcceleration, mMotor.IsGearChanged());
         UpdateInteriorSound();
@@ -178,7 +201,10 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
         TrackReverseLane(dt);
         FeelForContacts(dt);
         if (IsFastEnoughToOvertake)
+        {
             CountOvertakes();
+        }
+
         MoveSideways(dt);
         TurnCockpitWheel();
         MoveForward(dt);

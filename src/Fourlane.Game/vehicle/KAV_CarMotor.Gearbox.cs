@@ -47,19 +47,24 @@ public sealed partial class KAV_CarMotor
     /// <summary>True once after each gear change.</summary>
     public bool IsGearChanged()
     {
-        bool changed = mGearChange;
+        var changed = mGearChange;
         mGearChange = false;
         return changed;
     }
 
     public void SetGear(int gear, bool fromAuto, bool silent)
     {
-        bool justShifted = mAutoGearChangeTime > 0 && mSimulationTime - mAutoGearChangeTime <= AutomaticShiftLockSeconds;
+        var justShifted = mAutoGearChangeTime > 0 && mSimulationTime - mAutoGearChangeTime <= AutomaticShiftLockSeconds;
         if (gear == mCurrentGear || (AutomaticTransmission && justShifted))
+        {
             return;
+        }
 
         if (gear >= FirstGear)
+        {
             StartHeelAndToe(downshift: gear < mCurrentGear);
+        }
+
         ClutchEffect = true;
         mCurrentGear = gear;
         mGearChange = true;
@@ -72,7 +77,9 @@ public sealed partial class KAV_CarMotor
         };
 
         if (!silent && !mSimulateOnly)
+        {
             AnnounceShift(gear);
+        }
     }
 
     /// <summary>Takes first gear and forgets what went before, so that two offline runs of one car agree.</summary>
@@ -88,18 +95,26 @@ public sealed partial class KAV_CarMotor
     /// <summary>The simpler of the two shift rules: the lowest gear that keeps the engine under a limit.</summary>
     public void HandleAutomaticGear()
     {
-        float shaftRpm = mGearboxRpm * GetFinalRatio();
+        var shaftRpm = mGearboxRpm * GetFinalRatio();
         if (!AutomaticTransmission || mCurrentGear < FirstGear || shaftRpm <= 10)
-            return;
-
-        float limit = (MaxEngineRPM - 100) / (AutomaticGearMode == KAV_CarMechanism.EAutomaticGearMode.eD ? 2.3f : 1);
-        for (int gear = TopGear; gear >= FirstGear; gear--)
         {
-            float ratioBelow = gear == FirstGear ? 100 : GearRatio[gear - 1];
+            return;
+        }
+
+        var limit = (MaxEngineRPM - 100) / (AutomaticGearMode == KAV_CarMechanism.EAutomaticGearMode.eD ? 2.3f : 1);
+        for (var gear = TopGear; gear >= FirstGear; gear--)
+        {
+            var ratioBelow = gear == FirstGear ? 100 : GearRatio[gear - 1];
             if (ratioBelow <= limit / shaftRpm)
+            {
                 continue;
+            }
+
             if (gear >= mCurrentGear || shaftRpm * GearRatio[gear] < limit - 100)
+            {
                 SetGear(gear, fromAuto: true, silent: false);
+            }
+
             return;
         }
     }
@@ -108,25 +123,33 @@ public sealed partial class KAV_CarMotor
     private void HandleAutomaticGearMaxPowerMode()
     {
         if (AutomaticTransmission)
+        {
             SetGear(MostPowerfulGear(), fromAuto: true, silent: false);
+        }
     }
 
     private int MostPowerfulGear()
     {
         if (IsEngineCutOff())
-            return Math.Min(mCurrentGear + 1, TopGear);
-
-        float shaftRpm = mGearboxRpm * GetFinalRatio();
-        float bestPower = Power(RPM, mCurrentEnginePureTorque);
-        if (mCurrentGear < TopGear && PowerAt(shaftRpm * GearRatio[mCurrentGear + 1]) >= bestPower)
-            return mCurrentGear + 1;
-
-        int best = mCurrentGear;
-        for (int gear = mCurrentGear - 1; gear >= FirstGear; gear--)
         {
-            float rpm = shaftRpm * GearRatio[gear];
+            return Math.Min(mCurrentGear + 1, TopGear);
+        }
+
+        var shaftRpm = mGearboxRpm * GetFinalRatio();
+        var bestPower = Power(RPM, mCurrentEnginePureTorque);
+        if (mCurrentGear < TopGear && PowerAt(shaftRpm * GearRatio[mCurrentGear + 1]) >= bestPower)
+        {
+            return mCurrentGear + 1;
+        }
+
+        var best = mCurrentGear;
+        for (var gear = mCurrentGear - 1; gear >= FirstGear; gear--)
+        {
+            var rpm = shaftRpm * GearRatio[gear];
             if (rpm < MaxEngineRPM - 400 && PowerAt(rpm) > bestPower + 0.5f)
+            {
                 (best, bestPower) = (gear, PowerAt(rpm));
+            }
         }
         return best;
     }
@@ -138,13 +161,20 @@ public sealed partial class KAV_CarMotor
     private float GetEngineRPM(float dt)
     {
         if (mCurrentGear == Neutral)
+        {
             return mPreviousEngineRPM + RdsToRpm(mEngineProducedTorque / EngineInertia * dt);
+        }
 
-        float target = mGearboxRpm * GearRatio[mCurrentGear] * GetFinalRatio();
+        var target = mGearboxRpm * GearRatio[mCurrentGear] * GetFinalRatio();
         if (MathF.Abs(target - mRpmForInternalUsage) < 1000 && !mClutchRpmSmooth && !ClutchEffect)
+        {
             LockEngineTo(target);
+        }
         else
+        {
             SlipClutchToward(target, dt);
+        }
+
         return mRpmForInternalUsage;
     }
 
@@ -164,7 +194,7 @@ public sealed partial class KAV_CarMotor
         }
         else
         {
-            float seconds = mCurrentGear <= FirstGear ? 0.6f : target > mRpmForInternalUsage ? 0.2f : GearChangeTime;
+            var seconds = mCurrentGear <= FirstGear ? 0.6f : target > mRpmForInternalUsage ? 0.2f : GearChangeTime;
             mGearChangeLerp.To = target;
             mRpmForInternalUsage = mGearChangeLerp.Lerpcall(dt, seconds);
         }
@@ -184,11 +214,15 @@ public sealed partial class KAV_CarMotor
     {
         OnShiftGearEvent?.Invoke(gear);
         if (GearChangeSound is null || mSoundEffectVolume == 0)
+        {
             return;
+        }
 
-        bool starts = !GearChangeSound.IsPlaying;
+        var starts = !GearChangeSound.IsPlaying;
         GearChangeSound.Sound(mSoundEffectVolume * GearChangeSoundVolume);
         if (starts)
+        {
             Object.GetBelow<KAVExhaustFire>()?.OnShiftGear();
+        }
     }
 }

@@ -31,46 +31,67 @@ public sealed partial class KAV_CarMotor
     public void SetNitroLevel(float level)
     {
         if (level == 0 || mNitroLevel == 0)
+        {
             OnNitroAvailableEvent?.Invoke(level != 0);
+        }
+
         mNitroLevel = Math.Clamp(level, 0, FullNitro);
     }
 
     /// <summary>Called every frame with the state of the nitro button.</summary>
     public void UseNitro(bool use)
     {
-        bool burns = use && mNitroLevel > 0;
+        var burns = use && mNitroLevel > 0;
         if (burns || UsingNitro)
+        {
             OnNitroEvent?.Invoke(burns);
+        }
+
         UsingNitro = burns;
 
         if (NitrousStartSound is not { } start || NitrousMiddleSound is not { } middle)
+        {
             return;
+        }
+
         if (burns)
+        {
             SoundBurn(start, middle);
+        }
         else if (middle.IsPlaying)
+        {
             SoundEndOfBurn(start, middle);
+        }
     }
 
     private void HandleNitro(float dt)
     {
         if (UsingNitro)
+        {
             mNitroLevel -= NitroDrainPerSecond * dt;
-        bool available = mNitroLevel > 0;
+        }
+
+        var available = mNitroLevel > 0;
         if (available != mOldNitroLevel > 0)
+        {
             OnNitroAvailableEvent?.Invoke(available);
+        }
+
         mOldNitroLevel = mNitroLevel;
     }
 
     private void SoundBurn(SoundSource start, SoundSource middle)
     {
-        float volume = mSoundEffectVolume * CarSound.Master;
+        var volume = mSoundEffectVolume * CarSound.Master;
         if (!start.IsPlaying && !middle.IsPlaying)
         {
             start.Sound(volume * NitrousStartSoundVolume);
             mNitroStartTime = Time.RealNow;
         }
         if (Time.RealNow - mNitroStartTime <= 0.2f && !middle.IsPlaying)
+        {
             return;
+        }
 
         middle.Pitch = Maths.MoveTowards(middle.Pitch, mNitriousMiddlePitchStart + 0.3f, Time.Delta / 16);
         middle.Sound(Maths.MoveTowards(middle.Volume, volume * NitrousMiddleSoundVolume, Time.Delta));

@@ -92,12 +92,15 @@ public sealed partial class KAV_CarMotor : Component
     public float Simulate(float dt, float gearboxRpm, bool simulateOnly)
     {
         if (simulateOnly)
+        {
             GearChangeTime = OfflineGearChangeTime;
+        }
+
         mGearboxRpm = gearboxRpm;
         mSimulateOnly = simulateOnly;
 
         RPM = MathF.Max(GetEngineRPM(dt), MinEngineRPM);
-        float speedChange = Math.Clamp(rpmToRds(RPM - mPreviousEngineRPM), -10, 10);
+        var speedChange = Math.Clamp(rpmToRds(RPM - mPreviousEngineRPM), -10, 10);
         mEngineEngineRadDiff = mCurrentGear == Neutral
             ? 0
             : mRadDiffDamp.SmoothDamp(mEngineEngineRadDiff, speedChange, 0.2f, float.PositiveInfinity, dt);
@@ -105,22 +108,25 @@ public sealed partial class KAV_CarMotor : Component
         mPreviousEngineRPM = RPM;
 
         // This step still drives through the gear that it began in.
-        float ratio = GearRatio[mCurrentGear];
-        bool clutchOpen = ClutchEffect;
+        var ratio = GearRatio[mCurrentGear];
+        var clutchOpen = ClutchEffect;
         HandleAutomaticGearMaxPowerMode();
         HandleNitro(dt);
         mSimulationTime += dt;
 
         if (clutchOpen && mCurrentGear >= FirstGear)
+        {
             return 0;
+        }
+
         return EngineToWheelTorqueLoseRatio * mEngineProducedTorque * ratio * GetFinalRatio();
     }
 
     public float GetEngineTorqeAtRMP(float rpm)
     {
-        float position = Math.Clamp(rpm / CurveStep, 0, EngineTorqueCurve.Length - 1);
-        int below = (int)position;
-        int above = Math.Min(below + 1, EngineTorqueCurve.Length - 1);
+        var position = Math.Clamp(rpm / CurveStep, 0, EngineTorqueCurve.Length - 1);
+        var below = (int)position;
+        var above = Math.Min(below + 1, EngineTorqueCurve.Length - 1);
         return float.Lerp(EngineTorqueCurve[below], EngineTorqueCurve[above], position - below) * TorqueCoefficient;
     }
 
@@ -136,7 +142,7 @@ public sealed partial class KAV_CarMotor : Component
     {
         float power = 0, torque = 0;
         mMaxStandartPowerRPMIndex = 0;
-        for (int i = 1; i < EngineTorqueCurve.Length; i++)
+        for (var i = 1; i < EngineTorqueCurve.Length; i++)
         {
             torque = MathF.Max(torque, EngineTorqueCurve[i]);
             if (EngineTorqueCurve[i] * i > power)
@@ -151,15 +157,17 @@ public sealed partial class KAV_CarMotor : Component
 
     private float CalculateEngineTorque(float dt)
     {
-        bool idling = RPM < MinEngineRPM + 20;
-        float damping = idling ? 0 : EngineFriction * 1.5f + EngineFriction * rpmToRds(RPM) * 0.7f;
-        float inertial = mCurrentGear == Neutral ? 0 : mEngineEngineRadDiff / dt * 0.5f;
+        var idling = RPM < MinEngineRPM + 20;
+        var damping = idling ? 0 : EngineFriction * 1.5f + EngineFriction * rpmToRds(RPM) * 0.7f;
+        var inertial = mCurrentGear == Neutral ? 0 : mEngineEngineRadDiff / dt * 0.5f;
 
-        bool cut = RunRevLimiter(dt);
-        float throttle = cut ? 0 : mInputThrottle;
+        var cut = RunRevLimiter(dt);
+        var throttle = cut ? 0 : mInputThrottle;
         mMotorInput = cut ? 0 : HeelAndToeInput ?? throttle;
         if (UsingNitro)
+        {
             throttle *= NitroConstant;
+        }
 
         mCurrentEnginePureTorque = GetEngineTorqeAtRMP(RPM);
         return throttle * (mCurrentEnginePureTorque + damping + AdditionalTorque) - damping - inertial;
@@ -169,9 +177,15 @@ public sealed partial class KAV_CarMotor : Component
     private bool RunRevLimiter(float dt)
     {
         if (RPM > MaxEngineRPM)
+        {
             mEngineCutOffTimer = 0;
+        }
+
         if (mEngineCutOffTimer >= LimiterCutSeconds)
+        {
             return false;
+        }
+
         mEngineCutOffTimer += dt;
         return true;
     }

@@ -27,6 +27,8 @@ public sealed class KAV_CarPartControl : Component
     private static void SetActive(IEnumerable<SceneObject> parts, bool active)
     {
         foreach (var part in parts.Where(part => part.Exists()))
+        {
             part.SetActive(active);
+        }
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class KAV_CarSetup
                 return;
             }
             foreach (var material in RimRenderers.Select(rim => rim.Editable()))
+            {
                 material.Colors["_AlbedoColor"] = material.Color = value;
+            }
         }
     }
 
@@ -43,10 +45,14 @@ public sealed partial class KAV_CarSetup
         set
         {
             if (value is null)
+            {
                 return;
+            }
             // A renderer may have copied the body material before now, so each one is painted too.
             foreach (var material in BodyRenderers.Select(panel => panel.Editable()).Append(BodyMaterial).OfType<Material>())
+            {
                 Paint(material, value);
+            }
         }
     }
 
@@ -73,11 +79,15 @@ public sealed partial class KAV_CarSetup
         mBodyColorThumbPosition = record.BodyColorThumbPos;
         mRimColorThumbPosition = record.RimColorThumbPos;
         if (!withColor)
+        {
             return;
+        }
 
         // The record holds no colours until the garage has shown its car; the factory's stay on meanwhile.
         BodyColor = record.BodyColor;
         if (record.RimColor != default)
+        {
             RimColor = record.RimColor;
+        }
     }
 }

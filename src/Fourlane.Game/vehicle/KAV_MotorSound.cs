@@ -42,12 +42,12 @@ public sealed class KAV_MotorSound : Component
 
     protected override void OnUpdate()
     {
-        float steadier = EngineRPM + Rng.Range(-RPMNoise, RPMNoise) / 5;
+        var steadier = EngineRPM + Rng.Range(-RPMNoise, RPMNoise) / 5;
         mOnRpm = (mOnRpm + steadier) / 2;
         mEngineRPM = (mEngineRPM + steadier + Rng.Range(-RPMNoise, RPMNoise) * 5) / 2;
         mMotorInput = mMotorInputDamp.SmoothDamp(mMotorInput, mMotor.GetMotorInput(), 0.2f);
 
-        float volume = mEngineSoundLevel * CarSound.Master;
+        var volume = mEngineSoundLevel * CarSound.Master;
         Play(EngineThrottleSource, mOnRpm, volume * mMotorInput,
             (EngineThrottleMinPitch, EngineThrottleMaxPitch), (EngineThrottleMinVol, EngineThrottleMaxVol));
         Play(EngineHighRPMSource, mEngineRPM, volume,
@@ -58,7 +58,7 @@ public sealed class KAV_MotorSound : Component
 
     private void Play(SoundSource? layer, float rpm, float volume, (float Idle, float Limit) pitch, (float Idle, float Limit) level)
     {
-        float revs = (rpm - mMotor.MinEngineRPM) / (mMotor.MaxEngineRPM - mMotor.MinEngineRPM);
+        var revs = (rpm - mMotor.MinEngineRPM) / (mMotor.MaxEngineRPM - mMotor.MinEngineRPM);
         layer?.Pitch = float.Lerp(pitch.Idle, pitch.Limit, revs);
         layer?.Sound(volume * float.Lerp(level.Idle, level.Limit, revs));
     }

@@ -45,7 +45,9 @@ public sealed class KAV_WheelController : Component
         mWheelRPM = RpmAt(speed, mWheelRadius);
         mWheelRotation = (mWheelRotation + mWheelRPM * 60 * dt) % 360;
         if (simulateOnly)
+        {
             return;
+        }
 
         TurnAxle(FrontLeftAxis, FrontRightAxis, steerAngle * 4);
         TurnAxle(RearLeftAxis, RearRightAxis, 0);
@@ -56,13 +58,15 @@ public sealed class KAV_WheelController : Component
         float dt, float speed, float throttle, float brake, float steering, float acceleration, bool gearChanged)
     {
         if (!mSkidEnabled)
+        {
             return;
+        }
 
-        bool fast = speed > SkidSpeed;
+        var fast = speed > SkidSpeed;
         float? braking = fast && brake > FirmPedal ? brake * 0.45f : null;
         mSpinning = throttle > FirmPedal && IsSpinning(dt, acceleration, gearChanged);
-        float? front = mSpinning && fwd ? throttle * 0.9f : braking;
-        float? rear = mSpinning && rwd ? throttle * 0.9f : braking;
+        var front = mSpinning && fwd ? throttle * 0.9f : braking;
+        var rear = mSpinning && rwd ? throttle * 0.9f : braking;
 
         Mark(ref mFrontLeftChain, FrontLeftSkidPosition, front);
         Mark(ref mFrontRightChain, FrontRightSkidPosition, front);
@@ -75,9 +79,11 @@ public sealed class KAV_WheelController : Component
     public void HandleWheelSkidmarks(float dt, float speed, float lateralSpeed, float lateralAcceleration)
     {
         if (!mSkidEnabled || speed <= 30)
+        {
             return;
+        }
 
-        bool swerving = MathF.Abs(lateralSpeed) > 0.5f && MathF.Sign(lateralSpeed) * lateralAcceleration > 0.6f;
+        var swerving = MathF.Abs(lateralSpeed) > 0.5f && MathF.Sign(lateralSpeed) * lateralAcceleration > 0.6f;
         Mark(ref mFrontLeftChain, lateralSpeed > 0 ? RearLeftSkidPosition : RearRightSkidPosition, swerving ? 0.8f : null);
     }
 
@@ -95,15 +101,22 @@ public sealed class KAV_WheelController : Component
     private void TurnAxle(Transform? left, Transform? right, float steerDegrees)
     {
         if (left is not null && right is not null)
+        {
             left.LocalRotation = right.LocalRotation = Rotations.Euler(mWheelRotation, steerDegrees, 0);
+        }
     }
 
     private bool IsSpinning(float dt, float acceleration, bool gearChanged)
     {
         if (mGearChangeSpinTimer > 0 || gearChanged)
+        {
             mGearChangeSpinTimer += dt;
+        }
+
         if (mGearChangeSpinTimer >= GearChangeSpinSeconds)
+        {
             mGearChangeSpinTimer = 0;
+        }
 
         return (mGearChangeSpinTimer > 0 && acceleration > GearChangeSpinThreshold)
             || acceleration > PowerSpinThreshold - (mSpinning ? 0.2f : 0);
@@ -111,10 +124,14 @@ public sealed class KAV_WheelController : Component
 
     private void SoundSkid(bool skidding)
     {
-        float level = skidding ? mSkidSoundLevel * WheelSkidSoundLevel * CarSound.Master : 0;
+        var level = skidding ? mSkidSoundLevel * WheelSkidSoundLevel * CarSound.Master : 0;
         if (level < CarSound.QuietestLevel)
+        {
             WheelSKidSoundSource?.Stop();
+        }
         else if (WheelSKidSoundSource is { IsPlaying: false })
+        {
             WheelSKidSoundSource.Sound(level);
+        }
     }
 }

@@ -38,24 +38,37 @@ public sealed class KAV_lightSetup : Component
     {
         LightCockpit();
         if (!mIsGarageScene)
+        {
             LookUpZone();
+        }
     }
 
     protected override void OnUpdate()
     {
         if (mIsGarageScene)
+        {
             return;
+        }
+
         if (AdjustOnUpdate)
+        {
             LightCockpit();
+        }
+
         if (++mFrames % FramesPerZoneLookup == 0)
+        {
             LookUpZone();
+        }
+
         if (mCurrentCubeMapInfo is { } zone)
+        {
             TurnReflection(zone);
+        }
     }
 
     private void LightCockpit()
     {
-        int time = mIsGarageScene ? 0 : LevelDesing.Instance.TimeOfDayType - LevelDesing.ETimeOfDayType.eMORNING;
+        var time = mIsGarageScene ? 0 : LevelDesing.Instance.TimeOfDayType - LevelDesing.ETimeOfDayType.eMORNING;
         Interrior?.Color = InterriorColors[time];
         InterriorLamp?.Intensity = InterriorLampIntensity[time];
         InterriorLamp?.IsEnabled = !mIsGarageScene;
@@ -66,13 +79,20 @@ public sealed class KAV_lightSetup : Component
         var upward = new Ray(Transform.PrecisePosition + Vector3.UnitY, Transform.Up);
         Physics.Raycast(upward, out var hit, ZoneRayLength, KAVPilorControl.Layers.IgnoreRaycastLayermask);
         if (hit.Collider?.Get<RoadCubeMapInfo>() is not { } zone || zone == mCurrentCubeMapInfo)
+        {
             return;
+        }
 
         mCurrentCubeMapInfo = zone;
         if (zone.GetCube() is not { } cube)
+        {
             return;
+        }
+
         foreach (var material in mCubeMappedMaterials)
+        {
             material.Textures[ShaderProperties.Cube] = cube;
+        }
     }
 
     private void TurnReflection(RoadCubeMapInfo zone)
@@ -82,7 +102,7 @@ public sealed class KAV_lightSetup : Component
         mCubemapXRotation = (mCubemapXRotation + Time.Delta * (mDrivenCar?.CurrentSpeedMs ?? 0) * mCubeMapRotationConstant) % 720;
         foreach (var material in mCubeMappedMaterials)
         {
-            float degrees = material.Shader == Shaders.Glass ? -0.5f * mCubemapXRotation : mCubemapXRotation;
+            var degrees = material.Shader == Shaders.Glass ? -0.5f * mCubemapXRotation : mCubemapXRotation;
             material.Matrices[ShaderProperties.Rotation] = Matrix4x4.CreateRotationX(float.DegreesToRadians(degrees));
         }
     }

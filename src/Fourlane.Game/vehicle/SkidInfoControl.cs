@@ -28,7 +28,9 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
     public int AddSkidMark(Vector3 pos, Vector3 normal, float intensity, int lastIndex)
     {
         if (intensity < 0)
+        {
             return ChainStart;
+        }
 
         var section = new markSection(pos + normal * groundOffset, normal, default, MathF.Min(intensity, 1), lastIndex);
         if (lastIndex != ChainStart)
@@ -36,7 +38,9 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
             ref var previous = ref skidmarks[lastIndex % maxMarks];
             section.side = Vector3.Cross(section.pos - previous.pos, normal).Normalized() * markWidth / 2;
             if (previous.lastIndex == ChainStart)
+            {
                 previous.side = section.side;
+            }
         }
         skidmarks[numMarks % maxMarks] = section;
         updated = true;
@@ -46,7 +50,10 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
     public void ShiftSkidMarks(float distance)
     {
         foreach (ref var section in skidmarks.AsSpan())
+        {
             section.pos += Vector3.UnitZ * distance;
+        }
+
         updated = true;
     }
 
@@ -54,7 +61,10 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
     public void SetMaxMarks(int count)
     {
         if (count == skidmarks.Length)
+        {
             return;
+        }
+
         maxMarks = count;
         skidmarks = new markSection[count];
         mVertices.EnsureCapacity(4 * count);
@@ -66,7 +76,10 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
     protected override void OnLateUpdate()
     {
         if (!updated || numMarks == 0)
+        {
             return;
+        }
+
         updated = false;
 
         // The mesh is measured from the newest mark: far down the road, world coordinates would make it tremble.
@@ -77,14 +90,16 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
         foreach (var section in skidmarks.AsSpan(0, Math.Min(numMarks, maxMarks)))
         {
             if (section.lastIndex != ChainStart && section.lastIndex > numMarks - maxMarks)
+            {
                 AddQuad(skidmarks[section.lastIndex % maxMarks], section, origin);
+            }
         }
         Mesh.Rewrite(CollectionsMarshal.AsSpan(mVertices), CollectionsMarshal.AsSpan(mIndices));
     }
 
     private void AddQuad(markSection from, markSection to, Vector3 origin)
     {
-        int first = mVertices.Count;
+        var first = mVertices.Count;
         AddEdge(from, origin, v: 0);
         AddEdge(to, origin, v: 1);
         mIndices.AddRange(first, first + 2, first + 1, first + 2, first + 3, first + 1);

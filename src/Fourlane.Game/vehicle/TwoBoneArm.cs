@@ -19,8 +19,8 @@ public sealed class TwoBoneArm : Component
 
         // The law of cosines gives how far along the line to the goal the elbow lies; the rest of the bone stands off it.
         var along = toGoal.Normalized();
-        float distance = Math.Clamp(toGoal.Length(), MathF.Abs(upper - lower) + 0.001f, upper + lower);
-        float elbowAlong = (upper * upper - lower * lower + distance * distance) / (2 * distance);
+        var distance = Math.Clamp(toGoal.Length(), MathF.Abs(upper - lower) + 0.001f, upper + lower);
+        var elbowAlong = (upper * upper - lower * lower + distance * distance) / (2 * distance);
         var toHint = elbowHint.PrecisePosition - shoulder;
         var outward = (toHint - along * Vector3.Dot(toHint, along)).Normalized();
         var toElbow = along * elbowAlong + outward * MathF.Sqrt(MathF.Max(upper * upper - elbowAlong * elbowAlong, 0));

@@ -32,7 +32,7 @@ public sealed class ShapeTests
         }
 
         var triangles = shape.ToMesh().Triangles();
-        float enclosed = triangles.Sum(corners => Vector3.Dot(corners[0].Position, corners.Facing())) / 6;
+        var enclosed = triangles.Sum(corners => Vector3.Dot(corners[0].Position, corners.Facing())) / 6;
         Assert.InRange(enclosed / (2 * volume), 0.99f, 1.01f);
         Assert.All(
             triangles, corners => Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, corners.Facing()) > 0)));

@@ -33,7 +33,7 @@ public sealed class WidgetPainterTests : ScreenTest
     public void EveryLetterIsDrawnAndLongTextStaysInItsRectangle(string letters)
     {
         var label = Root.Readout("Text", "", 300).Sized(400, 400);
-        foreach (string text in letters.Select(letter => $"{letter}").Append(letters + letters))
+        foreach (var text in letters.Select(letter => $"{letter}").Append(letters + letters))
         {
             label.Text = text;
             var picture = Game.Picture();

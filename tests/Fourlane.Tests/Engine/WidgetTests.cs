@@ -36,7 +36,7 @@ public sealed class WidgetTests : ScreenTest
     [Fact]
     public void OnlyAnUncoveredEnabledButtonAnswersThePointerOrItsKey()
     {
-        int clicks = 0;
+        var clicks = 0;
         var button = Root.PrimaryButton("Go", "OK").Wide(300).WithKey(Key.Enter).OnClick(() => clicks++);
         var cover = Root.Dimmer().Hidden().Rect;
         Root.Panel("Decoration");
@@ -84,7 +84,7 @@ public sealed class WidgetTests : ScreenTest
     {
         var clicked = new List<int>();
         var list = Root.ScrollList("List", UiAxis.Vertical, gap: 0).Sized(400, 500);
-        foreach (int row in Enumerable.Range(0, 100))
+        foreach (var row in Enumerable.Range(0, 100))
         {
             list.Content.TileButton($"Row{row}").High(100).OnClick(() => clicked.Add(row));
         }
@@ -125,7 +125,7 @@ public sealed class WidgetTests : ScreenTest
     [Fact]
     public void ADeveloperButtonShowsWhileItIsAskedForAndReportsAClickOnce()
     {
-        int clicks = 0;
+        var clicks = 0;
         var panel = Tween.Value(Root.Object, 0, 1, 60, _ => clicks += DevGui.Button(10, 10, 100, 30, "Next") ? 1 : 0);
         Game.Press("Next");
         Game.Step(5);
@@ -158,8 +158,8 @@ public sealed class WidgetTests : ScreenTest
     {
         var label = new Label();
         label.SetNumber(1000.5, "0.0", "+", " m");
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
         {
             label.SetNumber(i + 0.25, "0.0", "+", " m");
         }

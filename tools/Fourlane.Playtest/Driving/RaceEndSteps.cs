@@ -19,14 +19,14 @@ public static class RaceEndSteps
     public static void HuntTraffic(this Driver game, float seconds)
     {
         var car = game.Race.PlayerVehicle.Transform;
-        float lastX = car.Position.X;
+        var lastX = car.Position.X;
         Work(game, Key.Up, seconds, () =>
         {
             var target = game.Race.vehicleAlive.Children
                 .Where(other => other.Object.IsActive && other.Position.Z > car.Position.Z + 3)
                 .MinBy(other => other.Position.Z);
-            float drift = (car.Position.X - lastX) * Driver.FramesPerSecond * LookAheadSeconds;
-            float miss = (target?.Position.X ?? lastX) - car.Position.X - drift;
+            var drift = (car.Position.X - lastX) * Driver.FramesPerSecond * LookAheadSeconds;
+            var miss = (target?.Position.X ?? lastX) - car.Position.X - drift;
             lastX = car.Position.X;
             Input.ReportKey(Key.Left, miss < -AimTolerance);
             Input.ReportKey(Key.Right, miss > AimTolerance);
@@ -44,7 +44,9 @@ public static class RaceEndSteps
     public static void WinLevel(this Driver game)
     {
         for (game.Drive(300); !game.Race.hasCompleted; game.Drive(300))
+        {
             game.ContinueRace();
+        }
     }
 
     /// <summary>Waits until the result screen can be left, closing the prompts and offers that come over it.</summary>
@@ -84,6 +86,8 @@ public static class RaceEndSteps
         game.TryWaitUntil(() => !game.Race.IsRacing, seconds);
         game.BeforeFrame -= steer;
         foreach (var key in new[] { pedal, Key.Left, Key.Right })
+        {
             game.Release(key);
+        }
     }
 }

@@ -9,7 +9,7 @@ internal static class CarLeg
     public static void Showroom(Tour tour)
     {
         var game = tour.Launch().GoToMainMenu();
-        for (int car = 0; car < PlayerCars.All.Count; car++)
+        for (var car = 0; car < PlayerCars.All.Count; car++)
         {
             game.PressInTurn(car == 0 ? "OpenGarage" : "NextCar");
             game.Wait(car == 0 ? 2.5f : 1);
@@ -24,7 +24,7 @@ internal static class CarLeg
         KAVPlayerData.Instance.MirrorsEnabled = true;
         string[] tracks = [Highway, City, Desert];
         var times = Enum.GetValues<ETimeOfDayType>();
-        for (int car = 0; car < PlayerCars.All.Count; car++)
+        for (var car = 0; car < PlayerCars.All.Count; car++)
         {
             game.StartRace(
                 new RaceChoice { Car = car, Track = tracks[car / 3 % 3], Time = times[car % 3], Way = EWayType.eTWO_WAY });
@@ -39,7 +39,7 @@ internal static class CarLeg
 
     public static void LookFrom(this Driver game, ECameraMode view)
     {
-        for (int press = 0; press < 4 && KAVPlayerData.Instance.CameraMode != (int)view; press++)
+        for (var press = 0; press < 4 && KAVPlayerData.Instance.CameraMode != (int)view; press++)
         {
             game.Tap(Key.C);
         }

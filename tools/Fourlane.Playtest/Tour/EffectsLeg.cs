@@ -117,7 +117,7 @@ internal sealed class EffectsLeg(Tour tour, Driver game)
         {
             game.StartRace(choice);
             var zone = Lay("CityRoad1", firstPiece, "CityTunnel", "CityTunnel")[1].Object.Find("Tunnel")!.GetBelow<BoxCollider>()!;
-            float mouth = zone.Transform.Position.Z - zone.Size.Z / 2;
+            var mouth = zone.Transform.Position.Z - zone.Size.Z / 2;
             ShotWhen($"{name}-ahead", () => CarZ > mouth - 60);
             ShotWhen($"{name}-entering", () => CarZ > mouth + 12);
             game.Drive(3.5f);
@@ -132,7 +132,7 @@ internal sealed class EffectsLeg(Tour tour, Driver game)
         var pieces = KAVTrackData.RoadsByColliders.Values.ToList();
         pieces.ForEach(piece => piece.Object.SetActive(false));
         List<KAVTrInfo> road = [];
-        foreach (string name in names)
+        foreach (var name in names)
         {
             var piece = pieces.Except(road).First(spare => TrackLayout.Of(City).Pieces[spare.ID].Name == name);
             piece.Transform.Position = Vector3.UnitZ * road.Count * piece.Length;

@@ -13,10 +13,10 @@ internal static class Arches
             return;
         }
 
-        float wellX = plan.HalfWidth - WellDepth;
+        var wellX = plan.HalfWidth - WellDepth;
         var view = new View(Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX, wellX);
         var well = new Pressing(point => point with { X = wellX }, Finish.Hollow);
-        foreach (float z in axles)
+        foreach (var z in axles)
         {
             var hub = new Vector2(z, plan.WheelRadius);
             if (detail == Detail.Middle)
@@ -25,7 +25,7 @@ internal static class Arches
                 continue;
             }
 
-            float radius = plan.ArchRadius + (lip is null ? Lip : 1.6f * Lip);
+            var radius = plan.ArchRadius + (lip is null ? Lip : 1.6f * Lip);
             var swell = new Pressing(point => Narrow(point, 1 - 0.022f / radius) with { X = Proud(point.X) }, lip);
             var edge = new Pressing(point => Narrow(point, plan.ArchRadius / (radius - 0.022f)), lip);
             skin.Press(new Stencil(view, Arch(hub, radius, detail == Detail.Show ? 14 : 6)), Finish.Hollow, swell, edge, well);

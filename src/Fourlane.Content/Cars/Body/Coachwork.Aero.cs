@@ -9,8 +9,8 @@ internal sealed partial class Coachwork
 
     private void AddAero()
     {
-        float z = 0.06f - plan.NoseZ;
-        float deck = hull.Top(0, z + 0.15f);
+        var z = 0.06f - plan.NoseZ;
+        var deck = hull.Top(0, z + 0.15f);
         var roofEnd = glasshouse.OnTop(1, 0);
         switch (styling.Spoiler)
         {
@@ -50,9 +50,9 @@ internal sealed partial class Coachwork
 
         if (styling.Has(Extras.TailFins))
         {
-            float x = hull.TopHalfWidth(z + 0.4f) - 0.08f;
-            float root = hull.Top(x, plan.RearAxleZ);
-            float tip = plan.Size.Y + 0.1f;
+            var x = hull.TopHalfWidth(z + 0.4f) - 0.08f;
+            var root = hull.Top(x, plan.RearAxleZ);
+            var tip = plan.Size.Y + 0.1f;
             var fin = Outline.Of(plan.RearAxleZ, root - 0.03f, z + 0.22f, tip - 0.02f, z - 0.06f, tip, z + 0.34f, deck - 0.08f);
             panels.Slab(Finish.Paint, fin, x - 0.012f, x + 0.012f);
         }
@@ -70,8 +70,8 @@ internal sealed partial class Coachwork
 
     private Vector3 TailEdge(float across)
     {
-        float z = views.OnTail(new Vector2(across * 0.8f, 1)).Z;
-        float x = across * 0.78f * views.Tail.Scale.X;
+        var z = views.OnTail(new Vector2(across * 0.8f, 1)).Z;
+        var x = across * 0.78f * views.Tail.Scale.X;
         return new Vector3(x, hull.Top(x, z + 0.16f) - 0.005f, z);
     }
 
@@ -100,9 +100,9 @@ internal sealed partial class Coachwork
 
     private void AddBridge(float z, float leastHeight)
     {
-        float span = hull.TopHalfWidth(z + 0.42f);
-        float foot = hull.Top(span, z + 0.4f) - 0.05f;
-        float y = MathF.Max(leastHeight, foot + 0.14f);
+        var span = hull.TopHalfWidth(z + 0.42f);
+        var foot = hull.Top(span, z + 0.4f) - 0.05f;
+        var y = MathF.Max(leastHeight, foot + 0.14f);
         (Vector3 Place, float Roll, float Chord)[] ribs =
         [
             (new(span, foot, z + 0.25f), 85, 0.48f),
@@ -118,7 +118,7 @@ internal sealed partial class Coachwork
     private void AddSplitter()
     {
         var edge = Geometry.Steps(8, t => views.OnNose(new Vector2(0.97f * float.SinPi(t / 2), 0.06f)));
-        float floor = hull.Floor(plan.NoseZ);
+        var floor = hull.Floor(plan.NoseZ);
         Vector3[] Row(float reach, float y) =>
             [.. edge.Select(point => new Vector3(point.X * (1 + reach / 2), floor + y, point.Z + reach))];
         var (top, bottom) = (Row(0.045f, 0.008f), Row(0.045f, -0.014f));
@@ -127,7 +127,7 @@ internal sealed partial class Coachwork
 
     private void AddDiffuser()
     {
-        foreach (float across in (float[])[0.16f, 0.34f, 0.5f])
+        foreach (var across in (float[])[0.16f, 0.34f, 0.5f])
         {
             var tip = views.OnTail(new Vector2(across, 0.16f));
             var fin = Outline.Of(tip.Z + 0.02f, tip.Y, tip.Z - 0.02f, plan.Clearance + 0.03f,

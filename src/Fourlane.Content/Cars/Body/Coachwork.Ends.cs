@@ -24,7 +24,7 @@ internal sealed partial class Coachwork
             return;
         }
 
-        bool hasDiffuser = styling.Has(Extras.Diffuser);
+        var hasDiffuser = styling.Has(Extras.Diffuser);
         tail.Valance(
             hasDiffuser ? 0.27f : 0.2f, styling.Has(Extras.Cladding) ? 1.3f : 0.9f, hasDiffuser ? Finish.Carbon : Finish.Plastic);
         Fascia.AddPlate(panels, PlatePlace(views, styling), isLettered: detail == Detail.Near);
@@ -43,8 +43,8 @@ internal sealed partial class Coachwork
 
     private void AddPipes()
     {
-        float radius = styling.Exhaust.Radius;
-        int sides = IsShow ? 12 : 6;
+        var radius = styling.Exhaust.Radius;
+        var sides = IsShow ? 12 : 6;
         foreach (var mouth in views.Pipes(styling.Exhaust))
         {
             panels[Finish.Chrome].Cylinder(mouth, mouth + Vector3.UnitZ * 0.16f, radius, sides);

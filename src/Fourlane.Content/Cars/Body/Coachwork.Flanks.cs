@@ -7,7 +7,7 @@ internal sealed partial class Coachwork
 
     private void ShapeFlanks()
     {
-        float sill = plan.Clearance + 0.085f;
+        var sill = plan.Clearance + 0.085f;
         if (styling.Has(Extras.Cladding | Extras.Splitter))
         {
             var band =
@@ -17,7 +17,7 @@ internal sealed partial class Coachwork
 
         if (styling.Intake is { } intake)
         {
-            float z = plan.RearAxleZ + plan.ArchRadius + 0.1f;
+            var z = plan.RearAxleZ + plan.ArchRadius + 0.1f;
             var origin = new Vector2(z, sill);
             var scale = new Vector2(1, plan.Profile.Deck - 0.16f - sill);
             Duct([.. intake.Select(corner => origin + corner * scale)], z + intake.Max(corner => corner.X), z);
@@ -25,13 +25,13 @@ internal sealed partial class Coachwork
 
         if (styling.Has(Extras.WingVents))
         {
-            float z = plan.FrontAxleZ - plan.ArchRadius - 0.09f;
-            float top = Belt(z) - 0.19f;
+            var z = plan.FrontAxleZ - plan.ArchRadius - 0.09f;
+            var top = Belt(z) - 0.19f;
             Duct([new(z - 0.04f, top - 0.24f), new(z, top), new(z - 0.2f, top), new(z - 0.1f, top - 0.24f)], z - 0.2f, z);
         }
 
         var edges = DoorEdges();
-        for (int i = 1; i < edges.Length; i++)
+        for (var i = 1; i < edges.Length; i++)
         {
             AddHandle(edges[i] + (i == 2 ? 0.1f : 0.16f));
         }
@@ -53,13 +53,13 @@ internal sealed partial class Coachwork
 
     private void DrawDoors(float[] edges, float sill)
     {
-        for (int i = 0; i < edges.Length; i++)
+        for (var i = 0; i < edges.Length; i++)
         {
-            float z = edges[i];
+            var z = edges[i];
 
             // The last edge steps forward round the rear arch; the others only lean.
-            float step = i == 2 ? plan.ArchRadius : i == 0 ? -0.04f : edges.Length == 2 ? 0.22f : 0.03f;
-            float knee = i == 2 ? plan.WheelRadius + plan.ArchRadius - 0.02f : 0.42f;
+            var step = i == 2 ? plan.ArchRadius : i == 0 ? -0.04f : edges.Length == 2 ? 0.22f : 0.03f;
+            var knee = i == 2 ? plan.WheelRadius + plan.ArchRadius - 0.02f : 0.42f;
             Vector2[] line = [new(z - 0.03f, Belt(z) + 0.03f), new(z + (i == 2 ? 0.8f * step : 0), knee), new(z + step, sill)];
             skin.Stroke(views.Side, Outline.Eased(line, 0.2f), ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
         }

@@ -11,7 +11,7 @@ internal sealed partial class Coachwork
     private void OpenTheCabin()
     {
         var rest = HeadRest(plan);
-        float floor = plan.Profile.Cowl - 0.32f;
+        var floor = plan.Profile.Cowl - 0.32f;
         var well = Outline.Rounded(Outline.Rectangle(-1, rest.Z - 0.05f, hull.TopHalfWidth(0) - 0.1f, CowlZ - 0.45f), 0.2f);
         var tub = new Stencil(views.Above, well);
         skin.Press(
@@ -25,12 +25,12 @@ internal sealed partial class Coachwork
 
         // A fairing runs back from each head rest and sinks into the deck.
         var arch = Outline.Arc(Vector2.Zero, 1, 180, 0, 6);
-        float length = rest.Z + plan.NoseZ - 0.4f;
+        var length = rest.Z + plan.NoseZ - 0.4f;
         var ribs = Geometry.Steps(4, t =>
         {
-            float z = rest.Z - 0.07f - length * (1 - t);
-            float foot = hull.Top(0, z) - 0.03f;
-            float height = (rest.Y + 0.12f - foot) * t * (2 - t);
+            var z = rest.Z - 0.07f - length * (1 - t);
+            var foot = hull.Top(0, z) - 0.03f;
+            var height = (rest.Y + 0.12f - foot) * t * (2 - t);
             return arch.Select(point => new Vector3(rest.X + point.X * (0.12f + 0.1f * t), foot + point.Y * height, z)).ToArray();
         });
         panels[Finish.Paint].Loft(ribs);

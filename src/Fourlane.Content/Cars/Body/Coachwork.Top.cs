@@ -18,7 +18,7 @@ internal sealed partial class Coachwork
         if (styling.Has(Extras.Louvres))
         {
             var (from, to) = (glasshouse.OnTop(0.25f, 0).Z, glasshouse.OnTop(0.8f, 0).Z);
-            foreach (float z in Geometry.Steps(4, t => float.Lerp(from, to, t)))
+            foreach (var z in Geometry.Steps(4, t => float.Lerp(from, to, t)))
             {
                 var slat = new Stencil(views.Above, Outline.Rectangle(-1, z, 1, z + (to - from) * 0.13f));
                 cabin.Paint(slat, Finish.Paint, over: Finish.Glass);
@@ -49,7 +49,7 @@ internal sealed partial class Coachwork
         {
             var bulge = OnBonnet(-0.26f, 0.3f, -0.46f, 1.1f, 0.46f, 1.1f, 0.26f, 0.3f);
             var sink = bulge.Sink(-0.022f, 0.05f);
-            float start = bulge.Max.Y;
+            var start = bulge.Max.Y;
             skin.Press(
                 bulge, null, new Pressing(point => Vector3.Lerp(point, sink(point), Geometry.Ramp(start, start - 0.4f, point.Z))));
         }
@@ -98,7 +98,7 @@ internal sealed partial class Coachwork
     {
         if (styling.Has(Extras.LoadBed))
         {
-            float halfWidth = hull.TopHalfWidth(0) - 0.1f;
+            var halfWidth = hull.TopHalfWidth(0) - 0.1f;
             var bed = Outline.Rectangle(-1, 0.26f - plan.NoseZ, halfWidth, plan.Station(plan.Roofline.Deck) - 0.06f);
             skin.Press(new Stencil(views.Above, bed), Finish.Plastic,
                 new Pressing(point => point with { Y = plan.Profile.Deck - 0.3f }, Finish.Plastic));

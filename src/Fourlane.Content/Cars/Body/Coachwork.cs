@@ -51,7 +51,7 @@ internal sealed partial class Coachwork
     /// </summary>
     public static Vector3 Scuttle(BodyPlan plan)
     {
-        float wing = new Hull(plan).Top(0.75f * plan.HalfWidth, plan.FrontAxleZ);
+        var wing = new Hull(plan).Top(0.75f * plan.HalfWidth, plan.FrontAxleZ);
         return new Vector3(0, MathF.Max(plan.Profile.Cowl, wing - 0.03f), plan.Station(plan.Roofline.Cowl));
     }
 
@@ -64,10 +64,10 @@ internal sealed partial class Coachwork
         const float behindNose = 2;
         const float sightSlope = 0.43f;
         var hull = new Hull(plan);
-        float z = plan.NoseZ - behindNose;
+        var z = plan.NoseZ - behindNose;
         var heights = Geometry.Steps(8, t =>
         {
-            float ahead = t * (behindNose - 0.2f);
+            var ahead = t * (behindNose - 0.2f);
             return MathF.Max(hull.Top(0, z + ahead), hull.Top(0.75f * plan.HalfWidth, z + ahead)) + sightSlope * ahead;
         });
         return new Vector3(0, heights.Max(), z);
@@ -99,7 +99,7 @@ internal sealed partial class Coachwork
     {
         var roof = styling.Has(Extras.BlackRoof) ? Finish.GlossBlack : styling.Has(Extras.WhiteRoof) ? Finish.White : Finish.Paint;
         var frame = styling.Has(Extras.ChromeFrames) ? Finish.Chrome : Finish.Carbon;
-        bool isFastback = plan.Roofline.Deck - plan.Roofline.RoofEnd > 0.2f;
+        var isFastback = plan.Roofline.Deck - plan.Roofline.RoofEnd > 0.2f;
         var (top, side) = glasshouse.Build(detail, roof, frame, (isFastback ? 0.3f : 0.14f, 0.9f), styling.Has(Extras.OpenTop));
         if (styling.Has(Extras.OpenTop))
         {
@@ -114,7 +114,7 @@ internal sealed partial class Coachwork
         side.Paint(new Stencil(view, [below, above, above with { X = -9 }, below with { X = -9 }]), Finish.Paint);
         if (detail > Detail.Far)
         {
-            foreach (float z in DoorEdges().Skip(1))
+            foreach (var z in DoorEdges().Skip(1))
             {
                 side.Stroke(view, [new(z + 0.02f, foot.Y - 0.2f), new(z - 0.1f, plan.Size.Y)], 0.07f, Finish.Carbon, Finish.Glass);
             }
@@ -127,8 +127,8 @@ internal sealed partial class Coachwork
     /// <summary>The z of the first door's front edge, and of each door's rear edge.</summary>
     private float[] DoorEdges()
     {
-        float front = MathF.Min(CowlZ - 0.25f, plan.FrontAxleZ - plan.ArchRadius - 0.12f);
-        float rear = plan.RearAxleZ + 0.12f;
+        var front = MathF.Min(CowlZ - 0.25f, plan.FrontAxleZ - plan.ArchRadius - 0.12f);
+        var rear = plan.RearAxleZ + 0.12f;
         return styling.Has(Extras.RearDoors)
             ? [front, float.Lerp(front, rear, 0.53f), rear]
             : [front, MathF.Max(front - 1.25f, rear + 0.55f)];

@@ -16,8 +16,8 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
 
         skin.Press(stencil, lamp.Glow == Glow.Solid ? lit : housing, new Pressing(stencil.Sink(0.007f), Finish.Hollow));
         var placed = lamp with { Corners = view.ToMetres(lamp.Corners) };
-        float height = Vector2.Distance(At(new Vector2(0.5f, 0)), At(new Vector2(0.5f, 1)));
-        float width = Math.Clamp(height * 0.2f, 0.018f, 0.026f) * (detail == Detail.Show ? 1 : 1.9f);
+        var height = Vector2.Distance(At(new Vector2(0.5f, 0)), At(new Vector2(0.5f, 1)));
+        var width = Math.Clamp(height * 0.2f, 0.018f, 0.026f) * (detail == Detail.Show ? 1 : 1.9f);
         foreach (var line in lamp.Lines)
         {
             skin.Stroke(view, [.. line.Select(At)], width, lit, over: housing);
@@ -25,7 +25,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
 
         foreach (var lens in lamp.Lenses)
         {
-            float radius = MathF.Min(0.05f, height * (lamp.Glow == Glow.Eyes ? 0.3f : 0.19f));
+            var radius = MathF.Min(0.05f, height * (lamp.Glow == Glow.Eyes ? 0.3f : 0.19f));
             skin.Paint(new Stencil(view, Outline.Circle(At(lens), radius, detail == Detail.Show ? 10 : 5)), lit, over: housing);
         }
 
@@ -61,7 +61,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         var size = new Vector3(PlateSize.X / 2, PlateSize.Y, 0.07f);
         panels[Finish.White with { Color = Color.Grey(1, alpha: 0.1f) }]
             .Box(face + new Vector3(size.X / 2, 0, size.Z / 2), size);
-        foreach (float x in isLettered ? (float[])[0.02f, 0.085f, 0.15f] : [])
+        foreach (var x in isLettered ? (float[])[0.02f, 0.085f, 0.15f] : [])
         {
             var mark = Outline.Rectangle(x, -0.03f, x + 0.04f, 0.03f);
             panels[Finish.Slat].Polygon([.. mark.Select(corner => face + new Vector3(corner, -0.003f))]);
@@ -71,10 +71,10 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
     /// <summary>Draws a grating on the floor of the opening between two corners.</summary>
     private void Fill(Vector2 min, Vector2 max, Grating grating, Finish finish)
     {
-        float pitch = detail == Detail.Show ? 0.045f : 0.075f;
+        var pitch = detail == Detail.Show ? 0.045f : 0.075f;
         if (grating is Grating.Slats or Grating.Lattice)
         {
-            foreach (float y in Spread(min.Y, max.Y, grating == Grating.Slats ? pitch : 1.3f * pitch))
+            foreach (var y in Spread(min.Y, max.Y, grating == Grating.Slats ? pitch : 1.3f * pitch))
             {
                 Bar(new(min.X, y), new(max.X, y));
             }
@@ -83,7 +83,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         if (grating is Grating.Bars or Grating.Lattice && detail == Detail.Show)
         {
             var (gap, splay) = grating == Grating.Bars ? (1.4f * pitch, 0) : (3 * pitch, 0.5f * (max.Y - min.Y));
-            foreach (float x in Spread(min.X, max.X, gap).Where(x => x > -0.01f))
+            foreach (var x in Spread(min.X, max.X, gap).Where(x => x > -0.01f))
             {
                 Bar(new(x, min.Y), new(x + x * splay, max.Y));
             }
@@ -94,14 +94,14 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
 
     private static IEnumerable<float> Spread(float from, float to, float pitch)
     {
-        int gaps = Math.Max(2, (int)MathF.Round((to - from) / pitch));
+        var gaps = Math.Max(2, (int)MathF.Round((to - from) / pitch));
         return Enumerable.Range(1, gaps - 1).Select(i => float.Lerp(from, to, i / (float)gaps));
     }
 
     private Stencil Shape(Vector2[] corners, float rounding)
     {
         var outline = view.ToMetres(corners);
-        bool isRounded = detail == Detail.Show && rounding > 0.012f;
+        var isRounded = detail == Detail.Show && rounding > 0.012f;
         return new Stencil(view, isRounded ? Outline.Rounded(outline, rounding, rounding > 0.045f ? 4 : 2) : outline);
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Glasshouse
     {
         (this.plan, this.hull) = (plan, hull);
         var (cowl, header, roofEnd, deck) = plan.Roofline;
-        float roof = plan.Size.Y - Crown;
+        var roof = plan.Size.Y - Crown;
         rail =
         [
             Foot(plan.Station(deck) - Wrap[0]),
@@ -49,11 +49,11 @@ internal sealed class Glasshouse
             .. Steps(2 * steps - 1, t => float.Lerp(3.06f, 3.94f, t)),
             4,
         ];
-        bool isFramed = detail >= Detail.Near;
+        var isFramed = detail >= Detail.Near;
         var grid = SmoothGrid([.. places.Select(place => Section(place, across, isFramed))], Color.White);
         Array.ForEach(grid, section => section[0].Normal = Direction(section[0].Normal with { X = 0 }));
-        int firstSide = across + (isFramed ? 2 : 1);
-        int lastSide = grid[0].Length - 2;
+        var firstSide = across + (isFramed ? 2 : 1);
+        var lastSide = grid[0].Length - 2;
         return (new Skin(grid, TopFinish), new Skin(grid, SideFinish));
 
         Finish? TopFinish(int row, int column) => ((places[row] + places[row + 1]) / 2) switch
@@ -77,29 +77,29 @@ internal sealed class Glasshouse
     {
         var (z, y) = (Rail(place).X, Rail(place).Y);
         var foot = FootAt(z);
-        float x = (foot.X - plan.Tumblehome * MathF.Max(0, y - foot.Y) - RailWidth) * across;
-        int whole = Math.Min((int)place, 3);
-        float bulge = 1 - across * across;
+        var x = (foot.X - plan.Tumblehome * MathF.Max(0, y - foot.Y) - RailWidth) * across;
+        var whole = Math.Min((int)place, 3);
+        var bulge = 1 - across * across;
         z += float.Lerp(Wrap[whole], Wrap[whole + 1], place - whole) * bulge;
 
         // Towards either end the arch of the roof gives way to the shape of the body that it stands on.
-        float footing = MathF.Max(0, MathF.Max(1 - place, place - 3));
-        float gap = hull.Top(x, z) - hull.Top(foot.X, foot.Z) - 0.008f;
+        var footing = MathF.Max(0, MathF.Max(1 - place, place - 3));
+        var gap = hull.Top(x, z) - hull.Top(foot.X, foot.Z) - 0.008f;
         return new Vector3(x, y + float.Lerp(Crown * bulge, gap, footing * footing), z);
     }
 
     /// <summary>Where the side glass meets the body.</summary>
     public Vector3 FootAt(float z)
     {
-        float taper = plan.CabinTaper * MathF.Pow(Maths.Clamp01((rail[3].X - z) / (rail[3].X - rail[0].X)), 2);
-        float x = MathF.Min(hull.TopHalfWidth(z), hull.TopHalfWidth(0) * (1 - taper));
+        var taper = plan.CabinTaper * MathF.Pow(Maths.Clamp01((rail[3].X - z) / (rail[3].X - rail[0].X)), 2);
+        var x = MathF.Min(hull.TopHalfWidth(z), hull.TopHalfWidth(0) * (1 - taper));
         return new Vector3(x, hull.Top(x, z) - 0.008f, z);
     }
 
     /// <summary>The z and y of the rail at a place.</summary>
     public Vector2 Rail(float place)
     {
-        int whole = Math.Min((int)place, 3);
+        var whole = Math.Min((int)place, 3);
         var (from, to) = (rail[whole], rail[whole + 1]);
         var chord = to - from;
         var (start, end) = (from + Handle(whole, chord), to - Handle(whole + 1, chord));
@@ -126,8 +126,8 @@ internal sealed class Glasshouse
     {
         var top = Steps(across, t => OnTop(place, t));
         var foot = FootAt(top[^1].Z);
-        float height = MathF.Max(0.002f, top[^1].Y - foot.Y);
-        float eaves = MathF.Min(RailWidth, height);
+        var height = MathF.Max(0.002f, top[^1].Y - foot.Y);
+        var eaves = MathF.Min(RailWidth, height);
         var under = new Vector3(top[^1].X + RailWidth + plan.Tumblehome * eaves * 0.3f, foot.Y + height - eaves, foot.Z);
         if (!isFramed)
         {
@@ -135,7 +135,7 @@ internal sealed class Glasshouse
         }
 
         var edge = new Vector3(top[^1].X + RailWidth * 0.62f, top[^1].Y - eaves * 0.28f, foot.Z);
-        float frame = MathF.Min(0.3f, FrameWidth / MathF.Max(0.001f, height - eaves));
+        var frame = MathF.Min(0.3f, FrameWidth / MathF.Max(0.001f, height - eaves));
         return [.. top, edge, under, Pane(frame), Pane(0.5f), Pane(1 - 1.6f * frame), foot];
 
         Vector3 Pane(float down) => Vector3.Lerp(under, foot, down) + Vector3.UnitX * (0.2f * (height - eaves) * down * (1 - down));

@@ -55,7 +55,7 @@ internal sealed class Hull(BodyPlan plan)
         ];
         var grid = SmoothGrid(sections, Color.White);
         Array.ForEach(grid, section => MendNormals(section, topSteps));
-        int underside = sections[0].Length - 2;
+        var underside = sections[0].Length - 2;
         return new Skin(grid, (_, column) => column == underside ? Finish.Hollow : Finish.Paint);
 
         // From the centre line over the top, down the side and back underneath.
@@ -71,12 +71,12 @@ internal sealed class Hull(BodyPlan plan)
     /// <summary>The height of bonnet, wings and deck.</summary>
     public float Top(float x, float z)
     {
-        float across = x / plan.HalfWidth;
-        float spine = (Spine(z - 0.15f) + Spine(z) + Spine(z + 0.15f)) / 3;
-        float kick = plan.Ducktail * MathF.Pow(Math.Clamp(1 - (z + plan.NoseZ - 0.1f) / 0.4f, 0, 1.2f), 2);
-        float wing = MathF.Max(Hump(plan.FrontAxleZ, plan.Haunch.Front, 0.3f), Hump(plan.RearAxleZ, plan.Haunch.Rear, 0.14f));
-        float rise = wing - (spine - Camber * 0.6f);
-        float softRise = (rise + MathF.Sqrt(rise * rise + 0.0016f)) / 2;
+        var across = x / plan.HalfWidth;
+        var spine = (Spine(z - 0.15f) + Spine(z) + Spine(z + 0.15f)) / 3;
+        var kick = plan.Ducktail * MathF.Pow(Math.Clamp(1 - (z + plan.NoseZ - 0.1f) / 0.4f, 0, 1.2f), 2);
+        var wing = MathF.Max(Hump(plan.FrontAxleZ, plan.Haunch.Front, 0.3f), Hump(plan.RearAxleZ, plan.Haunch.Rear, 0.14f));
+        var rise = wing - (spine - Camber * 0.6f);
+        var softRise = (rise + MathF.Sqrt(rise * rise + 0.0016f)) / 2;
         return spine + kick - Camber * across * across + softRise * Ramp(0.3f, 0.74f, across);
 
         float Hump(float axleZ, float haunch, float fall) =>
@@ -90,7 +90,7 @@ internal sealed class Hull(BodyPlan plan)
     /// <summary>Half the width of the top, inside the shoulders.</summary>
     public float TopHalfWidth(float z)
     {
-        float intoTail = Maths.Clamp01((TailDepth - plan.NoseZ - z) / (TailDepth - EndInset(-1, Contours[^1])));
+        var intoTail = Maths.Clamp01((TailDepth - plan.NoseZ - z) / (TailDepth - EndInset(-1, Contours[^1])));
         return (plan.HalfWidth - plan.Flare - 0.1f * plan.Shoulder) * Superellipse(intoTail, plan.Squareness.Tail);
     }
 
@@ -98,11 +98,11 @@ internal sealed class Hull(BodyPlan plan)
     public Vector3 EndPoint(int end, Vector2 seen)
     {
         var line = Array.ConvertAll(Contours, contour => Raise(OnEnd(end, 0, contour), contour.Level, Top(0, end * plan.NoseZ)));
-        int above = Math.Clamp(line.Count(point => point.Y <= seen.Y), 1, line.Length - 1);
+        var above = Math.Clamp(line.Count(point => point.Y <= seen.Y), 1, line.Length - 1);
         var (low, high) = (line[above - 1], line[above]);
-        float tip = float.Lerp(low.Z, high.Z, Maths.Clamp01((seen.Y - low.Y) / (high.Y - low.Y)));
-        float root = end * (plan.NoseZ - (end > 0 ? NoseDepth : TailDepth));
-        float across = MathF.Min(1, MathF.Abs(seen.X) / (plan.HalfWidth - plan.Flare));
+        var tip = float.Lerp(low.Z, high.Z, Maths.Clamp01((seen.Y - low.Y) / (high.Y - low.Y)));
+        var root = end * (plan.NoseZ - (end > 0 ? NoseDepth : TailDepth));
+        var across = MathF.Min(1, MathF.Abs(seen.X) / (plan.HalfWidth - plan.Flare));
         return new Vector3(seen, float.Lerp(root, tip, Superellipse(across, Squareness(end)) * (1 - Bow * across * across)));
     }
 
@@ -112,7 +112,7 @@ internal sealed class Hull(BodyPlan plan)
     private void MendNormals(Vertex[] section, int topSteps)
     {
         const float step = 0.02f;
-        for (int j = 0; j < section.Length; j++)
+        for (var j = 0; j < section.Length; j++)
         {
             var (x, z) = (section[j].Position.X, section[j].Position.Z);
             var normal = j > topSteps
@@ -137,32 +137,32 @@ internal sealed class Hull(BodyPlan plan)
     private Vector2 OnEnd(int end, float round, Contour contour)
     {
         var (sin, cos) = float.SinCosPi(round / 2);
-        float power = Squareness(end);
+        var power = Squareness(end);
         var unit = new Vector2(sin, cos) / MathF.Pow(MathF.Pow(sin, power) + MathF.Pow(MathF.Abs(cos), power), 1 / power);
-        float depth = end > 0 ? NoseDepth : TailDepth;
-        float reach = (depth - EndInset(end, contour)) * unit.Y * (1 - Bow * unit.X * unit.X);
+        var depth = end > 0 ? NoseDepth : TailDepth;
+        var reach = (depth - EndInset(end, contour)) * unit.Y * (1 - Bow * unit.X * unit.X);
         return new Vector2(unit.X * (plan.HalfWidth - SideInset(contour)), end * (plan.NoseZ - depth + reach));
     }
 
     private Vector2 OnSide(float along, Contour contour)
     {
-        float z = float.Lerp(TailDepth - plan.NoseZ, plan.NoseZ - NoseDepth, along);
-        float doors = Ramp(0.25f, 0.8f, plan.FrontAxleZ - z) * Ramp(0.25f, 0.8f, z - plan.RearAxleZ);
+        var z = float.Lerp(TailDepth - plan.NoseZ, plan.NoseZ - NoseDepth, along);
+        var doors = Ramp(0.25f, 0.8f, plan.FrontAxleZ - z) * Ramp(0.25f, 0.8f, z - plan.RearAxleZ);
         return new Vector2(plan.HalfWidth - SideInset(contour) - plan.Scallop * contour.Hollow * doors, z);
     }
 
     private Vector3 Raise(Vector2 place, float level, float top)
     {
-        float shoulder = top - ShoulderHeight * plan.Shoulder;
-        float y = level <= 1 ? float.Lerp(Floor(place.Y), shoulder, level) : float.Lerp(shoulder, top, level - 1);
+        var shoulder = top - ShoulderHeight * plan.Shoulder;
+        var y = level <= 1 ? float.Lerp(Floor(place.Y), shoulder, level) : float.Lerp(shoulder, top, level - 1);
         return new Vector3(place.X, y, place.Y);
     }
 
     /// <summary>Draws the body in everywhere but around the wheels.</summary>
     private Vector3 Swell(Vector3 point)
     {
-        float toAxle = MathF.Min(MathF.Abs(point.Z - plan.FrontAxleZ), MathF.Abs(point.Z - plan.RearAxleZ));
-        float toArch = float.Hypot(toAxle, MathF.Max(0, point.Y - plan.WheelRadius)) - plan.ArchRadius;
+        var toAxle = MathF.Min(MathF.Abs(point.Z - plan.FrontAxleZ), MathF.Abs(point.Z - plan.RearAxleZ));
+        var toArch = float.Hypot(toAxle, MathF.Max(0, point.Y - plan.WheelRadius)) - plan.ArchRadius;
         return point with { X = point.X * (1 - plan.Flare / plan.HalfWidth * Ramp(-0.02f, 0.4f, toArch)) };
     }
 
@@ -171,7 +171,7 @@ internal sealed class Hull(BodyPlan plan)
     private float EndInset(int end, Contour contour)
     {
         var (inset, rake) = end > 0 ? (contour.Nose, plan.Rake.Nose) : (contour.Tail, plan.Rake.Tail);
-        float height = contour.Level <= 1 ? 0.7f * contour.Level : 0.4f + 0.3f * contour.Level;
+        var height = contour.Level <= 1 ? 0.7f * contour.Level : 0.4f + 0.3f * contour.Level;
         return inset + (rake > 0 ? rake * height * height : -rake * MathF.Max(0, 0.85f - height));
     }
 

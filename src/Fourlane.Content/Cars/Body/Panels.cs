@@ -31,7 +31,7 @@ internal sealed class Panels
     public MeshBuilder Merged(Color paint)
     {
         var merged = new MeshBuilder().Add(Whole(Coat.Paint), paint).Add(Whole(Coat.Glass)).Add(Whole(Coat.Trim));
-        int firstLamp = merged.VertexCount;
+        var firstLamp = merged.VertexCount;
         merged.Add(Whole(Coat.HeadLamp)).Add(Whole(Coat.TailLamp), Color.White.WithAlpha(0.3f));
         return merged.Adjust(vertex => vertex with { BakedLight = Color.Grey(0.6f, alpha: 0) }, firstLamp);
     }

@@ -24,9 +24,9 @@ internal sealed class Skin
     /// <summary>Takes the cells of a grid, given their finish by row and column; a cell without one is left open.</summary>
     public Skin(Vertex[][] grid, Func<int, int, Finish?> finishAt)
     {
-        for (int i = 0; i + 1 < grid.Length; i++)
+        for (var i = 0; i + 1 < grid.Length; i++)
         {
-            for (int j = 0; j + 1 < grid[i].Length; j++)
+            for (var j = 0; j + 1 < grid[i].Length; j++)
             {
                 Vertex[] corners = [grid[i][j], grid[i + 1][j], grid[i + 1][j + 1], grid[i][j + 1]];
                 if (finishAt(i, j) is { } finish && NormalOf(corners) != Vector3.Zero)
@@ -43,7 +43,7 @@ internal sealed class Skin
 
     public void Stroke(View view, IReadOnlyList<Vector2> path, float width, Finish finish, Finish? over = null)
     {
-        for (int i = 1; i < path.Count; i++)
+        for (var i = 1; i < path.Count; i++)
         {
             Paint(Stencil.Line(view, path[i - 1], path[i], width), finish, over);
         }
@@ -60,9 +60,9 @@ internal sealed class Skin
             foreach (var (move, wall) in stages)
             {
                 var moved = Array.ConvertAll(current, corner => corner with { Position = move(corner.Position) });
-                for (int i = 0; i < corners.Length; i++)
+                for (var i = 0; i < corners.Length; i++)
                 {
-                    int next = (i + 1) % corners.Length;
+                    var next = (i + 1) % corners.Length;
                     if (LiesOnAWall(stencil, corners[i].Position, corners[next].Position))
                     {
                         AddWall([current[i], current[next], moved[next], moved[i]], wall ?? finish);
@@ -105,7 +105,7 @@ internal sealed class Skin
     {
         List<Facet> lifted = [];
         List<Facet> offcuts = [];
-        for (int i = facets.Count - 1; i >= 0; i--)
+        for (var i = facets.Count - 1; i >= 0; i--)
         {
             var facet = facets[i];
             if ((only is { } wanted && facet.Finish != wanted) || IsClearOf(stencil, facet.Corners))
@@ -145,8 +145,8 @@ internal sealed class Skin
         }
 
         Span<Vertex> kept = stackalloc Vertex[2 * corners.Length];
-        int count = 0;
-        for (int i = 0; i < corners.Length; i++)
+        var count = 0;
+        for (var i = 0; i < corners.Length; i++)
         {
             var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
             var (toA, toB) = (Plane.DotCoordinate(plane, a.Position), Plane.DotCoordinate(plane, b.Position));

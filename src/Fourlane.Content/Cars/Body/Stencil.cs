@@ -29,7 +29,7 @@ internal sealed class Stencil
         var points = Outline.Clockwise(outline);
         (Min, Max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         Walls = new Plane[points.Length + 1];
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
             var edge = Vector2.Normalize(points[(i + 1) % points.Length] - points[i]);
             var inward = new Vector2(edge.Y, -edge.X);

@@ -50,8 +50,8 @@ internal sealed class Views(BodyPlan plan, Hull hull)
 
     private static View End(BodyPlan plan, Hull hull, int end)
     {
-        float floor = hull.Floor(end * plan.NoseZ);
-        float overhang = end > 0 ? plan.Overhang.Front : plan.Overhang.Rear;
+        var floor = hull.Floor(end * plan.NoseZ);
+        var overhang = end > 0 ? plan.Overhang.Front : plan.Overhang.Rear;
         return new View(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ * end, plan.NoseZ - MathF.Min(0.62f, overhang - 0.3f))
         {
             Origin = new Vector2(0, floor),

@@ -32,7 +32,7 @@ internal static class WheelShapes
     /// <summary>The tyre, and the dark barrel and brake disc behind the spokes.</summary>
     public static MeshBuilder Tyre(float rimShare, int sides)
     {
-        float rim = Radius * rimShare;
+        var rim = Radius * rimShare;
         var shape = new MeshBuilder();
         using (shape.At(Vector3.Zero, AxisAlongX))
         {
@@ -51,7 +51,7 @@ internal static class WheelShapes
     /// <summary>The lip, spokes and hub, in white, to take the rim's colour.</summary>
     public static MeshBuilder Face(Rim pattern, int sides)
     {
-        float rim = Radius * pattern.Share;
+        var rim = Radius * pattern.Share;
         var shape = new MeshBuilder();
         using (shape.At(Vector3.Zero, AxisAlongX))
         {
@@ -60,11 +60,11 @@ internal static class WheelShapes
             shape.Paint(Color.Grey(0.2f)).Lathe(Outline.Of(0.03f, -0.024f, 0, -0.018f), 10).Paint(Color.White);
         }
 
-        foreach (float arm in pattern.LipSplit > 0 ? (float[])[-0.5f, 0.5f] : [0])
+        foreach (var arm in pattern.LipSplit > 0 ? (float[])[-0.5f, 0.5f] : [0])
         {
-            for (int i = 0; i < pattern.Spokes; i++)
+            for (var i = 0; i < pattern.Spokes; i++)
             {
-                float angle = 360f * i / pattern.Spokes;
+                var angle = 360f * i / pattern.Spokes;
                 var hub = Polar(0.045f, angle + arm * pattern.HubSplit) with { X = -0.028f };
                 var lip = Polar(rim - 0.012f, angle + arm * pattern.LipSplit + pattern.Twist);
                 var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, lip - hub));
@@ -102,10 +102,10 @@ internal static class WheelShapes
             }
         }
 
-        for (int i = 0; i < spokes; i++)
+        for (var i = 0; i < spokes; i++)
         {
             var (angle, raised) = (360f * i / spokes, Vector3.UnitX * 0.009f);
-            float half = 75f / spokes;
+            var half = 75f / spokes;
             shape.Polygon(Polar(0.05f, angle - 90) + raised, Polar(rim - 0.02f, angle - half) + raised,
                 Polar(rim - 0.02f, angle + half) + raised, Polar(0.05f, angle + 90) + raised);
         }

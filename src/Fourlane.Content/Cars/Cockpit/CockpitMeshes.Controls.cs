@@ -55,7 +55,7 @@ internal sealed partial class CockpitMeshes
         var shape = new MeshBuilder().Paint(Glove).Sphere(Vector3.Zero, 0.027f, 8);
         shape.Sphere(new Vector3(0.002f, 0.006f, 0.048f), new Vector3(0.021f, 0.042f, 0.058f), 10);
         var curl = Outline.Arc(Vector2.Zero, 0.027f, -35, 160, 6);
-        for (int finger = 0; finger < 4; finger++)
+        for (var finger = 0; finger < 4; finger++)
         {
             var bar = Grip + Vector3.UnitY * (0.026f - 0.0195f * finger);
             Digit([.. curl.Select(point => bar + new Vector3(point.X, 0, point.Y))], 0.0105f);

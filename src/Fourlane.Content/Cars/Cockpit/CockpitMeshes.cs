@@ -56,9 +56,9 @@ internal sealed partial class CockpitMeshes(Color accent)
         Band(Shade, 0.675f, -0.32f, 0.69f, -0.325f, 0.69f, -0.375f);
         Band(Alloy, 0.69f, -0.375f, 0.668f, -0.378f, 0.664f, -0.39f);
         Band(Lining, 0.664f, -0.39f, 0.655f, -0.43f, 0.68f, -0.52f, 0.8f, -0.9f);
-        foreach (float x in (float[])[-0.68f, 0.27f, 0.66f])
+        foreach (var x in (float[])[-0.68f, 0.27f, 0.66f])
         {
-            for (int slat = 0; slat < 3; slat++)
+            for (var slat = 0; slat < 3; slat++)
             {
                 shape.Paint(Lining).Box(Across(x, 0.684f, -0.338f - 0.012f * slat), new Vector3(0.15f, 0.004f, 0.012f));
             }

@@ -109,8 +109,8 @@ public class CarExterior
 
     private CarWheel AddWheel(int side, float z, Material trim)
     {
-        float scale = Design.WheelRadius / WheelShapes.Radius;
-        float halfWidth = WheelShapes.Width * scale / 2;
+        var scale = Design.WheelRadius / WheelShapes.Radius;
+        var halfWidth = WheelShapes.Width * scale / 2;
         var mount = WheelSet.Child("Wheel", new Vector3(side * (Design.Plan.HalfWidth - halfWidth), Design.WheelRadius, z));
         var carrier = mount.Child("Carrier");
         var axis = carrier.Child("Axis");

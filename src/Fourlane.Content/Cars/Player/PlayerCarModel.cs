@@ -76,7 +76,7 @@ public sealed class PlayerCarModel : CarExterior
 
     private CarLights AddLights()
     {
-        float noseZ = Design.Plan.NoseZ;
+        var noseZ = Design.Plan.NoseZ;
         var (head, tail) = (Views.HeadLamp(Design.Styling.HeadLamps), Views.TailLamp(Design.Styling.TailLamps));
         return new CarLights(
             [.. CarParts.Pair(head).Select(place => Shell.Flare(place, CarParts.HeadLight, 0.13f))],

@@ -11,7 +11,9 @@ public static partial class PlayerCarTemplates
     public static void Register()
     {
         foreach (var (index, car) in CarFigures.All.Index())
+        {
             Templates.Register(car.Name, () => Build(index));
+        }
     }
 
     private static SceneObject Build(int garageIndex)

@@ -26,7 +26,7 @@ internal sealed record Coach(BodyPlan Plan, Color Paint, Color Stripe) : HeavyVe
             tail.Cut(Opening.Centre(0.02f, Grating.Slats, 0.52f, 0.17f, 0.52f, 0.35f));
             tail.Valance(0.06f, 1.3f, Finish.Plastic);
             Fascia.AddPlate(panels, views.OnTail(new Vector2(0, 0.11f)) - Vector3.UnitZ * 0.02f, detail == Detail.Near);
-            foreach (float z in detail == Detail.Near ? Geometry.Steps(5, t => float.Lerp(2 - nose, nose - 1.9f, t)) : [])
+            foreach (var z in detail == Detail.Near ? Geometry.Steps(5, t => float.Lerp(2 - nose, nose - 1.9f, t)) : [])
             {
                 skin.Stroke(views.Side, [new(z, 1), new(z, top)], 0.07f, Finish.Slat, over: Finish.Glass);
             }

@@ -32,7 +32,7 @@ internal abstract record HeavyVehicle(BodyPlan Plan, Color Paint) : TrafficVehic
         var (skin, views, panels) = (hull.Build(detail), new Views(body, hull), new Panels());
         var front = views.Nose with { Depth = body.NoseZ - 0.45f };
         var fascia = new Fascia(skin, front, detail);
-        float metre = 1 / front.Scale.Y;
+        var metre = 1 / front.Scale.Y;
         skin.Paint(new Stencil(front, front.ToMetres(Outline.Rectangle(-1, screenFrom, 0.9f, screenTo))), Finish.Glass);
         fascia.Cut(Opening.Centre(0.04f, Grating.Slats, 0.42f, 0.35f * metre, 0.6f, screenFrom - 0.3f * metre));
         fascia.Cut(

@@ -99,14 +99,14 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
 
     private MeshBuilder AddTank(MeshBuilder shape, Detail detail)
     {
-        float radius = (Plan.Size.Y - BedY) / 2;
-        float length = LoadFrontZ + Plan.NoseZ;
-        int sides = detail switch { Detail.Far => 8, Detail.Middle => 12, _ => 18 };
+        var radius = (Plan.Size.Y - BedY) / 2;
+        var length = LoadFrontZ + Plan.NoseZ;
+        var sides = detail switch { Detail.Far => 8, Detail.Middle => 12, _ => 18 };
         using (shape.At(new Vector3(0, BedY + radius - 0.05f, -Plan.NoseZ), new Vector3(90, 0, 0),
             new Vector3(Plan.HalfWidth, 1, radius)))
         {
             shape.Lathe(Outline.Of(0, 0, 0.6f, 0.09f, 0.98f, 0.34f, 0.98f, 0.34f, 0.98f, length - 0.25f, 0, length), sides);
-            foreach (float along in detail > Detail.Far ? (float[])[0.08f, 0.5f, 0.88f] : [])
+            foreach (var along in detail > Detail.Far ? (float[])[0.08f, 0.5f, 0.88f] : [])
             {
                 shape.Paint(Paint).Lathe(Outline.Of(1, along * length - 0.15f, 1, along * length + 0.15f), sides);
             }
@@ -123,7 +123,7 @@ internal sealed record Lorry(BodyPlan Plan, float CabHeight, Color Paint, Load L
         var (half, rim, tail) = (Plan.HalfWidth, BedY + 1.05f, 0.05f - Plan.NoseZ);
         Span(shape, new(0.06f - half, BedY, tail), new(half - 0.06f, rim, LoadFrontZ));
         Span(shape.Paint(shape.Color * 0.8f), new(-half, rim - 0.12f, tail - 0.05f), new(half, rim + 0.01f, LoadFrontZ));
-        foreach (float along in detail > Detail.Far ? Geometry.Steps(4, t => t) : [])
+        foreach (var along in detail > Detail.Far ? Geometry.Steps(4, t => t) : [])
         {
             shape.Box(new Vector3(0, BedY + 0.47f, float.Lerp(tail + 0.1f, LoadFrontZ - 0.1f, along)),
                 new Vector3(2 * half, 0.94f, 0.12f));

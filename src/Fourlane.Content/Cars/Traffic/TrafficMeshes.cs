@@ -29,7 +29,7 @@ internal sealed class TrafficMeshes(TrafficVehicle vehicle)
     {
         var body = vehicle.BuildBody(Detail.Far).Paint(WheelShapes.Rubber);
         var (radius, half) = (vehicle.Plan.WheelRadius, vehicle.Plan.HalfWidth + 0.01f);
-        foreach (float z in vehicle.Axles)
+        foreach (var z in vehicle.Axles)
         {
             body.Mirror(() => body.Cylinder(new Vector3(half - 0.28f, radius, z), new Vector3(half, radius, z), radius, sides: 6));
         }

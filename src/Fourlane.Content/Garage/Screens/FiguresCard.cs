@@ -55,7 +55,10 @@ internal sealed class FiguresCard
         words.Note(english).Left().Inset(0, 0, 140, 0);
         var suffix = words.Readout("Unit", unit ?? "", 20).Right().Tinted(Theme.Muted).Wide(54).At(Anchor.Right, 0, -3);
         if (unit is null)
+        {
             suffix.Object.Add<SpeedUnit>();
+        }
+
         var value = words.Readout(name, "", 30).Right().Inset(0, 0, unit is null ? 58 : 22, 0);
         return (value, line.Group("Scale").High(10).At(Anchor.Bottom, 0, 8).Bar(name + "Bar", Theme.Mint, 10));
     }

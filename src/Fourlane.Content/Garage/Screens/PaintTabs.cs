@@ -22,10 +22,10 @@ internal static class PaintTabs
         var tab = garage.Tab("Paint", carX: 0, carY: 70, back: -0.3f);
         var (card, groups) = PaletteCard(tab);
         List<PaintSlot> slots = [Slot(Section(groups, "STOCK").Wide(100), "Paint0", () => panel.OnBodyColorSlotClick(-1))];
-        foreach (string finish in (string[])["SOLID", "METALLIC", "MATTE"])
+        foreach (var finish in (string[])["SOLID", "METALLIC", "MATTE"])
         {
             var grid = Section(groups, finish).Wide(534).Grid("Swatches", CarColorsScriptable.PerFinish / 2, 6);
-            foreach (int paint in Enumerable.Range(slots.Count - 1, CarColorsScriptable.PerFinish))
+            foreach (var paint in Enumerable.Range(slots.Count - 1, CarColorsScriptable.PerFinish))
             {
                 var slot = Slot(grid.Group("Cell").High(48), $"Paint{paint + 1}", () => panel.OnBodyColorSlotClick(paint));
                 (slot.Swatch.GradientTo, slot.Swatch.GradientAxis) = (finish == "METALLIC" ? Color.Black : null, UiAxis.Vertical);

@@ -49,7 +49,7 @@ internal static class UpgradeTab
         UiRect rows, UpgradeKind kind, RewardType reward, FigureSprite icon, Action open, Action buy)
         where TSlider : UpgradeSlider, new()
     {
-        string name = reward.ToString();
+        var name = reward.ToString();
         var cell = rows.Group(name + "Row");
         var row = cell.Object.Add(new UpgradeRow { Kind = kind });
         Offers(cell, row, name, reward, buy);

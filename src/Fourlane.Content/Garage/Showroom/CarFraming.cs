@@ -23,7 +23,7 @@ public sealed class CarFraming : Component
         Camera.Shift = new Vector2(frame.X, frame.Y) / (Canvas.Size / 2);
 
         // The field of view is vertical, so a tall window would crop the car's ends unless the camera stood back.
-        float distance = (ShowroomCamera.Distance + frame.Z) * Canvas.Size.Y / Canvas.ReferenceSize.Y;
+        var distance = (ShowroomCamera.Distance + frame.Z) * Canvas.Size.Y / Canvas.ReferenceSize.Y;
         Transform.LocalPosition = Vector3.UnitZ * (ShowroomCamera.Distance - MathF.Min(distance, FarthestDistance));
     }
 }

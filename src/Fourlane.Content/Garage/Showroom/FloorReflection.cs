@@ -15,7 +15,9 @@ public sealed class FloorReflection : Component
     protected override void OnLateUpdate()
     {
         if (car != Garage.mVehicle)
+        {
             Mirror(Garage.mVehicle);
+        }
 
         foreach (var (part, image) in pairs)
         {
@@ -32,13 +34,17 @@ public sealed class FloorReflection : Component
         pairs.FirstOrDefault().Image?.Object.DestroyNow();
         pairs.Clear();
         if (shown is not null)
+        {
             AddImage(shown, Object);
+        }
     }
 
     private void AddImage(SceneObject part, SceneObject parent)
     {
         if (!part.AllBelow<MeshRenderer>().Any(IsReflected))
+        {
             return;
+        }
 
         var image = parent.Child(part.Name + "Image");
         pairs.Add((part.Transform, image.Transform));
@@ -48,6 +54,8 @@ public sealed class FloorReflection : Component
             image.Add(new MeshRenderer { Mesh = renderer.Mesh, Material = material, CastsShadows = false, ReceivesShadows = false });
         }
         foreach (var child in part.Transform.Children)
+        {
             AddImage(child.Object, image);
+        }
     }
 }

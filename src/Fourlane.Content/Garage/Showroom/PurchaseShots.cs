@@ -25,19 +25,21 @@ public sealed class PurchaseShots : Component
 
     protected override void OnLateUpdate()
     {
-        float before = seconds;
+        var before = seconds;
         seconds += Time.Delta;
-        int shot = (int)(seconds / ShotSeconds);
+        var shot = (int)(seconds / ShotSeconds);
         if (shot == Shots.Length)
         {
             Cinematic.EndAnimation();
             return;
         }
         if (shot == Shots.Length - 1 && before < shot * ShotSeconds)
+        {
             Finale.SetActive(true);
+        }
 
         var (from, to) = Shots[shot];
-        float t = Ease.OutQuad.At(seconds / ShotSeconds - shot);
+        var t = Ease.OutQuad.At(seconds / ShotSeconds - shot);
         var crane = Cinematic.parentObj;
         crane.Euler = new Vector3(float.Lerp(from.Pitch, to.Pitch, t), float.Lerp(from.Yaw, to.Yaw, t), 0);
         var aim = GarageManager.ShowPosition + Vector3.Lerp(from.Aim, to.Aim, t);

@@ -50,13 +50,15 @@ internal static class Showroom
     private static Mesh BuildLights()
     {
         var lights = new MeshBuilder();
-        for (int bay = 0; bay < Bays; bay++)
+        for (var bay = 0; bay < Bays; bay++)
         {
             using var _ = lights.At(default, new Vector3(0, 360f * bay / Bays, 0));
-            bool isStriped = bay % 3 == 0;
+            var isStriped = bay % 3 == 0;
             LightBar(lights, x: 0, halfWidth: isStriped ? 0.12f : 0.025f, isStriped ? Theme.Mint : Daylight);
             if (isStriped)
+            {
                 LightBar(lights, x: 0.4f, halfWidth: 0.04f, Theme.Amber);
+            }
         }
         return WithMirrorImage(lights, Color.Black);
     }
@@ -73,10 +75,12 @@ internal static class Showroom
             new Vector3(x + across[column].X + lean * up[row].Y, up[row].Y, Radius - 0.3f), -Vector3.UnitZ, default,
             color * (across[column].Glow * up[row].Glow));
 
-        for (int column = 1; column < across.Length; column++)
+        for (var column = 1; column < across.Length; column++)
         {
-            for (int row = 1; row < up.Length; row++)
+            for (var row = 1; row < up.Length; row++)
+            {
                 lights.Face(At(column - 1, row - 1), At(column - 1, row), At(column, row), At(column, row - 1));
+            }
         }
     }
 
@@ -85,7 +89,10 @@ internal static class Showroom
     {
         var both = new MeshBuilder().Add(shapes);
         using (both.At(default, default, new Vector3(1, -1, 1)))
+        {
             both.Add(shapes);
+        }
+
         return both.Adjust(vertex => vertex with { Color = Color.Lerp(vertex.Color, dark, -vertex.Position.Y / 4.5f) }).ToMesh();
     }
 
@@ -114,18 +121,20 @@ internal static class Showroom
 
         foreach (var (near, far) in circles.Zip(circles.Skip(1)))
         {
-            for (int side = 0; side < Sides; side++)
+            for (var side = 0; side < Sides; side++)
+            {
                 mesh.Face(On(near, side), On(far, side), On(far, side + 1), On(near, side + 1));
+            }
         }
     }
 
     /// <summary>What paint and glass reflect: long soft lights overhead, and a bright band of wall crossed by its bars.</summary>
     private static Color SeenFromTheCar(Vector3 direction)
     {
-        float fromStrip = MathF.Abs(MathF.Abs(direction.X) - 0.3f);
-        float ceiling = Geometry.Ramp(0.6f, 0.68f, direction.Y) * Geometry.Ramp(0.2f, 0.16f, fromStrip);
-        float band = Geometry.Ramp(0.1f, 0.14f, direction.Y) * Geometry.Ramp(0.56f, 0.3f, direction.Y);
-        float bars = Geometry.Ramp(-0.5f, 0.2f, MathF.Cos(4 * MathF.Atan2(direction.X, direction.Z)));
+        var fromStrip = MathF.Abs(MathF.Abs(direction.X) - 0.3f);
+        var ceiling = Geometry.Ramp(0.6f, 0.68f, direction.Y) * Geometry.Ramp(0.2f, 0.16f, fromStrip);
+        var band = Geometry.Ramp(0.1f, 0.14f, direction.Y) * Geometry.Ramp(0.56f, 0.3f, direction.Y);
+        var bars = Geometry.Ramp(-0.5f, 0.2f, MathF.Cos(4 * MathF.Atan2(direction.X, direction.Z)));
         return Color.Lerp(Color.Lerp(WallGlow, Night, direction.Y * 0.6f), Daylight, MathF.Max(ceiling, band * (0.55f + 0.42f * bars)));
     }
 }

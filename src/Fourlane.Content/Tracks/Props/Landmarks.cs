@@ -171,7 +171,7 @@ internal static class Landmarks
     {
         var hub = new Vector3(0, 27, 0);
         var shape = new MeshBuilder().Paint(Enamel).Beam(new Vector3(-11, 0, 1.5f), hub, 1.1f).Beam(new Vector3(11, 0, 1.5f), hub, 1.1f);
-        Vector3[] rim = Geometry.Close([.. Outline.Circle(new Vector2(0, hub.Y), 23, 16).Select(point => new Vector3(point, 0))]);
+        var rim = Geometry.Close([.. Outline.Circle(new Vector2(0, hub.Y), 23, 16).Select(point => new Vector3(point, 0))]);
         for (var i = 0; i + 1 < rim.Length; i++)
         {
             var (from, to, cabin) = (rim[i], rim[i + 1], i % 2 == 0 ? Signal : Color.Hex(0xFFC030));

@@ -85,7 +85,7 @@ public static class Pointer
             return;
         }
 
-        bool hasLeft = Vector2.Distance(pointer.Position, pressedAt) > DragThreshold * Canvas.PixelsPerUnit;
+        var hasLeft = Vector2.Distance(pointer.Position, pressedAt) > DragThreshold * Canvas.PixelsPerUnit;
         if (hasLeft && !pressed.KeepsDrag && ScrollView.Around(pressed.Rect) is { Range: > 0 } view)
         {
             pressed.Release(pointer);
@@ -113,7 +113,7 @@ public static class Pointer
 
     private static void PressHotKey(WidgetList list, PointerEvent pointer)
     {
-        for (int i = list.Stops.Length - 1; i >= 0; i--)
+        for (var i = list.Stops.Length - 1; i >= 0; i--)
         {
             if (list.Stops[i].Listener is not Button { HotKey: { } key, CanBePressed: true, IsPressed: false } button
                 || !Input.WentDown(key) || list.Reach(list.Stops[i]) is null)
@@ -130,7 +130,7 @@ public static class Pointer
 
     private static void ReleaseHotKeys(PointerEvent pointer)
     {
-        for (int i = HeldByKey.Count - 1; i >= 0; i--)
+        for (var i = HeldByKey.Count - 1; i >= 0; i--)
         {
             var button = HeldByKey[i];
             if (button is { CanBePressed: true, HotKey: { } key } && Input.IsHeld(key) && !Input.WentDown(key))

@@ -21,7 +21,7 @@ public sealed class ScrollBar : PointerArea
     {
         get
         {
-            float shown = View.Rect.Bounds.Size[(int)View.Axis];
+            var shown = View.Rect.Bounds.Size[(int)View.Axis];
             return MathF.Max(shown / (shown + View.Range), LeastThumb);
         }
     }
@@ -35,7 +35,7 @@ public sealed class ScrollBar : PointerArea
     internal override void Drag(PointerEvent pointer)
     {
         var fractions = (ToLocal(pointer.Position) - Rect.Bounds.Min) / Rect.Bounds.Size;
-        float along = View.Axis == UiAxis.Horizontal ? fractions.X : 1 - fractions.Y;
+        var along = View.Axis == UiAxis.Horizontal ? fractions.X : 1 - fractions.Y;
         if (ThumbFraction < 1)
         {
             Value = (along - ThumbFraction / 2) / (1 - ThumbFraction);
@@ -44,8 +44,8 @@ public sealed class ScrollBar : PointerArea
 
     protected override void OnLateUpdate()
     {
-        float length = ThumbFraction;
-        float start = Value * (1 - length);
+        var length = ThumbFraction;
+        var start = Value * (1 - length);
         Rect.Alpha = length < 1 ? 1 : 0;
         (Thumb.AnchorMin, Thumb.AnchorMax) = View.Axis == UiAxis.Horizontal
             ? (new Vector2(start, 0), new Vector2(start + length, 1))

@@ -33,7 +33,7 @@ public sealed class Slider : PointerArea
 
     protected override void OnLateUpdate()
     {
-        float fraction = Maths.Clamp01(Value);
+        var fraction = Maths.Clamp01(Value);
         Foreground?.Fill = fraction;
         Knob?.AnchorMin = Knob.AnchorMax = new Vector2(fraction, 0.5f);
     }
@@ -41,9 +41,9 @@ public sealed class Slider : PointerArea
     private void MoveTo(Vector2 pixel)
     {
         var bounds = Rect.Bounds;
-        float along = Maths.Clamp01((ToLocal(pixel).X - bounds.Min.X) / bounds.Width);
+        var along = Maths.Clamp01((ToLocal(pixel).X - bounds.Min.X) / bounds.Width);
         // In decimals, so that 29 steps of 0.01 make 0.29 and not a hair less.
-        float value = Step > 0 ? (float)((int)MathF.Round(along / Step) * (decimal)Step) : along;
+        var value = Step > 0 ? (float)((int)MathF.Round(along / Step) * (decimal)Step) : along;
         if (value == Value)
         {
             return;

@@ -42,7 +42,7 @@ public sealed class TextField : PointerArea
 
     internal void ReadKeys()
     {
-        foreach (char typed in Input.TypedText)
+        foreach (var typed in Input.TypedText)
         {
             Type(IsUpperCase ? char.ToUpperInvariant(typed) : typed);
         }

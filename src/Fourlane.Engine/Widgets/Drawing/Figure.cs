@@ -85,12 +85,12 @@ public sealed class Figure(Func<Vector2, float> distance)
 
     private static float DistanceToPath(Vector2 point, Vector2[] path, bool closed)
     {
-        float least = float.MaxValue;
-        for (int i = closed ? 0 : 1; i < path.Length; i++)
+        var least = float.MaxValue;
+        for (var i = closed ? 0 : 1; i < path.Length; i++)
         {
             var from = path[i == 0 ? path.Length - 1 : i - 1];
             var side = path[i] - from;
-            float along = Maths.Clamp01(Vector2.Dot(point - from, side) / MathF.Max(side.LengthSquared(), 1e-9f));
+            var along = Maths.Clamp01(Vector2.Dot(point - from, side) / MathF.Max(side.LengthSquared(), 1e-9f));
             least = MathF.Min(least, Vector2.DistanceSquared(point, from + side * along));
         }
         return MathF.Sqrt(least);
@@ -98,7 +98,7 @@ public sealed class Figure(Func<Vector2, float> distance)
 
     private static bool Encloses(Vector2[] corners, Vector2 point)
     {
-        bool inside = false;
+        var inside = false;
         var a = corners[^1];
         foreach (var b in corners)
         {

@@ -81,8 +81,8 @@ public sealed class Label : Widget
     {
         Span<char> number = stackalloc char[LongestNumberText];
         Span<char> whole = stackalloc char[LongestNumberText];
-        value.TryFormat(number, out int digits, format, CultureInfo.InvariantCulture);
-        whole.TryWrite($"{prefix}{number[..digits]}{suffix}", out int written);
+        value.TryFormat(number, out var digits, format, CultureInfo.InvariantCulture);
+        whole.TryWrite($"{prefix}{number[..digits]}{suffix}", out var written);
         SetText(whole[..written]);
     }
 }

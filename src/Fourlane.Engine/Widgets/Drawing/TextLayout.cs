@@ -42,8 +42,8 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
         Size = label.FontSize;
         while (true)
         {
-            float widest = BreakLines(label.Wraps ? bounds.Width / Size : float.MaxValue);
-            float fitting = MathF.Min(bounds.Width / widest, bounds.Height / (1 + (lines.Count - 1) * LineHeight));
+            var widest = BreakLines(label.Wraps ? bounds.Width / Size : float.MaxValue);
+            var fitting = MathF.Min(bounds.Width / widest, bounds.Height / (1 + (lines.Count - 1) * LineHeight));
             if (!(fitting < Size) || fitting <= 0)
             {
                 break;
@@ -71,7 +71,7 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
 
     private float AdvanceAt(ReadOnlySpan<char> text, Label label)
     {
-        float advance = advanceOf(text[0], label.Weight) + label.Spacing;
+        var advance = advanceOf(text[0], label.Weight) + label.Spacing;
         foreach (var (first, second) in NestlingPairs)
         {
             if (text.Length > 1 && first.Contains(text[0]) && second.Contains(text[1]))
@@ -97,8 +97,8 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
 
         while (!text.IsEmpty)
         {
-            int taken = 1;
-            if (TryReadColorTag(text, out int rgb))
+            var taken = 1;
+            if (TryReadColorTag(text, out var rgb))
             {
                 outerColors.Push(color);
                 (color, taken) = (Color.Hex(rgb, color.A), ColorTagLength);
@@ -123,7 +123,7 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
         float width = 0;
         float widest = 0;
         (int End, float Width)? lastBlank = null;
-        for (int i = 0; i < characters.Count; i++)
+        for (var i = 0; i < characters.Count; i++)
         {
             var (character, _, advance, _) = characters[i];
             if (character == '\n')
@@ -156,11 +156,11 @@ public sealed class TextLayout(Func<char, FontWeight, float> advanceOf)
 
     private void Place(TextAlign align, Area bounds)
     {
-        float baseline = bounds.Centre.Y + ((lines.Count - 1) * LineHeight - CapHeight) / 2 * Size;
-        int next = 0;
+        var baseline = bounds.Centre.Y + ((lines.Count - 1) * LineHeight - CapHeight) / 2 * Size;
+        var next = 0;
         foreach (var (end, width) in lines)
         {
-            float x = bounds.Min.X + (bounds.Width - width * Size) * (int)align / 2;
+            var x = bounds.Min.X + (bounds.Width - width * Size) * (int)align / 2;
             for (; next < end; next++)
             {
                 characters[next] = characters[next] with { Pen = new Vector2(x, baseline) };

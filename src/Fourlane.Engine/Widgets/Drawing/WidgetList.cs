@@ -41,7 +41,7 @@ public sealed class WidgetList
         Restart(Canvas.Size);
         var toPixels = Matrix3x2.CreateScale(Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
         var window = new Placement(toPixels, Area.Around(Vector2.Zero, canvasSize), new Area(Vector2.Zero, Screen.Size), 1, 0);
-        for (int i = 0; i < Canvas.OnScreen.Count; i++)
+        for (var i = 0; i < Canvas.OnScreen.Count; i++)
         {
             Add(Canvas.OnScreen[i].Rect, window, takesPointer: true);
         }
@@ -60,7 +60,7 @@ public sealed class WidgetList
     /// <summary>The frontmost rectangle that stops the pointer at a pixel.</summary>
     public PointerStop? StopAt(Vector2 pixel)
     {
-        for (int i = stops.Count - 1; i >= 0; i--)
+        for (var i = stops.Count - 1; i >= 0; i--)
         {
             if (Stops[i].Placement.Contains(pixel))
             {
@@ -126,7 +126,7 @@ public sealed class WidgetList
     private void AddChildren(UiRect parent, in Placement above, bool takesPointer)
     {
         var cursor = parent.Flow is { } flow ? new Flow.Cursor(flow, parent, above.Bounds) : default;
-        for (int i = 0; i < parent.Children.Count; i++)
+        for (var i = 0; i < parent.Children.Count; i++)
         {
             if (parent.Children[i] is not UiRect child)
             {
@@ -140,7 +140,7 @@ public sealed class WidgetList
             }
 
             var placement = above with { Matrix = MatrixOf(child, cell) * above.Matrix, Bounds = child.BoundsIn(cell) };
-            bool isRowOutOfSight = parent.Flow is { Fits: true }
+            var isRowOutOfSight = parent.Flow is { Fits: true }
                 && !placement.Bounds.Grow(Overhang).Transformed(placement.Matrix).Overlaps(above.Clip);
             if (!isRowOutOfSight)
             {
@@ -162,9 +162,9 @@ public sealed class WidgetList
     /// </summary>
     private float Parking(UiRect rect, Area cell, int axis)
     {
-        float offset = rect.AnchoredPosition[axis];
-        float edge = Canvas.ReferenceSize[axis] / 2;
-        bool isCentredInWindow = rect.AnchorMin[axis] + rect.AnchorMax[axis] == 1 && MathF.Abs(cell.Size[axis] - canvasSize[axis]) < 1;
+        var offset = rect.AnchoredPosition[axis];
+        var edge = Canvas.ReferenceSize[axis] / 2;
+        var isCentredInWindow = rect.AnchorMin[axis] + rect.AnchorMax[axis] == 1 && MathF.Abs(cell.Size[axis] - canvasSize[axis]) < 1;
         if (!isCentredInWindow || rect.Flow is { Fits: true })
         {
             return 0;

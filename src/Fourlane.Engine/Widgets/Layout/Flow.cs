@@ -39,7 +39,7 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
     internal Area CellOf(UiRect child, UiRect parent)
     {
         var cursor = new Cursor(this, parent, parent.Bounds);
-        for (int i = 0; i < parent.Children.Count; i++)
+        for (var i = 0; i < parent.Children.Count; i++)
         {
             var cell = parent.Children[i] is UiRect sibling ? cursor.Next(sibling) : default;
             if (ReferenceEquals(parent.Children[i], child))
@@ -56,10 +56,10 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
 
     private (float Fixed, int Stretched) Measure(UiRect parent)
     {
-        float length = 2 * Padding;
-        int stretched = 0;
-        int count = 0;
-        for (int i = 0; i < parent.Children.Count; i++)
+        var length = 2 * Padding;
+        var stretched = 0;
+        var count = 0;
+        for (var i = 0; i < parent.Children.Count; i++)
         {
             if (parent.Children[i] is not UiRect child || Skips(child) || count++ % Lanes != 0)
             {
@@ -94,7 +94,7 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
             this.flow = flow;
             this.bounds = bounds;
             var (taken, stretched) = flow.Measure(parent);
-            float room = bounds.Size[flow.Along] - taken;
+            var room = bounds.Size[flow.Along] - taken;
             share = stretched > 0 ? MathF.Max(room, 0) / stretched : 0;
             start = flow.Padding + (stretched > 0 ? 0 : room * flow.Align);
         }
@@ -106,7 +106,7 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
                 return bounds;
             }
 
-            int lane = count % flow.Lanes;
+            var lane = count % flow.Lanes;
             if (lane == 0)
             {
                 start += count > 0 ? length + flow.Gap : 0;
@@ -114,8 +114,8 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
             }
             count++;
 
-            float breadth = (bounds.Size[1 - flow.Along] - flow.Gap * (flow.Lanes - 1)) / flow.Lanes;
-            float side = lane * (breadth + flow.Gap);
+            var breadth = (bounds.Size[1 - flow.Along] - flow.Gap * (flow.Lanes - 1)) / flow.Lanes;
+            var side = lane * (breadth + flow.Gap);
             var (corner, size) = flow.Axis == UiAxis.Horizontal
                 ? (new Vector2(start, side), new Vector2(length, breadth))
                 : (new Vector2(side, start), new Vector2(breadth, length));

@@ -43,7 +43,7 @@ public static class DevGui
 
     internal static void EndFrame()
     {
-        for (int i = 0; i < Controls.Count; i++)
+        for (var i = 0; i < Controls.Count; i++)
         {
             Controls[i].Button.Object.SetActive(i < used);
         }

@@ -7,7 +7,7 @@ public sealed class KAVSkyBoxNode2
 
     public bool IsRised(bool value)
     {
-        bool hasRisen = value && !mVal;
+        var hasRisen = value && !mVal;
         mVal = value;
         return hasRisen;
     }

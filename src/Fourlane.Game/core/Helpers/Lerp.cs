@@ -27,7 +27,7 @@ public sealed class Lerp(float from, float to, float duration)
     /// <summary>Returns the blend as it stood before this step, so the first call gives <see cref="From"/>.</summary>
     public float Lerpcall(float dT, float duration)
     {
-        float blend = From + (To - From) * Maths.Clamp01(mLerpVal);
+        var blend = From + (To - From) * Maths.Clamp01(mLerpVal);
         if (mLerpVal < 1)
         {
             mLerpVal += dT / Math.Max(duration, ShortestDuration);

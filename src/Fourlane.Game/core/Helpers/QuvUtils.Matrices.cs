@@ -8,7 +8,7 @@ public sealed partial class QuvUtils
     /// <summary>The rotation that is left once the scale is taken out.</summary>
     public Quaternion GetRotation(Matrix4x4 matrix)
     {
-        Vector3 scale = GetScale(matrix);
+        var scale = GetScale(matrix);
         if (scale.X * scale.Y * scale.Z == 0)
         {
             return Quaternion.Identity;

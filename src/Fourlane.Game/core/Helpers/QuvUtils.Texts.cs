@@ -41,7 +41,7 @@ public sealed partial class QuvUtils
 
     /// <summary>Reads a price that is written in the device's own number format; -1 where there is none.</summary>
     public float GetPriceFromString(string text) =>
-        float.TryParse(GetNumerics(text), CultureInfo.CurrentCulture, out float price) ? price : -1;
+        float.TryParse(GetNumerics(text), CultureInfo.CurrentCulture, out var price) ? price : -1;
 
     /// <summary>119 gives "1.1.9".</summary>
     public string GetVersionString(int version) => string.Join('.', Invariant($"{version}").ToCharArray());

@@ -17,10 +17,10 @@ public sealed partial class QuvUtils : QUVSingletone<QuvUtils>
     public int RaycastMulti(ReadOnlySpan<Ray> rays, out RayHit hit, ReadOnlySpan<float> maxDistances, int layerMask)
     {
         hit = new RayHit { Distance = -1 };
-        int nearest = -1;
-        for (int i = 0; i < rays.Length; i++)
+        var nearest = -1;
+        for (var i = 0; i < rays.Length; i++)
         {
-            if (Physics.Raycast(rays[i], out RayHit candidate, maxDistances[i], layerMask)
+            if (Physics.Raycast(rays[i], out var candidate, maxDistances[i], layerMask)
                 && (hit.Distance <= 0 || candidate.Distance < hit.Distance))
             {
                 (hit, nearest) = (candidate, i);
@@ -32,8 +32,8 @@ public sealed partial class QuvUtils : QUVSingletone<QuvUtils>
     /// <summary>Writes each ray's hit, or an empty one, at the ray's index. True when any ray hits.</summary>
     public bool RaycastMulti(ReadOnlySpan<Ray> rays, Span<RayHit> hits, float maxDistance, int layerMask)
     {
-        bool anyHit = false;
-        for (int i = 0; i < rays.Length; i++)
+        var anyHit = false;
+        for (var i = 0; i < rays.Length; i++)
         {
             anyHit |= Physics.Raycast(rays[i], out hits[i], maxDistance, layerMask);
         }
@@ -43,7 +43,7 @@ public sealed partial class QuvUtils : QUVSingletone<QuvUtils>
     /// <summary>Places a template, named after the last part of its path. None where there is no such template.</summary>
     public SceneObject? LoadItem(string resourceName, Vector3 position, Vector3 eulerRotation)
     {
-        SceneObject? item = Templates.Build(resourceName);
+        var item = Templates.Build(resourceName);
         item?.Name = resourceName[(resourceName.LastIndexOf('/') + 1)..];
         return Place(item, position, eulerRotation);
     }

@@ -22,8 +22,8 @@ public sealed class StackQueue<T>
     /// <summary>The element that is <paramref name="index"/> places from the front.</summary>
     public T At(int index)
     {
-        LinkedListNode<T> node = mItems.First!;
-        for (int i = 0; i < index; i++)
+        var node = mItems.First!;
+        for (var i = 0; i < index; i++)
         {
             node = node.Next!;
         }

@@ -8,12 +8,12 @@ internal static class TablePicker
 
     public static int Range(ref int position, int from, int to)
     {
-        int span = to - from - 1;
+        var span = to - from - 1;
         if (span <= 0)
         {
             return from;
         }
-        float percentage = Percentages[position];
+        var percentage = Percentages[position];
         position = Wrap(position + 1);
         return (int)MathF.Round(percentage / 100 * span + from);
     }

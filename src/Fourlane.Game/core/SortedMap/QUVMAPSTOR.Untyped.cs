@@ -14,7 +14,7 @@ public sealed partial class QUVMAPSTOR<K, V> : IDictionary
 
     object? IDictionary.this[object key]
     {
-        get => TryGetValue(AsKey(key), out V? value) ? value : null;
+        get => TryGetValue(AsKey(key), out var value) ? value : null;
         set => this[AsKey(key)] = AsValue(value);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class QUVMAPSTOR<K, V>
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         Require(array.Length - index >= items.Count, "Array Too Small");
         Require(array is T[] || array.GetType() == typeof(object[]), "Invalid Array Type");
-        foreach (T item in items)
+        foreach (var item in items)
         {
             if (array is T[] typed)
             {

@@ -47,7 +47,7 @@ public sealed partial class QUVMAPSTOR<K, V> : IDictionary<K, V>
 
     public bool ContainsKey(K key) => TryGetValue(key, out _);
 
-    public bool Contains(KeyValuePair<K, V> item) => TryGetValue(item.Key, out V? value) && Same(value, item.Value);
+    public bool Contains(KeyValuePair<K, V> item) => TryGetValue(item.Key, out var value) && Same(value, item.Value);
 
     public bool TryGetValue(K key, [MaybeNullWhen(false)] out V value)
     {
@@ -58,7 +58,7 @@ public sealed partial class QUVMAPSTOR<K, V> : IDictionary<K, V>
 
     public bool Remove(K key)
     {
-        bool isStored = ContainsKey(key);
+        var isStored = ContainsKey(key);
         if (isStored)
         {
             m_tree.Remove(Probe(key));

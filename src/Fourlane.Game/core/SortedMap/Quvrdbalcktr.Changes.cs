@@ -6,7 +6,7 @@ public sealed partial class Quvrdbalcktr<T>
     /// <exception cref="InvalidOperationException">An equal item is already in the tree.</exception>
     public void Add(T item)
     {
-        (TreeNode? parent, int order) = Descend(item);
+        (var parent, var order) = Descend(item);
         if (parent is not null && order == 0)
         {
             throw new InvalidOperationException("An equal item is already in the tree.");
@@ -21,14 +21,14 @@ public sealed partial class Quvrdbalcktr<T>
     /// <exception cref="KeyNotFoundException">There is no such item.</exception>
     public void Remove(T item)
     {
-        TreeNode node = Find(item) ?? throw new KeyNotFoundException();
+        var node = Find(item) ?? throw new KeyNotFoundException();
         if (node.LeftChild is not null && node.RightChild is not null)
         {
-            TreeNode predecessor = node.LeftChild.Outermost(left: false);
+            var predecessor = node.LeftChild.Outermost(left: false);
             node.Item = predecessor.Item;
             node = predecessor;
         }
-        TreeNode? substitute = node.LeftChild ?? node.RightChild;
+        var substitute = node.LeftChild ?? node.RightChild;
         Replace(node, substitute);
         if (IsRed(substitute))
         {
@@ -66,7 +66,7 @@ public sealed partial class Quvrdbalcktr<T>
                 parent.Color = NodeColor.Black;
                 return;
             }
-            bool left = parent.IsLeftChild;
+            var left = parent.IsLeftChild;
             grandparent.Color = NodeColor.Red;
             if (grandparent.Child(!left) is { Color: NodeColor.Red } uncle)
             {
@@ -88,12 +88,12 @@ public sealed partial class Quvrdbalcktr<T>
     {
         for (; parent is not null; (node, parent) = (parent, parent.Parent))
         {
-            bool left = parent.LeftChild == node;
+            var left = parent.LeftChild == node;
             if (IsRed(parent.Child(!left)))
             {
                 RotateColours(parent, left);
             }
-            TreeNode sibling = parent.Child(!left)!;
+            var sibling = parent.Child(!left)!;
             if (IsRed(sibling.LeftChild) || IsRed(sibling.RightChild))
             {
                 BorrowFrom(sibling, parent, left);
@@ -121,7 +121,7 @@ public sealed partial class Quvrdbalcktr<T>
     /// <summary>Rotates, and swaps the colours of the two nodes that changed places.</summary>
     private TreeNode RotateColours(TreeNode node, bool left)
     {
-        TreeNode risen = Rotate(node, left);
+        var risen = Rotate(node, left);
         (node.Color, risen.Color) = (risen.Color, node.Color);
         return risen;
     }
@@ -129,7 +129,7 @@ public sealed partial class Quvrdbalcktr<T>
     /// <summary>Moves a node down to one side, and returns the child that took its place.</summary>
     private TreeNode Rotate(TreeNode node, bool left)
     {
-        TreeNode risen = node.Child(!left)!;
+        var risen = node.Child(!left)!;
         Replace(node, risen);
         node.Attach(risen.Child(left), !left);
         risen.Attach(node, left);

@@ -31,7 +31,7 @@ public sealed partial class Quvrdbalcktr<T>(IComparer<T>? comparer = null)
     /// <summary>The first node whose item is not less than this one.</summary>
     public TreeNode? FindGreaterEqual(T item)
     {
-        (TreeNode? node, int order) = Descend(item);
+        (var node, var order) = Descend(item);
         return node is not null && order > 0 ? Next(node) : node;
     }
 
@@ -69,8 +69,8 @@ public sealed partial class Quvrdbalcktr<T>(IComparer<T>? comparer = null)
     /// <summary>The node that holds the item, or else the one under which it belongs, and how the item compares with it.</summary>
     private (TreeNode? Node, int Order) Descend(T item)
     {
-        (TreeNode? last, int order) = (null, 0);
-        for (TreeNode? node = m_root; node is not null; node = order == 0 ? null : node.Child(left: order < 0))
+        (TreeNode? last, var order) = (null, 0);
+        for (var node = m_root; node is not null; node = order == 0 ? null : node.Child(left: order < 0))
         {
             (last, order) = (node, m_comparer.Compare(item, node.Item));
         }
@@ -116,7 +116,7 @@ public sealed partial class Quvrdbalcktr<T>(IComparer<T>? comparer = null)
 
         public bool Visit(TreeNode node)
         {
-            bool isLinked = IsUnder(node.LeftChild, node) && IsUnder(node.RightChild, node);
+            var isLinked = IsUnder(node.LeftChild, node) && IsUnder(node.RightChild, node);
             if (!isLinked || (IsRed(node) && IsRed(node.Parent)))
             {
                 return false;

@@ -43,7 +43,7 @@ public sealed partial class SoundController : QuvSingleManager<SoundController>,
         Player.SoundLevel = level;
         Player.SoundEnabled = mSoundEffectEnabled = level >= EffectsOnFrom;
         mSoundEffectLevel = mSoundEffectEnabled ? level : 0;
-        foreach ((SoundSource? source, float sourceLevel) in Effects)
+        foreach ((var source, var sourceLevel) in Effects)
         {
             source?.Volume = mSoundEffectLevel * sourceLevel;
         }

@@ -80,7 +80,7 @@ public sealed class QUVTimer(float interval, string name, float scale, bool real
         }
         IsPaused = false;
         IsRunning = true;
-        int run = ++mRun;
+        var run = ++mRun;
         _ = new InvokeDelay(host, delay, () => host.StartRoutine(Count(run)));
     }
 

@@ -26,11 +26,11 @@ public sealed class KAVSensor
 
     private IEnumerable<Wait> Watch(float time, float angle)
     {
-        int checksOver = 0;
-        bool isReported = false;
+        var checksOver = 0;
+        var isReported = false;
         while (Time.Scale > PausedScale)
         {
-            bool isOver = Math.Abs(Maths.DeltaAngle(0, mInverseObject.Euler.Z)) > angle;
+            var isOver = Math.Abs(Maths.DeltaAngle(0, mInverseObject.Euler.Z)) > angle;
             checksOver = isOver ? checksOver + 1 : 0;
             isReported &= isOver;
             if (checksOver * TickTime > time && !isReported)
@@ -68,7 +68,7 @@ public sealed class KAVSensorStop
 
     private IEnumerable<Wait> Watch(IMovingBody body, float stopSpeed, float stopTime, float timeLeft)
     {
-        float stoppedTimer = stopTime;
+        var stoppedTimer = stopTime;
         while (Time.Scale > 0 && !mCancel && (timeLeft -= Time.Delta) >= 0)
         {
             stoppedTimer = body.Velocity.Length() < stopSpeed ? stoppedTimer - Time.Delta : stopTime;

@@ -79,7 +79,7 @@ public sealed class UIMessageBox : SlidingDialog<UIMessageBox>
         SetText(request.Text);
         DoneButtonLabel.Text = OkButtonLabel.Text = request.AcceptText;
         CancelButtonLabel.Text = request.CancelText;
-        bool hasTwo = request.Type == MessageBoxType.TWO_BUTTON;
+        var hasTwo = request.Type == MessageBoxType.TWO_BUTTON;
         DoneButton.Object.SetActive(!hasTwo);
         OkButton.Object.SetActive(hasTwo);
         CancelButton.Object.SetActive(hasTwo);

@@ -19,7 +19,9 @@ public sealed class CarAvailableGarage : Component
     {
         yield return Wait.Seconds(0.1f);
         if (OfferedCar < 0)
+        {
             yield break;
+        }
 
         uiAnimationManager.Garage();
         uiAnimationManager.SettingAndRewards(false);
@@ -29,7 +31,10 @@ public sealed class CarAvailableGarage : Component
         yield return Wait.Seconds(0.5f);
 
         if (Store.GetInt(UpgradeKey) != 1)
+        {
             yield break;
+        }
+
         uiAnimationManager.OpenTab(UIAnimationManager.UpgradeTab);
         garageCamAnims.UpgradeAnim();
         Store.SetInt(UpgradeKey, 0);

@@ -34,10 +34,18 @@ public sealed class GarageCamAnims : Component
     private void Show(float? zoom = null, Vector3? angles = null, Vector3? place = null)
     {
         if (zoom is { } fieldOfView)
+        {
             cameraMovement.ZoomTo(fieldOfView);
+        }
+
         if (angles is { } euler)
+        {
             cameraTouchMovementControl.TurnTo(euler);
+        }
+
         if (place is { } position)
+        {
             Tween.MoveLocal(cameraTouchMovementControl.Transform, position, MenuMotion.Duration);
+        }
     }
 }

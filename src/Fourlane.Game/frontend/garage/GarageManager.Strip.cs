@@ -17,12 +17,19 @@ public sealed partial class GarageManager
     public void SetLockStatus(bool unlocked)
     {
         if (!unlocked)
+        {
             SlideButtons(owned: false);
+        }
         else if (buyButton.Object.IsActive)
+        {
             ShowAnimation();
+        }
 
         if (unlocked)
+        {
             CheckUpgrade(mCurrentVehicleIndex);
+        }
+
         FrameCarOnShow();
     }
 
@@ -35,7 +42,10 @@ public sealed partial class GarageManager
         SeedBadges();
         CheckUpgradeForAllCars();
         foreach (var (slot, name) in carSlots.Zip(Catalogue))
+        {
             slot.Rating.SetNumber(Store.GetInt(name));
+        }
+
         FrameCarOnShow();
         SelectCarForUpgrade();
         ShowSteppingButtons();
@@ -46,25 +56,29 @@ public sealed partial class GarageManager
     {
         foreach (var (index, slot) in carSlots.Index())
         {
-            bool owned = CheckIsUnlocked(index);
+            var owned = CheckIsUnlocked(index);
             slot.Lock.SetActive(!owned);
             if (owned)
+            {
                 CheckUpgrade(index);
+            }
         }
     }
 
     public void CheckUpgrade(int index)
     {
-        bool hinted = Panel.CanUpgrade() && !UpgradeKind.AreAllComplete(index);
+        var hinted = Panel.CanUpgrade() && !UpgradeKind.AreAllComplete(index);
         carSlots[index].UpgradeHint.SetActive(hinted);
         if (index == mCurrentVehicleIndex)
+        {
             upgradeButtonNotificationIcon.SetActive(hinted);
+        }
     }
 
     /// <summary>Moves the strip to the car on show, and names that car.</summary>
     public void SetScroll()
     {
-        float position = mCurrentVehicleIndex / (Catalogue.Count - 1f);
+        var position = mCurrentVehicleIndex / (Catalogue.Count - 1f);
         Tween.StopAll(scrollbar.Object);
         Tween.Value(scrollbar.Object, scrollbar.Value, position, MenuMotion.Duration, value => scrollbar.Value = value).Eased(Ease.Linear);
         NameCarOnShow();
@@ -78,9 +92,15 @@ public sealed partial class GarageManager
     private void SeedBadges()
     {
         if (Store.GetInt(BadgesSeededKey) != 0)
+        {
             return;
+        }
+
         foreach (var (slot, name) in carSlots.Zip(Catalogue))
+        {
             Store.SetInt(name, slot.StartRating);
+        }
+
         Store.SetInt(BadgesSeededKey, 1);
     }
 
@@ -116,8 +136,11 @@ public sealed partial class GarageManager
         foreach (var (index, button) in buttons.Index())
         {
             if (!shown)
+            {
                 Log.Info("Locked Animation");
-            float delay = MenuMotion.Stagger * index;
+            }
+
+            var delay = MenuMotion.Stagger * index;
             button.Alpha = shown ? 0 : 1;
             button.FadeTo(shown ? 1 : 0, MenuMotion.Duration).After(delay);
             button.SlideXTo(shown ? 200 : -250, MenuMotion.Duration).After(delay);

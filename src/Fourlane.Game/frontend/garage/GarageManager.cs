@@ -58,9 +58,11 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
     /// <summary>As <see cref="SelectCar"/>, except that the strip centres the clicked car by itself.</summary>
     public void OnScrollBarClicked(string aName)
     {
-        int index = Catalogue.IndexOf(aName);
+        var index = Catalogue.IndexOf(aName);
         if (index < 0 || index == mCurrentVehicleIndex)
+        {
             return;
+        }
 
         PlayeButtonSound();
         SwitchTo(index);
@@ -82,14 +84,18 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
     public void OnSelectVehicleClicked()
     {
         if (Menu.IsGarageEnabled())
+        {
             SelectVehicle();
+        }
     }
 
     /// <summary>A car that the player does not own stays in the garage: the selected one takes its place.</summary>
     public void OnBackButtonClicked()
     {
         if (mVehicleInfo.Owned)
+        {
             return;
+        }
 
         ShowRaceButton(true);
         SwitchTo(Catalogue.IndexOf(LevelDesing.Instance.Vehicle));
@@ -113,7 +119,9 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
     {
         HomeManager.Instance.OldCarGameTONewCarnameChanged();
         if (particle is { IsPlaying: false })
+        {
             particle.Play();
+        }
 
         mCurrentVehicleIndex = Catalogue.IndexOf(name);
         mVehicle = usePool ? TakeFromPool(name) : LoadWithReflection(name);
@@ -140,14 +148,16 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
 
     protected override void OnCreate()
     {
-        foreach (string name in usePool ? Catalogue : [])
+        foreach (var name in usePool ? Catalogue : [])
+        {
             mVehiclesByName[name] = Make(name, ParkingPosition)!.Inactive();
+        }
     }
 
     protected override void OnStart()
     {
         HomeManager.Instance.OldCarGameTONewCarnameChanged();
-        string name = KAVPlayerData.Instance.SelectedVehicleName;
+        var name = KAVPlayerData.Instance.SelectedVehicleName;
         Strip?.OnItemSelected += OnScrollBarClicked;
         Strip?.SelectItem(name, false);
         LoadVehicle(name, fromStart: true);
@@ -156,7 +166,10 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
     private void StepTo(int index)
     {
         if (index < 0 || index >= Catalogue.Count)
+        {
             return;
+        }
+
         PlayeButtonSound();
         SwitchTo(index);
         MarkCarOnShow(withAnimation: true);
@@ -168,7 +181,9 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
         LoadVehicle(Catalogue[index], fromStart: false);
         ShowSteppingButtons();
         if (mVehicleInfo.Owned)
+        {
             SelectVehicle();
+        }
     }
 
     private void MarkCarOnShow(bool withAnimation)
@@ -181,7 +196,10 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
     private void ShowHintsFor(int index)
     {
         if (mVehicleInfo.Owned)
+        {
             HomeManager.Instance.CheckForUpgrade();
+        }
+
         garageNotificationManager.OnSlotClick(index);
     }
 

@@ -20,7 +20,9 @@ public sealed class GarageManagerInfo : Component
     {
         var balance = (KAVPlayerData.Instance.Cash, KAVPlayerData.Instance.Gold);
         if (balance == previousBalance)
+        {
             return;
+        }
 
         previousBalance = balance;
         carIndex = Enumerable.Range(1, carNotificationList.Length - 1)
@@ -33,7 +35,9 @@ public sealed class GarageManagerInfo : Component
     {
         Log.Info($"Notification {index}");
         if (index != -1)
+        {
             lastSlotIndex = index;
+        }
 
         if (carNotificationList[lastSlotIndex].IsActiveSelf)
         {
@@ -54,9 +58,12 @@ public sealed class GarageManagerInfo : Component
 
     private void ShowMarks()
     {
-        int marked = Enumerable.Range(1, carIndex).FirstOrDefault(index => Store.GetInt(UnlockedKey(index)) != 1, -1);
+        var marked = Enumerable.Range(1, carIndex).FirstOrDefault(index => Store.GetInt(UnlockedKey(index)) != 1, -1);
         foreach (var (index, dot) in carNotificationList.Index())
+        {
             dot.SetActive(index == marked);
+        }
+
         garageButtonNotification.SetActive(marked >= 0);
         buyButtonNotification.SetActive(false);
     }

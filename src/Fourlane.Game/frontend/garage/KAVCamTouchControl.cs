@@ -26,12 +26,14 @@ public sealed class KAVCamTouchControl : Component
     protected override void OnUpdate()
     {
         if (!Is_CanRotate)
+        {
             return;
+        }
 
         FollowDrag();
         mSpeed *= Inertia;
         var euler = Transform.Euler;
-        float pitch = Math.Clamp(Maths.DeltaAngle(0, euler.X) - mSpeed.Y, yMinLimit, yMaxLimit);
+        var pitch = Math.Clamp(Maths.DeltaAngle(0, euler.X) - mSpeed.Y, yMinLimit, yMaxLimit);
         Transform.Euler = new Vector3(pitch, euler.Y + mSpeed.X, 0);
         // The steeper the look, the lower its aim, so that the car stays in the middle of the picture.
         Transform.LocalPosition = Transform.LocalPosition with { Y = -pitch / 45 };
@@ -46,10 +48,12 @@ public sealed class KAVCamTouchControl : Component
         }
 
         mIsDragging &= Input.IsPointerHeld && Input.Pointer.X > 0 && Input.Pointer.X < Screen.Width;
-        for (int axis = 0; mIsDragging && axis < 2; axis++)
+        for (var axis = 0; mIsDragging && axis < 2; axis++)
         {
             if (MathF.Abs(Input.PointerDelta[axis]) > 0.01f)
+            {
                 mSpeed[axis] = Input.PointerDelta[axis] * response;
+            }
         }
     }
 }

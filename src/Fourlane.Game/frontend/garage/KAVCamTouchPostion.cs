@@ -21,6 +21,8 @@ public sealed class KAVCamTouchPostion : Component
     {
         zoomLevel = fieldOfView;
         foreach (var camera in cam)
+        {
             camera.FieldOfView = fieldOfView;
+        }
     }
 }

@@ -14,7 +14,9 @@ public sealed class KAVCarList : QuvSingleManager<KAVCarList>
     public SceneObject? LoadItem(string resourceName, Vector3 position, Vector3 rotation)
     {
         if (mPrefabsByName is null)
+        {
             Init();
+        }
 
         var car = mPrefabsByName!.Contains(resourceName) ? QuvUtils.Instance.LoadItem(resourceName, position, rotation) : null;
         car?.Transform.SetParent(carsparentsobj?.Transform);

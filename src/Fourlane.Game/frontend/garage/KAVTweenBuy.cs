@@ -40,7 +40,7 @@ public sealed class KAVTweenBuy : Component
 
     private static IEnumerable<Wait> SoundCuts()
     {
-        for (int shot = 0; shot < Shots; shot++)
+        for (var shot = 0; shot < Shots; shot++)
         {
             SoundManager.Instance.soundController.PlayCameraTransitionSound();
             yield return Wait.Seconds(ShotSeconds);

@@ -34,9 +34,13 @@ public sealed class QUVRTS : Component
     public void OnDragging(Vector2 delta, int button)
     {
         if (button == PanButton)
+        {
             Pivot.Translate(Rotations.Euler(0, Pivot.Euler.Y, 0).Turn(new Vector3(-delta.X, 0, -delta.Y)) * panSpeedModifier * Time.Delta);
+        }
         else
+        {
             (orbitSpeedX, orbitSpeedY) = (-delta.Y * rotXSpeedModifier, delta.X * rotYSpeedModifier);
+        }
 
         Tween.StopAll(Object, IdleTurnTween);
         ChangeIdleTurn(0, 1.5f).OnComplete(() => ChangeIdleTurn(ConstantRotationSpeed, 0.5f).After(5));
@@ -54,9 +58,9 @@ public sealed class QUVRTS : Component
 
     protected override void OnUpdate()
     {
-        float frames = 60 * Time.Delta;
-        float pitch = Math.Clamp(Maths.DeltaAngle(0, Transform.Euler.X) + orbitSpeedX * frames, minRotX, maxRotX);
-        float yawStep = (orbitSpeedY + (mAutoRotationEnabled ? mConstantRotationSpeed : 0)) * frames / KAVPilorControl.Game.TimeScale;
+        var frames = 60 * Time.Delta;
+        var pitch = Math.Clamp(Maths.DeltaAngle(0, Transform.Euler.X) + orbitSpeedX * frames, minRotX, maxRotX);
+        var yawStep = (orbitSpeedY + (mAutoRotationEnabled ? mConstantRotationSpeed : 0)) * frames / KAVPilorControl.Game.TimeScale;
         Pivot.Euler = new Vector3(pitch, Pivot.Euler.Y + yawStep, 0);
         orbitSpeedX *= 1 - 12 * Time.Delta;
         orbitSpeedY *= 1 - 3 * Time.Delta;

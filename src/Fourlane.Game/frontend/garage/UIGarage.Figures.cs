@@ -53,7 +53,7 @@ public sealed partial class UIGarage
         var run = Measure(mVehicle);
         DrawFigures(run, mVehicleSetup.Handling);
 
-        int rating = Shown(run.PerformanceRating);
+        var rating = Shown(run.PerformanceRating);
         upgradeCarPrText.SetNumber(rating);
         levelPanelPr.SetNumber(rating);
         upgradeCarMaxPrText.SetNumber(Shown(maxPrList[vehicleIndex]), prefix: "/");
@@ -66,7 +66,7 @@ public sealed partial class UIGarage
 
     private void DrawFigures(KAV_PerformanceData run, float handling)
     {
-        bool miles = Player.Units == Miles;
+        var miles = Player.Units == Miles;
         topSpeedText.SetNumber(MathF.Round(run.TopSpeed * DisplayFactor / (miles ? KilometresPerMile : 1)));
         accelerationText.SetNumber((miles ? run.AccTimeMil : run.AccTime) * DisplayFactor, "0.0");
         brakeText.SetNumber((miles ? run.BrakingTimeMil : run.BrakingTime) * DisplayFactor, "0.00");

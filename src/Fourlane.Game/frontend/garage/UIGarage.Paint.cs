@@ -30,7 +30,9 @@ public sealed partial class UIGarage
             var paint = BodyPaint(slot - 1);
             swatch.Color = paint.BodyColor_A;
             if (swatch.GradientTo is not null)
+            {
                 swatch.GradientTo = paint.BodyColor_B;
+            }
         }
     }
 
@@ -51,7 +53,10 @@ public sealed partial class UIGarage
     public void BuyBodyColor()
     {
         if (!TryPayForPaint($"Paint{bodyPalette.Chosen}"))
+        {
             return;
+        }
+
         bodyPalette.UnlockChosen();
         ApplyBodyColor();
     }
@@ -66,7 +71,10 @@ public sealed partial class UIGarage
     public void OnAcceptBodyColorButtonClicked()
     {
         if (!TryPayForPaint($"Paint{savedBodyColorIndex}"))
+        {
             return;
+        }
+
         mVehicleSetup.BodyColorThumbPosition_ = savedBodyColorIndex;
         bodyPalette.HideButtons();
     }
@@ -87,7 +95,9 @@ public sealed partial class UIGarage
     {
         rimPalette.Open(vehicleIndex);
         foreach (var (slot, (swatch, _, _)) in rimPalette.Slots.Index())
+        {
             swatch.Color = RimPaint(slot);
+        }
     }
 
     /// <param name="index">A rim slot; 0 is the car's own colour.</param>
@@ -103,7 +113,10 @@ public sealed partial class UIGarage
     public void BuyRimColor()
     {
         if (!TryPayForPaint($"Rim{rimPalette.Chosen}"))
+        {
             return;
+        }
+
         rimPalette.UnlockChosen();
         ApplyRimColor();
     }
@@ -119,7 +132,10 @@ public sealed partial class UIGarage
     {
         var (red, green, blue, alpha) = savedRimColor;
         if (!TryPayForPaint(Invariant($"RimRGBA({red:F3}, {green:F3}, {blue:F3}, {alpha:F3})")))
+        {
             return;
+        }
+
         mVehicleSetup.RimColorThumbPosition_ = savedRimColor;
         rimPalette.HideButtons();
     }
@@ -151,9 +167,12 @@ public sealed partial class UIGarage
 
     private bool TryPayForPaint(string itemId)
     {
-        bool paid = TryPay(mVehicleSetup.PaintUpgradeCost_, "Customize", itemId);
+        var paid = TryPay(mVehicleSetup.PaintUpgradeCost_, "Customize", itemId);
         if (paid)
+        {
             Sound?.PlayCashRegisterSound();
+        }
+
         return paid;
     }
 }

@@ -52,7 +52,9 @@ public sealed partial class UIGarage
     private void Tune(TuningRange range, float value, int direction, Action<float> set)
     {
         if (direction < 0 ? value <= range.Least : value >= range.Most)
+        {
             return;
+        }
 
         Sound?.PlaySetupSound();
         set(Math.Clamp(value + direction * range.Step, range.Least, range.Most));

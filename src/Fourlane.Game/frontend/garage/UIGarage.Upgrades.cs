@@ -43,16 +43,20 @@ public sealed partial class UIGarage
     private void OpenOrClose(UpgradeRow chosen)
     {
         Sound?.PlayButtonSound();
-        bool wasOpen = chosen.IsOpen;
+        var wasOpen = chosen.IsOpen;
         Array.ForEach(Rows, row => row.Close());
         if (!wasOpen)
+        {
             chosen.Open();
+        }
     }
 
     private void BuyStep(UpgradeKind kind)
     {
         if (kind.ProgressOf(mVehicleSetup) is { IsComplete: false } progress && TryPay(progress.NextCost, "Upgrade", kind.Name))
+        {
             FitStep(kind);
+        }
     }
 
     private IEnumerable<Wait> RewardStep(UpgradeKind kind)
@@ -60,7 +64,10 @@ public sealed partial class UIGarage
         emptyPanel.SetActive(true);
         yield return Wait.Seconds(1);
         if (!kind.ProgressOf(mVehicleSetup).IsComplete)
+        {
             FitStep(kind);
+        }
+
         emptyPanel.SetActive(false);
     }
 
@@ -69,11 +76,17 @@ public sealed partial class UIGarage
         var progress = kind.ProgressOf(mVehicleSetup);
         kind.SetAmount(mVehicleSetup, mVehicleInfo, progress.Amount + progress.Gain);
         if (kind.ProgressOf(mVehicleSetup).IsComplete)
+        {
             Store.SetInt(kind.MaximumKey(vehicleIndex), 1);
+        }
+
         RefreshUIData(false);
 
         if (Sound is { } sounds)
+        {
             kind.PlaySound(sounds);
+        }
+
         Array.Find(confetti, burst => !burst.IsActive)?.SetActive(true);
         StopBounce();
         mBounce = StartRoutine(ShowCarSuspention(car!));
@@ -99,7 +112,10 @@ public sealed partial class UIGarage
     private void StopBounce()
     {
         if (car is null || mBounce is null)
+        {
             return;
+        }
+
         mBounce.Stop();
         Tween.StopAll(car.Object);
         car.LocalPosition = initialCarPosition;

@@ -71,7 +71,9 @@ public sealed partial class UIGarage : Component
     public void OnPurchaseVehicleButtonClicked()
     {
         if (mVehicleInfo.Owned || !TryPay(mVehicleInfo.Price, "VehiclePurchase", $"Vehicle{vehicleIndex}", CostsGold(mVehicleInfo)))
+        {
             return;
+        }
 
         Sound?.PlayCashRegisterSound();
         Store.SetInt(GarageManagerInfo.UnlockedKey(vehicleIndex), 1);
@@ -97,7 +99,10 @@ public sealed partial class UIGarage : Component
         // The view opens the garage only from some of its menus.
         menuManager.OnGarageButtonClicked();
         if (!uiAnimationManager.garage.IsActiveSelf)
+        {
             uiAnimationManager.Garage();
+        }
+
         menuManager.InGarage(true);
         uiAnimationManager.SettingAndRewards(false);
         garageCamAnims.GarageAnim();
@@ -120,9 +125,14 @@ public sealed partial class UIGarage : Component
         }
 
         if (inGold)
+        {
             menuManager.SetGold(Player.Gold -= price, false, false, 1);
+        }
         else
+        {
             menuManager.SetCash(Player.Cash -= price, false, false, 1);
+        }
+
         Player.GameStat.MoneySpend += price;
         AdsAndAnalytics.SpendVirtualCurrency(inGold ? "Gold" : "Coin", price, itemType, itemId);
         return true;
@@ -138,7 +148,7 @@ public sealed partial class UIGarage : Component
 
     private void DrawPrice()
     {
-        bool gold = CostsGold(mVehicleInfo);
+        var gold = CostsGold(mVehicleInfo);
         priceImage.Sprite = gold ? goldPriceImage : cashPriceImage;
         goldIcon.SetActive(gold);
         cashIcon.SetActive(!gold);

@@ -22,9 +22,12 @@ public sealed class UpgradeRow : Component
 
     public void Draw(UpgradeProgress progress, Color openColor, Color completeColor)
     {
-        bool forSale = !progress.IsComplete;
+        var forSale = !progress.IsComplete;
         foreach (var part in (SceneObject[])[PriceText.Object, LevelText.Object, GainImage])
+        {
             part.SetActive(forSale);
+        }
+
         MaxReached.SetActive(!forSale);
         Button.Interactable = forSale;
         IconBackground.Color = forSale ? openColor : completeColor;
@@ -33,9 +36,14 @@ public sealed class UpgradeRow : Component
         PriceText.SetNumber(progress.NextCost);
         LevelText.Text = $"LEVEL {progress.Level}/{ShownStepCount}";
         foreach (var (step, image) in LevelImages.Index())
+        {
             image.SetActive(step < progress.Level);
+        }
+
         if (!forSale)
+        {
             Close();
+        }
     }
 
     public void Open()
@@ -51,7 +59,10 @@ public sealed class UpgradeRow : Component
     public void Close()
     {
         if (!IsOpen)
+        {
             return;
+        }
+
         IsOpen = false;
         Panel.SlideYTo(-PanelY, MenuMotion.Duration).OnComplete(() => Panel.Object.SetActive(false));
         Button.Rect.SlideYTo(ButtonY, MenuMotion.Duration);

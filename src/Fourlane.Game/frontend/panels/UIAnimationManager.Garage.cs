@@ -94,7 +94,7 @@ public sealed partial class UIAnimationManager
 
     private IEnumerable<Wait> EnterGarage()
     {
-        int current = GarageManager.Instance.mCurrentVehicleIndex;
+        var current = GarageManager.Instance.mCurrentVehicleIndex;
         var slots = carSlotCanvas[Math.Max(current - AnimatedSlotReach, 0)..Math.Min(current + AnimatedSlotReach, carSlotCanvas.Length)];
         // An offered car may be one for sale, which has no tab buttons.
         var tabButtons = CarAvailableGarage.OfferedCar < 0 ? upgradeButtonRects : [];
@@ -112,7 +112,9 @@ public sealed partial class UIAnimationManager
         yield return Wait.Seconds(Duration);
 
         foreach (var wait in OneByOne(slots, MenuMotion.PopIn, 0.05f))
+        {
             yield return wait;
+        }
     }
 
     private IEnumerable<Wait> OpeningTab()
@@ -128,7 +130,10 @@ public sealed partial class UIAnimationManager
         TabPanel.SetActive(true);
         SlideTab(shown: true);
         if (tabIndex == RimColorTab)
+        {
             uiGarage.garageCamAnims.ShowRims();
+        }
+
         yield return Wait.Seconds(Duration);
     }
 

@@ -48,7 +48,7 @@ public sealed partial class DailyBonusController
     /// <summary>The next day stays locked until it is due.</summary>
     public void SetRemainingTimeLabels()
     {
-        for (int index = 0; index < Days; index++)
+        for (var index = 0; index < Days; index++)
         {
             UpdateLabelTypes(index, index < Day ? Claimed : index == Day && IsRewardAvailable() ? Current : Locked);
         }
@@ -57,7 +57,7 @@ public sealed partial class DailyBonusController
     /// <summary>Draws a slot as 0 current, 1 claimed or 2 locked.</summary>
     public void UpdateLabelTypes(int index, int type)
     {
-        bool isLast = index == LastDay;
+        var isLast = index == LastDay;
         (slotImages[index].Sprite, bottomText[index].Text) = type switch
         {
             Current => (isLast ? lastCurrentSlotSprite : currentSlotSprite, "CLAIM!"),

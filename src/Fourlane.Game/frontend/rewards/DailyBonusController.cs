@@ -96,8 +96,8 @@ public sealed partial class DailyBonusController : Component
             return;
         }
 
-        int day = Day;
-        bool isCar = day == LastDay && IsCarDue;
+        var day = Day;
+        var isCar = day == LastDay && IsCarDue;
         slotButtons[day].Interactable = false;
         dailyClaimbtn.SetActive(false);
 

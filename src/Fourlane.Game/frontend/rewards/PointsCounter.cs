@@ -44,7 +44,7 @@ public sealed class PointsCounter
         mRoll?.Stop();
         (Name, mLabel, mFormat, mCurrentValue, OnComplete) = (name, label, format, from, onComplete);
         label.SetNumber(from);
-        double step = time > 0 ? (to - from) * Time.RealDelta / time : to - from;
+        var step = time > 0 ? (to - from) * Time.RealDelta / time : to - from;
         if (step == 0)
         {
             OnComplete?.Invoke();
@@ -63,7 +63,7 @@ public sealed class PointsCounter
             return;
         }
 
-        string digits = mFormat switch
+        var digits = mFormat switch
         {
             EPointsCounterFormat.ONE_DECIMAL_DIGIT => "0.0",
             EPointsCounterFormat.TWO_DECIMAL_DIGIT => "0.00",
@@ -77,7 +77,7 @@ public sealed class PointsCounter
         while (Time.Scale > 0)
         {
             mCurrentValue += step;
-            bool hasPassed = step > 0 ? mCurrentValue > to : mCurrentValue < to;
+            var hasPassed = step > 0 ? mCurrentValue > to : mCurrentValue < to;
             mCurrentValue = hasPassed ? to : mCurrentValue;
             SetLabelValue();
             if (hasPassed)

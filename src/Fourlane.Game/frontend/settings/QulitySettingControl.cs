@@ -14,7 +14,7 @@ public sealed class QulitySettingControl : Component
 
     protected override void OnStart()
     {
-        bool isHeld = ReturnMem() <= HeldAtLowUpToMegabytes;
+        var isHeld = ReturnMem() <= HeldAtLowUpToMegabytes;
         QulityBtn.Interactable = !isHeld;
         Qulityinfotext.SetActive(isHeld);
         if (!isHeld)

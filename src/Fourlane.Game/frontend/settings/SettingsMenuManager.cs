@@ -137,7 +137,7 @@ public sealed class SettingsMenuManager : Component, BoiSettingsM
 
     public void RefreshControllerPreview(int index)
     {
-        for (int type = 0; type < controllerBGImages.Length; type++)
+        for (var type = 0; type < controllerBGImages.Length; type++)
         {
             controllerBGImages[type].Sprite = type == index ? controllerBGOnSprite : controllerBGOffSprite;
             controllerIconImages[type].Color = ControllerTitleImages[type].Color = type == index ? onColor : offColor;

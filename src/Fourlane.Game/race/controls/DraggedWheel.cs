@@ -22,7 +22,10 @@ public abstract class DraggedWheel : OnScreenWheel
     protected override void OnUpdate()
     {
         if (!IsHeld)
+        {
             TurnTo(Maths.MoveTowards(mAngle, -KeySteer * MaxAngle, TurnSpeed * Time.Delta));
+        }
+
         InputManager.Instance.SetSteer(-mAngle / MaxAngle);
     }
 
@@ -32,8 +35,8 @@ public abstract class DraggedWheel : OnScreenWheel
     {
         IsHeld = true;
         var (sin, cos) = MathF.SinCos(MathF.Atan2(arm.Y, arm.X));
-        float alongRim = delta.Y * cos - delta.X * sin;
-        float speed = Math.Clamp(alongRim * mSensitivity * SpinPerPixel, -TurnSpeed, TurnSpeed);
+        var alongRim = delta.Y * cos - delta.X * sin;
+        var speed = Math.Clamp(alongRim * mSensitivity * SpinPerPixel, -TurnSpeed, TurnSpeed);
         TurnTo(mAngle + speed * Time.Delta);
     }
 

@@ -22,7 +22,10 @@ public sealed class KAVSteeringWheel : OnScreenWheel
     protected override void OnUpdate()
     {
         if (!IsHeld)
+        {
             WheelAngle = Maths.MoveTowards(WheelAngle, KeySteer * MaxSteerAngle, ReleaseSpeed * Time.Delta);
+        }
+
         Wheel.LocalEuler = new Vector3(0, 0, -MaxSteerAngle * OutPut);
         OutPut = WheelAngle / MaxSteerAngle * (mSensitivity + 0.5f);
         InputManager.Instance.SetSteer(OutPut);
@@ -37,9 +40,12 @@ public sealed class KAVSteeringWheel : OnScreenWheel
     public override void OnDrag(PointerEvent pointer)
     {
         var arm = FromCentre(pointer.Position);
-        float angle = AngleFromTop(arm);
+        var angle = AngleFromTop(arm);
         if (arm.Length() >= DeadRadius)
+        {
             WheelAngle += (arm.X > 0 ? 1 : -1) * (angle - LastWheelAngle);
+        }
+
         WheelAngle = Math.Clamp(WheelAngle, -MaxSteerAngle, MaxSteerAngle);
         LastWheelAngle = angle;
     }

@@ -47,9 +47,12 @@ public sealed class PointerUpHandlerButton : Component
 
     protected override void OnUpdate()
     {
-        bool looksPressed = isHeld || Array.Exists(keys, Input.IsHeld);
+        var looksPressed = isHeld || Array.Exists(keys, Input.IsHeld);
         if (buttonImage == null || (looksPressed ? pressedSprite : normalSprite) is not { } sprite)
+        {
             return;
+        }
+
         buttonImage.Sprite = sprite;
         buttonImage.Color = looksPressed ? offColor : onColor;
         buttonImage.Transform.LocalScale = buttonImage.Transform.LocalScale with { Y = looksPressed ? 0.95f : 1 };
@@ -59,14 +62,19 @@ public sealed class PointerUpHandlerButton : Component
     protected override void OnDestroy()
     {
         if (isHeld && Type == ButtonType.Acceleration)
+        {
             GameManager.pressedBool = false;
+        }
     }
 
     private void SetHeld(bool held)
     {
         isHeld = held;
         if (Type == ButtonType.Acceleration)
+        {
             GameManager.pressedBool = held;
+        }
+
         (held ? Handlers.Press : Handlers.Release)();
     }
 }

@@ -19,7 +19,10 @@ public sealed class QuvSelectControl : Component
     {
         yield return Wait.Seconds(0.1f);
         if (Store.GetString(StartTimer.ControlChosenKey, "0") == "1")
+        {
             yield break;
+        }
+
         GameManager.Instance.PauseRace();
         GameManager.Instance.SetPausedState(true);
         selectControlPanel.SetActive(true);

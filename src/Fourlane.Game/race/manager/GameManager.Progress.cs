@@ -1,5 +1,5 @@
-using static Fourlane.Game.LevelDesing;
 using static Fourlane.Game.KAVPilorControl.Game;
+using static Fourlane.Game.LevelDesing;
 using CarrierInfo = Fourlane.Game.KAVPlayerData.CarrierInfo;
 
 namespace Fourlane.Game;

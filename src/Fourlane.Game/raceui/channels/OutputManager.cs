@@ -18,7 +18,9 @@ public sealed class OutputManager : QuvSingleManager<OutputManager>
     {
         var nodes = mOutputNodeListArray[(int)node.channel];
         if (!nodes.Contains(node))
+        {
             nodes.Add(node);
+        }
     }
 
     public void SetData(EOutputChannel channel, string value) => Push(channel, value, static (node, v) => node.SetData(v));
@@ -37,7 +39,9 @@ public sealed class OutputManager : QuvSingleManager<OutputManager>
         foreach (var node in mOutputNodeListArray[(int)channel])
         {
             if (node.Exists() && node.IsEnabled)
+            {
                 deliver(node, value);
+            }
         }
     }
 }

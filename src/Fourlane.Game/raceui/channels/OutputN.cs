@@ -25,13 +25,17 @@ public sealed class OutputN : Component
     protected override void OnStart()
     {
         if (mOutput != null)
+        {
             OutputManager.Instance.RegisterOutputNode(this);
+        }
     }
 
     public void SetData(string value)
     {
         if (mOutput is Action<string> output)
+        {
             output(value + prefix);
+        }
     }
 
     public void SetData(float value) => Deliver(value, stringFormat, value, (int)value);
@@ -65,10 +69,13 @@ public sealed class OutputN : Component
     private string TextOf<T>(T value, string format) where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[LongestText];
-        value.TryFormat(digits, out int length, format, CultureInfo.InvariantCulture);
+        value.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
         digits = digits[..length];
         if (mLastText.Length != length + prefix.Length || !mLastText.AsSpan().StartsWith(digits))
+        {
             mLastText = string.Concat(digits, prefix);
+        }
+
         return mLastText;
     }
 }

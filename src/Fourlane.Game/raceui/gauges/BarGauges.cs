@@ -28,7 +28,7 @@ public sealed class KAVDiameter2 : DampedGauge
     protected override void Draw(float value)
     {
         FilledSprite?.Fill = mScale.At(value);
-        bool isWarning = value > effectValue;
+        var isWarning = value > effectValue;
         mBlinkTime = isWarning && mBlinkTime < 2 * EffectTime1 ? mBlinkTime + Time.RealDelta : 0;
         EffectSprite1?.Color = isWarning && mBlinkTime < EffectTime1 ? EffectColor1 : NormalColor1;
     }

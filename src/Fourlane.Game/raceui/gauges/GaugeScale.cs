@@ -24,12 +24,12 @@ public readonly struct GaugeScale
     /// <summary>Every ratio is 1 when one of the first two segments is empty.</summary>
     public static GaugeScale Through(float[] marks, float[] values)
     {
-        bool isFlat = marks[0] == marks[1] || marks[1] == marks[2] || values[0] == values[1] || values[1] == values[2];
+        var isFlat = marks[0] == marks[1] || marks[1] == marks[2] || values[0] == values[1] || values[1] == values[2];
         var segments = new Segment[marks.Length - 1];
-        for (int i = 0; i < segments.Length; i++)
+        for (var i = 0; i < segments.Length; i++)
         {
-            float span = values[i + 1] - values[i];
-            float ratio = isFlat || span == 0 ? 1 : (marks[i + 1] - marks[i]) / span;
+            var span = values[i + 1] - values[i];
+            var ratio = isFlat || span == 0 ? 1 : (marks[i + 1] - marks[i]) / span;
             // The first segment counts from the value 0, whatever the least value is.
             segments[i] = new Segment(i == 0 ? 0 : values[i], marks[i], ratio);
         }
@@ -38,9 +38,12 @@ public readonly struct GaugeScale
 
     public float At(float value)
     {
-        int i = segments.Length - 1;
+        var i = segments.Length - 1;
         while (i > 0 && value < segments[i].FromValue)
+        {
             i--;
+        }
+
         return segments[i].Start + (value - segments[i].FromValue) * segments[i].Ratio;
     }
 }

@@ -28,7 +28,7 @@ public sealed class KAV_RmpControl : ValueGauge
     public void Init()
     {
         // The fill shares the needle's value spans, so it can bend only where the needle's scale does.
-        bool isBent = midAngle != GaugeScale.NoMidPoint;
+        var isBent = midAngle != GaugeScale.NoMidPoint;
         mAngleScale = GaugeScale.Bent(minAngle, midAngle, maxAngle, minValue, midValue, maxValue);
         mFillScale = midFill == GaugeScale.NoMidPoint
             ? GaugeScale.Straight(minFill, maxFill, (isBent ? midValue : maxValue) - minValue)
@@ -39,7 +39,10 @@ public sealed class KAV_RmpControl : ValueGauge
     public void SetRMPLimit(float aRpm)
     {
         if (needle != null || fillImages.Length == 0)
+        {
             return;
+        }
+
         maxValue = aRpm;
         Init();
     }
@@ -52,16 +55,21 @@ public sealed class KAV_RmpControl : ValueGauge
     public void SetRedline(float aRpm, float aMinRedLineRPM, float fillAtMin, float fillAtMax)
     {
         if ((needle == null && fillImages.Length == 0) || aRpm < aMinRedLineRPM || RedLineSprite == null)
+        {
             return;
+        }
+
         RedLineSprite.Fill = fillAtMin - (aRpm - aMinRedLineRPM) * (fillAtMin - fillAtMax) / (maxValue - aMinRedLineRPM);
     }
 
     protected override void Show(float value)
     {
-        float step = MaxSpeed * Time.RealDelta * KAVPilorControl.Game.TimeScale;
+        var step = MaxSpeed * Time.RealDelta * KAVPilorControl.Game.TimeScale;
         mValue = Math.Clamp(Maths.MoveTowards(mValue, value, step), minValue, maxValue * Overshoot);
         needle?.Transform.LocalEuler = new Vector3(0, 0, mAngleScale.At(mValue));
         foreach (var bar in fillImages)
+        {
             bar.Fill = mFillScale.At(mValue);
+        }
     }
 }

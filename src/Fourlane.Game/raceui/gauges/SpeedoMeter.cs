@@ -27,13 +27,16 @@ public sealed class SpeedoMeter : Component
     public void UpdateSpeedoMeter(float speed, string gear, bool inMiles = false)
     {
         if (maxSpeed <= 0)
+        {
             return;
+        }
+
         currentSpeed = (int)MathF.Round(speed * DisplayFactor);
         speedText.SetNumber(currentSpeed, "0");
         gearText.Text = gear;
         // The speed comes in the player's units and the full scale is in km/h. Nitro takes the car beyond it.
-        float kmh = inMiles ? speed * KAVPilorControl.GameUtils.KilometresPerMile : speed;
-        float share = Math.Min(kmh / maxSpeed, 1);
+        var kmh = inMiles ? speed * KAVPilorControl.GameUtils.KilometresPerMile : speed;
+        var share = Math.Min(kmh / maxSpeed, 1);
         fillImage.Fill = share * maxFill;
         needle.LocalEuler = new Vector3(0, 0, -share * maxAngle);
     }
@@ -49,6 +52,8 @@ public sealed class DigitalSpeedo : Component
     protected override void OnUpdate()
     {
         if (SpeedoMeter.instance.Exists())
+        {
             text?.SetNumber(SpeedoMeter.instance.currentSpeed, "0");
+        }
     }
 }

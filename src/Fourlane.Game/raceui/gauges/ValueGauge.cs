@@ -27,7 +27,7 @@ public abstract class DampedGauge : ValueGauge
 
     protected sealed override void Show(float value)
     {
-        float next = mIsFirstValue ? value : Maths.MoveTowards(mValue, value, MaxSpeed * Time.Delta);
+        var next = mIsFirstValue ? value : Maths.MoveTowards(mValue, value, MaxSpeed * Time.Delta);
         mIsFirstValue = false;
         mValue = Math.Clamp(next, minValue, maxValue);
         Draw(mValue);

@@ -44,10 +44,13 @@ public sealed class KAV_CAR_rpm : ValueGauge
 
     private Color NextLightColor(float value)
     {
-        bool isBlinking = value >= color1Threshold && value >= color2Threshold;
+        var isBlinking = value >= color1Threshold && value >= color2Threshold;
         mBlinkTime = isBlinking && mBlinkTime < 1.5f * color3BlinkTime ? mBlinkTime + Time.Delta : 0;
         if (!isBlinking)
+        {
             return value < color1Threshold ? color1 : color2;
+        }
+
         return mBlinkTime < color3BlinkTime ? color3 : Color.White;
     }
 }

@@ -50,14 +50,16 @@ public abstract class ObjectiveGauge : Component
         overtakeRace.SetActive(shown is ObjectiveType.eOvertake);
         pointBasedRace.SetActive(shown is ObjectiveType.ePointBased);
         if (shown is ObjectiveType.eCheckPoint)
+        {
             InitCheckPointRace(aDistance, aCount);
+        }
     }
 
     public void InitCheckPointRace(float aDistance, int aCount)
     {
         totalDistance = aDistance * aCount;
-        float spacing = checkPointRace.Rect.Width / aCount;
-        for (int i = 0; i < markImages.Length; i++)
+        var spacing = checkPointRace.Rect.Width / aCount;
+        for (var i = 0; i < markImages.Length; i++)
         {
             markImages[i].Object.SetActive(i < aCount);
             markImages[i].Rect.AnchoredPosition = new Vector2(spacing * (i + 1), 0);
@@ -74,7 +76,7 @@ public abstract class ObjectiveGauge : Component
     public void UpdateTimeRace(float aRemainingDistance, float aRemainingTime)
     {
         Shown.ShowTime(Shown.timeRaceRemainingTime, aRemainingTime);
-        float kilometres = Math.Max(aRemainingDistance, 0) / 1000;
+        var kilometres = Math.Max(aRemainingDistance, 0) / 1000;
         Shown.timeRaceRemainingDistance.SetNumber(mMilageUnits ? kilometres / KilometresPerMile : kilometres, "00.00");
     }
 
@@ -106,7 +108,10 @@ public abstract class ObjectiveGauge : Component
     internal void MarkCheckPoint(float progress)
     {
         if (currentCheckPoint < markImages.Length)
+        {
             markImages[currentCheckPoint++].Color = checkPointColor;
+        }
+
         checkPointPassedFillImage.Fill = progress;
     }
 
@@ -114,9 +119,12 @@ public abstract class ObjectiveGauge : Component
 
     private void ShowTime(Label label, float seconds)
     {
-        int tenths = (int)(seconds * 10);
+        var tenths = (int)(seconds * 10);
         if (tenths == mShownTenths)
+        {
             return;
+        }
+
         mShownTenths = tenths;
         label.Text = QuvUtils.Instance.FloatToTime(Math.Max(seconds, 0));
         label.Color = seconds < LastSeconds ? KAVPilorControl.Menu.RedColor : KAVPilorControl.Menu.WhitColor;

@@ -14,14 +14,19 @@ public sealed class PopUpUI : Component
     {
         // The count drops to 0 as the tag leaves; it should leave with its last value.
         if (isShown || value > 0)
+        {
             valueText.SetNumber(value, "0.0");
+        }
     }
 
     public void SetStatus(bool isTrue)
     {
         // The car reports the opposite lane every frame.
         if (isTrue == isShown)
+        {
             return;
+        }
+
         isShown = isTrue;
         Tween.StopAll(animRectTranform.Object);
         if (isTrue)

@@ -10,13 +10,17 @@ public sealed class UIControllerManager : Component
 
     public void SetControllerMode(int mode)
     {
-        for (int i = 0; i < Controllers.Length; i++)
+        for (var i = 0; i < Controllers.Length; i++)
+        {
             Controllers[i].SetActive(i == mode);
+        }
     }
 
     public void SetGearboxUIController(bool aIsAutomaticGear)
     {
         foreach (var button in ManualGearButtons)
+        {
             button.SetActive(!aIsAutomaticGear);
+        }
     }
 }

@@ -48,7 +48,10 @@ public sealed class UIGameObjectiveInfo : ObjectiveGauge
     public void Show(float aDuration, float aDelay1, float aDelay2)
     {
         if (mRaceInfoShowed)
+        {
             return;
+        }
+
         mRaceInfoShowed = true;
         banner = StartRoutine(ShowMainObjective(aDuration, aDelay1).Concat(HideMainObjective(aDelay2)));
     }

@@ -10,7 +10,9 @@ public sealed class UIKMButton : Component
     protected override void OnEnable()
     {
         if (changeOnEnable)
+        {
             Change();
+        }
     }
 
     protected override void OnStart()

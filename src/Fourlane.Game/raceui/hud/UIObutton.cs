@@ -19,12 +19,14 @@ public sealed class UIObutton : Component
     {
         mOvertakeLabelsAE = [.. OvertakeLabels.Select(label => new BelTweenEnable(label.Rect))];
         foreach (var label in OvertakeLabels)
+        {
             label.Object.SetActive(false);
+        }
     }
 
     public void Overtake(int aPosition, string aText)
     {
-        float x = Math.Sign(aPosition) * SideOffset;
+        var x = Math.Sign(aPosition) * SideOffset;
         MakeRoomAt(x);
         Containers[index].LocalPosition = new Vector3(x, 0, 0);
         OvertakeLabels[index].Text = aText;
@@ -38,14 +40,19 @@ public sealed class UIObutton : Component
         foreach (var container in Containers)
         {
             if (MathF.Abs(container.LocalPosition.X - x) < 1)
+            {
                 container.LocalPosition += Vector3.UnitY * LineHeight;
+            }
         }
     }
 
     private static void Pop(Label label, BelTweenEnable fader)
     {
         if (fader.IsRunning)
+        {
             fader.Cancel(true);
+        }
+
         label.Rect.LocalPosition = new Vector3(0, 150, 0);
         label.Rect.LocalScale = Vector3.Zero;
         fader.Show(PopSeconds, 0, () =>

@@ -16,7 +16,9 @@ public sealed class UIOverButton : Component
     protected override void OnUpdate()
     {
         if (mActive && mTimer != null)
+        {
             comboFillImage.Fill = mTimer.Value / mTimer.Interval;
+        }
     }
 
     public void SetCombo(int aCombo, QUVTimer aTimer)

@@ -20,7 +20,7 @@ public sealed class UITabControl : TabControl
             return;
         }
 
-        int open = Array.IndexOf(mActiveWidgets, true);
+        var open = Array.IndexOf(mActiveWidgets, true);
         if (open == aIndex)
         {
             PlayButtonSound();
@@ -68,7 +68,7 @@ public sealed class UITabControl : TabControl
             return;
         }
 
-        int awaited = CurrentActiveSprite is null ? 1 : 2;
+        var awaited = CurrentActiveSprite is null ? 1 : 2;
         mWidgetsAEs[index].Hide(aDuration, aDelay, Closed, null, 0, true, false);
         mCurrentActiveSpriteAE.Hide(aDuration, aDelay, Arrived);
 

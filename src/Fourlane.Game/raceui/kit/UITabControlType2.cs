@@ -28,7 +28,7 @@ public sealed class UITabControlType2 : TabControl
             return;
         }
 
-        for (int page = 0; page < Widgets.Length; page++)
+        for (var page = 0; page < Widgets.Length; page++)
         {
             Widgets[page].Object.SetActive(page == index);
             var button = Buttons[page];

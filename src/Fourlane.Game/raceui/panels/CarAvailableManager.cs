@@ -31,24 +31,30 @@ public sealed class CarAvailableManager : Component
     public void CheckForAvailableCar()
     {
         // The first car is the one that every player starts with.
-        int index = Enumerable.Range(1, cars.Length - 1).FirstOrDefault(IsWorthOffering);
+        var index = Enumerable.Range(1, cars.Length - 1).FirstOrDefault(IsWorthOffering);
         if (index == 0)
+        {
             return;
+        }
+
         carName.Text = cars[index].Name;
         Open(index);
     }
 
     public void CheckForUpgrade()
     {
-        int failures = Store.GetInt(FailuresKey, 0);
+        var failures = Store.GetInt(FailuresKey, 0);
         if (failures != FailuresBeforeOffer)
         {
             Store.SetInt(FailuresKey, failures + 1);
             return;
         }
-        int index = Store.GetInt("UpgradeCarIndex", 0);
+        var index = Store.GetInt("UpgradeCarIndex", 0);
         if (!CanBeUpgradedEnough(index))
+        {
             return;
+        }
+
         Store.SetInt(FailuresKey, 0);
         AdsAndAnalytics.instance?.HideBanner(0);
         titleText.Text = "UPGRADE YOUR CAR";
@@ -78,7 +84,7 @@ public sealed class CarAvailableManager : Component
     private bool IsWorthOffering(int index)
     {
         var player = KAVPlayerData.Instance;
-        int balance = cars[index].Currency == KAVPlayerData.VehicleInfo.BuyType.Gold ? player.Gold : player.Cash;
+        var balance = cars[index].Currency == KAVPlayerData.VehicleInfo.BuyType.Gold ? player.Gold : player.Cash;
         return Store.GetInt(GarageManagerInfo.UnlockedKey(index), 0) != 1
             && cars[index].Price < balance
             && Store.GetInt($"CarAvailableClosed{index}", 0) == 0;
@@ -92,7 +98,9 @@ public sealed class CarAvailableManager : Component
     private void RetireCarOffer()
     {
         if (!isUpgrade)
+        {
             Store.SetInt($"CarAvailableClosed{carIndex}", 1);
+        }
     }
 
     private void Open(int index)
@@ -107,7 +115,10 @@ public sealed class CarAvailableManager : Component
     {
         PanelMotion.Scatter([carAvailableImage], 0.5f);
         foreach (var wait in PanelMotion.SlideIn(carAvailablePanel))
+        {
             yield return wait;
+        }
+
         SoundController.Instance.PlaySetupSound();
         Tween.Scale(carAvailableImage, Vector3.One, PanelMotion.Seconds).Eased(Ease.OutBack).InRealTime();
         carAvailableImage.FadeTo(1, PanelMotion.Seconds).InRealTime();
@@ -116,8 +127,13 @@ public sealed class CarAvailableManager : Component
     private IEnumerable<Wait> SlideOut()
     {
         foreach (var wait in PanelMotion.SlideOut(carAvailablePanel))
+        {
             yield return wait;
+        }
+
         if (!rateUsPanel.IsActive)
+        {
             bannerShowUIHidde?.BannerOpenAndClose();
+        }
     }
 }

@@ -21,7 +21,10 @@ public sealed partial class GameEnd
     private void Revive()
     {
         if (GameManager.pressedBool)
+        {
             InputManager.Instance.OnThrottlePressed();
+        }
+
         blink?.Stop();
         blink = StartRoutine(Blink(GameManager.Instance));
     }
@@ -33,7 +36,7 @@ public sealed partial class GameEnd
         var colliderHolder = car.MainCollider.Transform.Parent!.Object;
         colliderHolder.SetActive(false);
         car.tempSqrMagnitude = UnreachableCrashThreshold;
-        for (int step = 0; step < BlinkSteps; step++)
+        for (var step = 0; step < BlinkSteps; step++)
         {
             body.SetActive(step % 2 == 1);
             yield return Wait.Seconds(BlinkStepSeconds);
@@ -42,7 +45,10 @@ public sealed partial class GameEnd
         tempRevive = false;
         // A level won or a clock run out during the blink must not be set going again.
         if (race.CanPause)
+        {
             race.Timestart();
+        }
+
         car.tempSqrMagnitude = UsualCrashThreshold;
         colliderHolder.SetActive(true);
     }

@@ -40,7 +40,7 @@ public sealed partial class GameEnd : RacePopup
         // The clock can run out again before the last popup has closed.
         closing?.Cancel();
         opening?.Stop();
-        bool isEndless = LevelDesing.Instance.ModeType == LevelDesing.EModeType.eINFINITE;
+        var isEndless = LevelDesing.Instance.ModeType == LevelDesing.EModeType.eINFINITE;
         this.isTimeUp = isTimeUp && !isEndless;
         hasContinued = false;
         offer = new Offer(onAccept, onReject, onWatchVideo);
@@ -48,9 +48,13 @@ public sealed partial class GameEnd : RacePopup
         iconImage.Sprite = this.isTimeUp ? timeOutSprite : crashedSprite;
 
         if (!isTimeUp && !isEndless && AdsAndAnalytics.instance?.IsReviveControlActive() == true)
+        {
             OnWatchVideoButtonClicked();
+        }
         else
+        {
             opening = StartRoutine(Open(coinCount));
+        }
     }
 
     /// <summary>The popup goes at once, whatever the times.</summary>
@@ -67,17 +71,26 @@ public sealed partial class GameEnd : RacePopup
         timeUpPopUp.Object.SetActive(false);
         Store.SetInt(ButtonUIClick.FailBannerDueKey, 0);
         if (hasContinued && isTimeUp)
+        {
             StartRoutine(ShowTimeAdded());
+        }
+
         AdsAndAnalytics.instance?.ShowSmartBannerGamePlay();
         if (hasContinued && tempRevive)
+        {
             Revive();
+        }
+
         hasContinued = false;
     }
 
     public void OnAcceptButtonClicked()
     {
         if (TakeOffer() is not { } taken)
+        {
             return;
+        }
+
         Continue(taken.Accept);
         AdsAndAnalytics.instance?.HideBanner(0);
     }
@@ -92,7 +105,10 @@ public sealed partial class GameEnd : RacePopup
     public void OnWatchVideoButtonClicked()
     {
         if (TakeOffer() is not { } taken)
+        {
             return;
+        }
+
         tempRevive = true;
         Continue(taken.WatchVideo);
     }
@@ -102,7 +118,10 @@ public sealed partial class GameEnd : RacePopup
         var taken = offer;
         offer = null;
         if (taken != null)
+        {
             PlayButtonSound();
+        }
+
         return taken;
     }
 
@@ -116,7 +135,10 @@ public sealed partial class GameEnd : RacePopup
     private IEnumerable<Wait> Open(int coinCount)
     {
         foreach (var button in new[] { retryButton, declineButton, goldButton, homeButton })
+        {
             button.SetActive(false);
+        }
+
         AdsAndAnalytics.lc_ReviveControl = 1;
         gameOverContinuePanel.SetActive(true);
         HideEdgeBanners();
@@ -125,15 +147,20 @@ public sealed partial class GameEnd : RacePopup
         if (isTimeUp)
         {
             foreach (var wait in ShowTimeUp())
+            {
                 yield return wait;
+            }
         }
 
-        bool isCareer = LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER;
+        var isCareer = LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER;
         Store.SetInt(ButtonUIClick.FailBannerDueKey, 1);
         coinPriceText.SetNumber(coinCount, prefix: "X ");
         homeButton.SetActive(isCareer);
         if (isCareer)
+        {
             nextButtonText.Text = "RETRY";
+        }
+
         yield return Wait.RealSeconds(ButtonDelay);
         goldButton.SetActive(KAVPlayerData.Instance.Gold >= coinCount);
         retryButton.SetActive(true);

@@ -41,7 +41,10 @@ public sealed partial class GameEndManager
     public void DoubleRewards()
     {
         if (hasDoubled)
+        {
             return;
+        }
+
         hasDoubled = true;
         PlayCashSound(1);
         KAVPlayerData.Instance.Cash += Result.TotalMoney;
@@ -62,7 +65,7 @@ public sealed partial class GameEndManager
     /// <summary>Fills the rows, calls back, and then writes the totals.</summary>
     public void CountMoney(Action? onComplete = null)
     {
-        bool inMiles = KAVPlayerData.Instance.Units == 1;
+        var inMiles = KAVPlayerData.Instance.Units == 1;
         distanceMeterText.SetNumber(inMiles ? Result.DistanceTraveled / KilometresPerMile : Result.DistanceTraveled, "F2");
         distanceMeterMoneyText.SetNumber(Result.DistanceTravelledMoney);
         speedingMeterText.SetNumber(Result.SpeedingSeconds);
@@ -70,7 +73,7 @@ public sealed partial class GameEndManager
         closeOvertakeText.SetNumber(Result.CloseOvertakes);
         closeOvertakeMoneyText.SetNumber(Result.CloseOvertakeMoney);
 
-        bool hasOppositeLane = Result.OppositeLineSeconds >= 0;
+        var hasOppositeLane = Result.OppositeLineSeconds >= 0;
         ShowIf(hasOppositeLane, oppositeLineText, Result.OppositeLineSeconds);
         oppositeLinePFText.Text = hasOppositeLane ? "s" : "";
         oppositeLineMoneyText.SetNumber(hasOppositeLane ? Result.OppositeLineMoney : 0);
@@ -92,8 +95,12 @@ public sealed partial class GameEndManager
     private static void ShowIf(bool hasValue, Label label, float value)
     {
         if (hasValue)
+        {
             label.SetNumber(value);
+        }
         else
+        {
             label.Text = Nothing;
+        }
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class GameEndManager : RacePopup
 
     public void Show(Action? onComplete)
     {
-        bool isScoreRace = Mode is EModeType.eINFINITE or EModeType.eTIME;
+        var isScoreRace = Mode is EModeType.eINFINITE or EModeType.eTIME;
         levelText.Text = Mode switch
         {
             EModeType.eCARRIER => $"LEVEL {Result.level}",
@@ -51,9 +51,14 @@ public sealed partial class GameEndManager : RacePopup
         titleText.Color = IsCompletion ? titleOnColor : Color.White;
         titleText.Text = isScoreRace ? "RESULT!" : Result.GameOverType;
         if (IsCompletion)
+        {
             RecordCompletion();
+        }
+
         if (IsCompletion || isScoreRace)
+        {
             StartRoutine(ThrowConfetti());
+        }
 
         CountMoney();
         carrrierContinueButton.SetActive(true);
@@ -90,9 +95,12 @@ public sealed partial class GameEndManager : RacePopup
 
     private void RecordCompletion()
     {
-        string key = $"AlreadyCompleted{Store.GetInt("RateUsLevelIndex", 0)}";
+        var key = $"AlreadyCompleted{Store.GetInt("RateUsLevelIndex", 0)}";
         if (Store.GetString(key, "") == "True")
+        {
             return;
+        }
+
         Store.SetString(key, "True");
         Store.SetInt("TempCurrentLevel", Store.GetInt("TempCurrentLevel", 0) + 1);
         _ = new InvokeDelay(this, 1, AskForRating);
@@ -101,7 +109,10 @@ public sealed partial class GameEndManager : RacePopup
     private void AskForRating()
     {
         if (AdsAndAnalytics.instance?.ShowRateUs() != true)
+        {
             return;
+        }
+
         if (RateusClickVariables.RateUs5StarsClicked != 0)
         {
             // No prompt will show, so it must not hold the car offer back.
@@ -116,16 +127,21 @@ public sealed partial class GameEndManager : RacePopup
     private IEnumerable<Wait> ThrowConfetti()
     {
         foreach (var emitter in confettiList)
+        {
             emitter.SetActive(true);
+        }
+
         SoundController.Instance.PlayConfettiSound();
         yield return Wait.RealSeconds(ConfettiSeconds);
         foreach (var emitter in confettiList)
+        {
             emitter.SetActive(false);
+        }
     }
 
     private static void ReportOutcome()
     {
-        string level = Mode switch
+        var level = Mode switch
         {
             EModeType.eCARRIER => HomeManager.LevelName,
             EModeType.eINFINITE => "Infinite",
@@ -136,12 +152,18 @@ public sealed partial class GameEndManager : RacePopup
         {
             RateusClickVariables.SetLevelPlayed(level);
             if (RateusClickVariables.LevelsPlayed == ReportedLevelCount)
+            {
                 AdsAndAnalytics.FiveLevelsFinished();
+            }
         }
-        int car = Store.GetInt("AvailableCarIndex", 0) + 1;
+        var car = Store.GetInt("AvailableCarIndex", 0) + 1;
         if (IsCompletion)
+        {
             AdsAndAnalytics.LevelWin(Mode.ToString(), level, car, Result.TotalMoney);
+        }
         else
+        {
             AdsAndAnalytics.LevelFail(Mode.ToString(), level, car, Result.TotalMoney);
+        }
     }
 }

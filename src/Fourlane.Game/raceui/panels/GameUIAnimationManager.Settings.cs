@@ -46,9 +46,9 @@ public sealed partial class GameUIAnimationManager
     private void SelectTab(int index)
     {
         settingTabIndex = index;
-        for (int i = 0; i < tabButtons.Length; i++)
+        for (var i = 0; i < tabButtons.Length; i++)
         {
-            bool isSelected = i == index;
+            var isSelected = i == index;
             tabButtons[i].Interactable = !isSelected;
             tabButtonImages[i].Sprite = isSelected ? tabOnSprite : tabOffSprite;
             tabSlots[i].SetActive(isSelected);

@@ -28,7 +28,9 @@ public sealed partial class GameUIAnimationManager : Component
     protected override void OnStart()
     {
         if (LevelDesing.Instance.TimeOfDayType != LevelDesing.ETimeOfDayType.eMORNING)
+        {
             OnLightButtonClicked();
+        }
     }
 
     public void OnLightButtonClicked()
@@ -72,12 +74,18 @@ public sealed partial class GameUIAnimationManager : Component
         AdsAndAnalytics.showingRateUs = false;
         levelCompletePanel.SetActive(true);
         foreach (var item in hiddenByResult)
+        {
             item.SetActive(false);
+        }
+
         RacePopup.HideEdgeBanners();
         AdsAndAnalytics.instance?.ShowSqBan_Win();
 
         foreach (var row in levelSlots)
+        {
             Park(row, -1000);
+        }
+
         Park(doubleRewardSlot, -500);
         Park(restartBtn.Rect, -400);
         continueBtn.Rect.Alpha = 0;
@@ -93,10 +101,17 @@ public sealed partial class GameUIAnimationManager : Component
     private void MakeCareerOffer()
     {
         if (LevelDesing.Instance.ModeType != LevelDesing.EModeType.eCARRIER || AdsAndAnalytics.showingRateUs)
+        {
             return;
+        }
+
         if (GameEndManager.IsCompletion)
+        {
             carAvailableManager.CheckForAvailableCar();
+        }
         else
+        {
             carAvailableManager.CheckForUpgrade();
+        }
     }
 }

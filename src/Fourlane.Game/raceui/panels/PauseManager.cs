@@ -154,7 +154,7 @@ public sealed class PauseManager : Component
     {
         foreach (var card in controllerCards)
         {
-            bool isSelected = card.Type == controllerIndex;
+            var isSelected = card.Type == controllerIndex;
             card.Background.Sprite = isSelected ? controllerBGOnSprite : controllerBGOffSprite;
             card.Title.Color = card.Icon.Color = isSelected ? onColor : offColor;
             card.Tick.SetActive(isSelected);

@@ -25,7 +25,9 @@ public sealed class UIExtraLife : RacePopup
     protected override void OnUpdate()
     {
         if (offer != null)
+        {
             fillImage.Fill -= Math.Min(Time.RealDelta, LongestFrame) / mSeconds;
+        }
     }
 
     public bool IsActive() => extraLifePanel.IsActive;

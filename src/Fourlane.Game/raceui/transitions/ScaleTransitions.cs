@@ -13,7 +13,7 @@ public sealed class TweenedScaleToTransition : Transition
         }
 
         Tween.StopAll(go, Tween.Scaling);
-        int timedRuns = Math.Max(numRepeat, 1) - (time < InstantBelow ? 1 : 0);
+        var timedRuns = Math.Max(numRepeat, 1) - (time < InstantBelow ? 1 : 0);
         if (timedRuns == 0)
         {
             Started();
@@ -21,7 +21,7 @@ public sealed class TweenedScaleToTransition : Transition
             return;
         }
 
-        int run = 0;
+        var run = 0;
         Repeat(timedRuns, delay, () => Tween.Scale(go.Transform, to, time).Eased(EaseOf(type))
             .OnStart(run++ == 0 ? Started : null), Finish);
 

@@ -13,7 +13,7 @@ public sealed class TweenedFadeTransition : Transition
             return;
         }
 
-        bool isInstant = time < InstantBelow;
+        var isInstant = time < InstantBelow;
         if (isInstant && delay <= InstantBelow)
         {
             widget.Alpha = to;

@@ -25,6 +25,8 @@ public static class NitroCharges
     {
         Count += charges;
         if (NextFill <= 0)
+        {
             NextFill = 1;
+        }
     }
 }

@@ -35,11 +35,14 @@ public sealed class NitroFill : Component
     public void SetFill(float level)
     {
         fillImage.Fill = fillAmount = level / 100;
-        bool isEmpty = fillAmount <= 0;
+        var isEmpty = fillAmount <= 0;
         nitroOnIcon.SetActive(!isEmpty);
         nitroOffIcon.SetActive(isEmpty);
         if (isEmpty && !hasRemoved)
+        {
             nitroManager.RemoveNitro();
+        }
+
         hasRemoved = isEmpty;
         canAdd &= isEmpty;
     }
@@ -47,7 +50,10 @@ public sealed class NitroFill : Component
     public void OnNitroButtonClick()
     {
         if (!GameManager.Instance.IsRacing)
+        {
             return;
+        }
+
         uiEventForwarder.OnSelectorButtonReleased();
         if (fillAmount > 0)
         {
@@ -87,7 +93,7 @@ public sealed class NitroFill : Component
 
     private void SetBurning(bool isBurning)
     {
-        bool canBlur = Store.GetInt("QualitySetting", 0) != LowQuality && ReturnMem() > BlurNeedsMoreMegabytesThan;
+        var canBlur = Store.GetInt("QualitySetting", 0) != LowQuality && ReturnMem() > BlurNeedsMoreMegabytesThan;
         blur.IsEnabled = isBurning && canBlur;
         blur.Intensity = isBurning ? BlurIntensity : 0;
         nitroButton.Interactable = PausenitroButton.Interactable = !isBurning;

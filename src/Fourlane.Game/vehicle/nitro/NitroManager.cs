@@ -12,13 +12,15 @@ public sealed class NitroManager : Component
 
     public void Init(bool fromShop)
     {
-        int count = NitroCharges.Count;
+        var count = NitroCharges.Count;
         nitroCountText.SetNumber(count);
-        bool hasNitro = count > 0 || LevelDesing.Instance.UseNitro;
+        var hasNitro = count > 0 || LevelDesing.Instance.UseNitro;
         nitroImage.SetActive(hasNitro);
         adImage.SetActive(!hasNitro);
         if (fromShop)
+        {
             GameManager.Instance.AddNitro();
+        }
     }
 
     /// <summary>The car's fill has run empty.</summary>

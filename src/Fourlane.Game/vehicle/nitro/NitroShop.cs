@@ -46,7 +46,10 @@ public sealed class NitroShop : Component
     public void OpenNitroShop()
     {
         if (nitroPanel.Object.IsActiveSelf || emptyPanel.IsActiveSelf)
+        {
             return;
+        }
+
         PlayButtonSound();
         Start();
         addNitro?.SetActive(false);
@@ -69,9 +72,13 @@ public sealed class NitroShop : Component
     public void WatchAdNitro(SetAdRewardType type)
     {
         if (NitroCharges.Missing < VideoCharges)
+        {
             Toast.Show(FullMessage);
+        }
         else
+        {
             AdsAndAnalytics.instance?.ShowRewardedAd(type);
+        }
     }
 
     /// <param name="index">The offer that the charges fly out of.</param>
@@ -80,7 +87,10 @@ public sealed class NitroShop : Component
         PlayButtonSound();
         count = Math.Min(count, NitroCharges.Missing);
         if (count <= 0)
+        {
             return;
+        }
+
         NitroCharges.Add(count);
         // A video's reward can arrive after the shop has closed.
         nitroManager?.Init(fromShop: true);
@@ -113,7 +123,7 @@ public sealed class NitroShop : Component
 
     private void ShowOffer()
     {
-        int missing = NitroCharges.Missing;
+        var missing = NitroCharges.Missing;
         remainingNitroCountText.Text = missing > 0 ? $"+{missing}" : "--";
         remainingNitroPriceText.Text = missing > 0 ? $"{missing}" : "--";
         goldText?.SetNumber(KAVPlayerData.Instance.Gold);
@@ -122,13 +132,13 @@ public sealed class NitroShop : Component
     private IEnumerable<Wait> FlyCharges(int count, UiRect slot)
     {
         var icons = new SceneObject[count];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             icons[i] = PopIcon(slot);
             yield return Wait.RealSeconds(IconStagger);
         }
         yield return Wait.RealSeconds(PanelMotion.Seconds);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             Tween.Move(icons[i].Transform, endPosition.Position, PanelMotion.Seconds).InRealTime();
             yield return Wait.RealSeconds(IconStagger);
@@ -137,7 +147,9 @@ public sealed class NitroShop : Component
         menu?.SetGold(KAVPlayerData.Instance.Gold, true, true, count * 0.1f);
         yield return Wait.RealSeconds(PanelMotion.Seconds);
         foreach (var icon in icons)
+        {
             icon.Destroy();
+        }
     }
 
     private SceneObject PopIcon(UiRect slot)

@@ -11,7 +11,7 @@ public sealed class DailyBonusTests : HomeTest
     public void SevenClaimsPayEachDayOnceAndEndInTheCar()
     {
         var (cash, gold) = (Player.Cash, Player.Gold);
-        for (int day = 1; day <= DailyBonusController.Days; day++)
+        for (var day = 1; day <= DailyBonusController.Days; day++)
         {
             Assert.False(DailyCar.Owned);
             ComeBack(TimeSpan.FromDays(day));
@@ -32,7 +32,7 @@ public sealed class DailyBonusTests : HomeTest
     {
         DailyCar.Owned = true;
         Store.SetInt("currentdaytemp", 6);
-        int gold = Player.Gold;
+        var gold = Player.Gold;
         Game.PressInTurn("OpenDailyBonus", "ClaimDailyBonus");
 
         Assert.Equal(gold + Bonus.goldList[6], Player.Gold);
@@ -41,7 +41,7 @@ public sealed class DailyBonusTests : HomeTest
     [Fact]
     public void ClosingTheGameDuringAClaimPaysItOnceAndNothingClaimsEarly()
     {
-        int paid = Player.Cash + Bonus.coinList[0];
+        var paid = Player.Cash + Bonus.coinList[0];
         Game.PressInTurn("OpenDailyBonus", "ClaimDailyBonus");
         ComeBack(TimeSpan.FromHours(23.9));
         Assert.False(Game.Shows("DailyBonus"));

@@ -28,7 +28,7 @@ public sealed class DialogTests : HomeTest
         var dialog = UISaveLoad.Instance;
         dialog.Show(Note("closed"));
         dialog.ShowWidget(0, 0, null);
-        string never = Player.SavedToCloudDate;
+        var never = Player.SavedToCloudDate;
 
         dialog.OnSaveButtonClicked();
         Game.Press("CancelSaveLoad");

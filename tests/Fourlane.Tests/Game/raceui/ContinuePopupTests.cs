@@ -8,7 +8,7 @@ public sealed class ContinuePopupTests : RaceScreenTest
     public void ACrashCannotBePausedAndGoingOnCostsOneGoldOnce()
     {
         Start();
-        int gold = Player.Gold;
+        var gold = Player.Gold;
         Game.CrashIntoTraffic();
         Game.Tap(Key.Escape);
         Game.Tap(Key.F);
@@ -105,7 +105,10 @@ public sealed class ContinuePopupTests : RaceScreenTest
         Assert.Equal(0.5f, Game.Find<Image>("ExtraLifeCard/Body/Page/TimeLeftTrack/TimeLeft").Fill, 0.03f);
 
         if (answer != null)
+        {
             Game.Press(answer);
+        }
+
         Game.Wait(3);
 
         Assert.Equal((goesOn, !goesOn, false), (Game.Race.IsRacing, Game.Shows("ResultCard"), Game.Shows("ExtraLifeCard")));

@@ -16,8 +16,11 @@ public sealed class GaugeTests : GameTest
         revs.Value = 20000;
         Assert.Equal(8000 * 1.2f / 60 / 8000 * 0.5f, bar.Fill, 1e-4f);
 
-        for (int i = 0; i < 200; i++)
+        for (var i = 0; i < 200; i++)
+        {
             revs.Value = 20000;
+        }
+
         Assert.Equal(0.525f, bar.Fill, 1e-4f);
     }
 
@@ -201,8 +204,11 @@ public sealed class GaugeTests : GameTest
         var popup = tag.Object.Add(new PopUpUI { animRectTranform = tag.Rect, valueText = tag.Readout("Seconds") });
         Place();
 
-        for (int frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 10; frame++)
+        {
             popup.SetStatus(true);
+        }
+
         Assert.Equal(1, Tween.Count(tag.Object));
 
         Game.Wait(0.5f);

@@ -9,7 +9,7 @@ public sealed class PauseScreenTests : RaceScreenTest
     {
         Start(new RaceChoice { Mode = EModeType.eTIME });
         Game.Tap(Key.Escape);
-        float left = Game.Race.RemainingRaceTime;
+        var left = Game.Race.RemainingRaceTime;
         Game.Press("PauseSettings");
         Game.Wait(1);
 
@@ -52,12 +52,15 @@ public sealed class PauseScreenTests : RaceScreenTest
         Game.Press("AutoThrottle");
         Assert.False(Game.CanPress("AutoGears"));
         Game.Press("AdvancedTab");
-        bool hadMirrors = Player.MirrorsEnabled;
-        foreach (string row in new[] { "CrashEffect", "Mirrors", "Dashboard" })
+        var hadMirrors = Player.MirrorsEnabled;
+        foreach (var row in new[] { "CrashEffect", "Mirrors", "Dashboard" })
+        {
             Game.Press(row);
+        }
+
         Game.Press("CloseRaceSettings");
         Game.Press("Resume");
-        float speed = Game.Car.GetSpeed();
+        var speed = Game.Car.GetSpeed();
         Game.Wait(2);
 
         Assert.Equal((0.25f, 0.75f, 1f, 3),

@@ -44,7 +44,7 @@ public sealed class RaceControlsTests : RaceScreenTest
         var shown = Game.Pressable().Where(area => area.Object.Path.Contains("ControlSet")).Select(area => area.Object.Name);
         Assert.Equal(controls, string.Join(' ', shown));
 
-        float x = CarX;
+        var x = CarX;
         Game.Hold(Key.Left);
         Game.Wait(0.7f);
         Assert.True(CarX < x - 0.5f);
@@ -99,8 +99,11 @@ public sealed class RaceControlsTests : RaceScreenTest
         Stage.Place(rim.Object.Parent!);
         var top = Canvas.ToPixels(new Vector3(0, 250, 0));
 
-        for (int frame = 0; frame < 25; frame++)
+        for (var frame = 0; frame < 25; frame++)
+        {
             Game.MovePointer(top + new Vector2(15 * frame - 180, 0), isDown: true);
+        }
+
         Assert.Equal(1, InputManager.Instance.mSteerInput);
 
         Game.LetGo();
@@ -186,7 +189,7 @@ public sealed class RaceControlsTests : RaceScreenTest
         Array.ForEach([1, -1, 1, 1], side => ring.Overtake(side, "NEAR MISS +100"));
 
         var places = ring.Containers.Select(container => container.LocalPosition).ToArray();
-        float lineHeight = ring.OvertakeLabels[0].FontSize;
+        var lineHeight = ring.OvertakeLabels[0].FontSize;
         Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < lineHeight));
     }
 }

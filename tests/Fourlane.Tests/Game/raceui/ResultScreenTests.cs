@@ -31,12 +31,12 @@ public sealed class ResultScreenTests : RaceScreenTest
     public void TheVideoDoublesTheEarningsOnceAndRestartTakesOnePress()
     {
         Start();
-        int cash = Player.Cash;
+        var cash = Player.Cash;
         Game.Drive(15);
         Game.CrashIntoTraffic();
         DoubleClick("ContinueRetry");
         Game.WaitUntil(() => Game.CanPress("ResultRestart"));
-        int total = Number("CashEarned");
+        var total = Number("CashEarned");
         Assert.Equal((100, 2 * total), (Number("MissionMoney"), Number("DoubledEarnings")));
         Assert.Equal(cash + Result.TotalMoneyEarned, cash = Player.Cash);
 
@@ -114,7 +114,7 @@ public sealed class ResultScreenTests : RaceScreenTest
     public void TheFifthLevelPlayedIsReportedOnce()
     {
         RateusClickVariables.LevelsPlayed = 4;
-        for (int attempt = 0; attempt < 2; attempt++)
+        for (var attempt = 0; attempt < 2; attempt++)
         {
             Start(RaceChoice.Career(2, car: 8));
             Game.CrashIntoTraffic();

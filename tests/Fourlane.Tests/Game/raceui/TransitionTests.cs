@@ -11,7 +11,7 @@ public sealed class TransitionTests : ScreenTest
     {
         Time.Scale = 0.00001f;
         var panel = Root.Group("Panel");
-        bool isDone = false;
+        var isDone = false;
         _ = new TweenedFadeTransition(panel, 0.2f, 0.8f, time, delay, () => isDone = true);
         Game.WaitUntil(() => isDone, 2);
 
@@ -44,7 +44,7 @@ public sealed class TransitionTests : ScreenTest
     {
         var panel = Root.Group("Panel");
         var enabler = new BelTweenEnable(panel);
-        bool hasHeard = false;
+        var hasHeard = false;
         enabler.Hide();
         enabler.Show(() => hasHeard = true);
         Assert.True(hasHeard);
