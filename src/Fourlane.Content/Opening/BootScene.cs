@@ -11,7 +11,6 @@ public static class BootScene
         DeveloperConsole.Build(root);
         root.Child("Camera").Add(new Camera { Background = Theme.Ink });
         var screen = Ui.NewScreen("BootScreen", parent: root);
-        screen.DevelopPictures(afterSeconds: 1.2f);
         screen.Wash(Color.Hex(0x101A33), Theme.Ink, UiAxis.Vertical);
         screen.Panel("Glow", Theme.Halo, Theme.Blue.WithAlpha(0.12f)).Sized(1900, 900).At(Anchor.Centre, 0, 40);
 

@@ -3,7 +3,7 @@ namespace Fourlane.Content;
 /// <summary>The title shot: a car running into the sunset under the game's name, until the home scene loads.</summary>
 public static class SplashScene
 {
-    public static Scene Scene => new("Splash", Build, () => SoundBoard.Preparations);
+    public static Scene Scene => new("Splash", Build, () => SoundBoard.Preparations) { Portraits = HomePictures.All };
 
     private static void Build(SceneObject root)
     {

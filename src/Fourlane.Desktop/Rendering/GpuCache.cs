@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Fourlane.Desktop;
@@ -14,12 +15,14 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     {
         get
         {
-            if (!copies.ContainsKey(source))
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(copies, source);
+            if (Unsafe.IsNullRef(ref entry))
             {
-                copies.Add(source, (upload(source), sweeps));
+                var copy = upload(source);
+                copies.Add(source, (copy, sweeps));
+                return copy;
             }
 
-            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(copies, source);
             entry.LastUse = sweeps;
             return entry.Copy;
         }

@@ -11,24 +11,31 @@ internal sealed partial class Renderer
 
     private readonly ConditionalWeakTable<Portrait, PackedPicture> portraits = [];
 
-    /// <summary>Portraits have a pixel format of their own, for which a software renderer compiles each shader again.</summary>
-    private bool holdsPortraitShaders;
-    private bool hasJustPhotographed;
-
     /// <summary>The OpenGL name of a texture, good for this frame. It may draw, so ask before batching vertices.</summary>
     public uint IdOf(Texture texture) => textures[texture].Id;
 
-    private Texture PictureOf(Portrait portrait)
+    private Texture PictureOf(Portrait portrait) => new(portrait.Width, portrait.Height, Develop(portrait).Unpack());
+
+    /// <summary>Renders portraits ahead of their use, with only a few of their models in memory at a time.</summary>
+    private void DevelopAll(IEnumerable<Portrait> series)
+    {
+        foreach (var portrait in series)
+        {
+            Develop(portrait);
+            meshes.Sweep(patience: 1);
+        }
+    }
+
+    private PackedPicture Develop(Portrait portrait)
     {
         if (!portraits.TryGetValue(portrait, out var picture))
         {
             Rlgl.DrawRenderBatchActive();
             picture = new PackedPicture(Shrink(Photograph(portrait), portrait.Width, portrait.Height));
             portraits.Add(portrait, picture);
-            holdsPortraitShaders = hasJustPhotographed = true;
         }
 
-        return new Texture(portrait.Width, portrait.Height, picture.Unpack());
+        return picture;
     }
 
     private unsafe Pixel[] Photograph(Portrait portrait)

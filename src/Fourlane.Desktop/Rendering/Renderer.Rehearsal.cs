@@ -16,12 +16,10 @@ internal sealed partial class Renderer
     {
         var everything = new SceneContents { IncludesHidden = Scenes.Current?.MustNotStall == true };
         everything.Collect(Stage.Roots);
-        if (holdsPortraitShaders)
-        {
-            holdsPortraitShaders = false;
-            surfaces.ForgetPrograms();
-        }
+        DevelopAll(Scenes.Current?.Portraits ?? []);
 
+        // On a software renderer the shaders of earlier scenes and of portraits hold tens of megabytes.
+        surfaces.ForgetPrograms();
         Upload(everything);
         if (everything.Cameras.Find(camera => camera.Target is null) is { } main)
         {
@@ -33,18 +31,20 @@ internal sealed partial class Renderer
         NativeHeap.Trim();
     }
 
-    /// <summary>Outside a race, the cars and pictures that the player has moved on from are not kept.</summary>
+    /// <summary>Makes room for a scene on its way in and, outside a race, lets go of what the player has moved on from.</summary>
     private void FreeWhatRests()
     {
-        if (Scenes.Current?.MustNotStall != true)
+        if (Scenes.IsLoading)
         {
-            // A scene on its way in needs the room, and so does the next of a series of portraits.
-            var isPressed = Scenes.IsLoading || hasJustPhotographed;
-            meshes.Sweep(isPressed ? 1 : MeshRestingFrames);
-            textures.Sweep(isPressed ? 1 : TextureRestingFrames);
+            meshes.Sweep(patience: 1);
+            textures.Sweep(patience: 1);
+            NativeHeap.Trim();
         }
-
-        hasJustPhotographed = false;
+        else if (Scenes.Current?.MustNotStall != true)
+        {
+            meshes.Sweep(MeshRestingFrames);
+            textures.Sweep(TextureRestingFrames);
+        }
     }
 
     private void Upload(SceneContents contents)

@@ -8,6 +8,9 @@ public sealed record Scene(string Name, Action<SceneObject> Build, Func<IEnumera
 {
     /// <summary>Whether all that the scene holds is made ready to draw before it shows, so that no later frame has to.</summary>
     public bool MustNotStall { get; init; }
+
+    /// <summary>Pictures that are rendered before the scene shows, so that no later screen stumbles over them.</summary>
+    public IEnumerable<Portrait> Portraits { get; init; } = [];
 }
 
 /// <summary>The build list and the scene in play.</summary>

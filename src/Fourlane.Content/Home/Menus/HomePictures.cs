@@ -18,7 +18,10 @@ internal static class HomePictures
 
     public static Sprite FreeRide { get; } = Poster(Highway, eMORNING, "Road9", car: 8, paint: 0xFFB900, yaw: 20);
 
-    public static IEnumerable<Sprite> All =>
+    public static IEnumerable<Portrait> All =>
+        Sprites.OfType<PictureSprite>().Select(sprite => sprite.Texture).OfType<Portrait>();
+
+    private static IEnumerable<Sprite> Sprites =>
     [
         Career, Endless, TimeTrial, FreeRide,
         .. from track in TrackUnlock.Tracks from time in Enum.GetValues<ETimeOfDayType>() select Track(track, time),
