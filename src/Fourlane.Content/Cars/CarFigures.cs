@@ -37,6 +37,9 @@ public sealed partial record CarFigures(
     /// <summary>What nitro multiplies the throttle by. A weak engine needs more for the same kick.</summary>
     public float NitroBoost => 1.3f + 220f / Engine.Horsepower;
 
+    /// <summary>In garage order.</summary>
+    public static string[] DisplayNames => [.. All.Select(car => car.DisplayName)];
+
     public static CarFigures Of(string name) => All.First(car => car.Name == name);
 
     /// <summary>Reverse, neutral, then forward gears that close up toward the top.</summary>

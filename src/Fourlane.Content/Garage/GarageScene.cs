@@ -68,10 +68,10 @@ internal sealed class GarageScene
         garage.Camera.Framing.While(garage.Screen.Object, x: -20, y: 50, back: -1.4f);
         home.View.OnGarageEnter += garage.Camera.Views.GarageAnim;
 
-        var figures = UpgradeTab.Build(garage);
-        GarageFront.Build(garage, figures);
+        var upgrades = UpgradeTab.Build(garage);
+        var front = GarageFront.Build(garage);
         PaintTabs.Build(garage);
-        TuningTab.Build(garage, figures);
+        garage.Panel.figureCards = [front, upgrades, TuningTab.Build(garage)];
         PurchaseCinematic.Build(garage);
     }
 

@@ -5,17 +5,20 @@ internal static class GarageFront
 {
     private const float CardWidth = 400;
 
-    public static void Build(GarageScene garage, FiguresCard figures)
+    /// <summary>Returns the card of the car's figures.</summary>
+    public static FiguresCard Build(GarageScene garage)
     {
         var animations = garage.Animations;
         animations.upgradeButtons = TabButtons(garage);
         animations.carSlotHolder = CarStrip.Build(garage);
-        animations.infoImage = CarCard(garage, figures);
+        var (card, figures) = CarCard(garage);
+        animations.infoImage = card;
 
         var actions = garage.Screen.Group("Actions").Sized(600, 100).At(Anchor.BottomRight, 0, 216).PivotAt(Anchor.Centre);
         RaceButton(garage, actions);
         BuyButton(garage, actions);
         Header(garage, [animations.upgradeButtons, animations.infoImage, actions], animations.carSlotHolder);
+        return figures;
     }
 
     private static void Header(GarageScene garage, UiRect[] sideBoxes, UiRect strip)
@@ -71,15 +74,16 @@ internal static class GarageFront
         }
     }
 
-    private static UiRect CarCard(GarageScene garage, FiguresCard figures)
+    private static (UiRect, FiguresCard) CarCard(GarageScene garage)
     {
-        var card = garage.Screen.Card("CarCard").Sized(CardWidth, FiguresCard.Height + 84).At(Anchor.Right, -35, 90).PivotAt(Anchor.Centre);
-        garage.Manager.garageCarNameText = figures.EchoedOn(card.Group("Figures").Inset(0, 0, 0, 84)).Name;
+        var card = garage.Screen.Card("CarCard").Sized(CardWidth, FiguresCardLayout.Height + 84).At(Anchor.Right, -35, 90)
+            .PivotAt(Anchor.Centre);
+        var figures = FiguresCardLayout.Build(card.Group("Figures").Inset(0, 0, 0, 84));
 
         var facts = card.Column("Facts", 0).High(80).At(Anchor.Bottom, 0, 20).Inset(28, 0);
         garage.Home.View.recomendedPRGarageText = Fact("PR REQUIRED", "RequiredRating");
         garage.Manager.noOfCarOwnedText = Fact("CARS OWNED", "CarsOwned");
-        return card.Rect;
+        return (card.Rect, figures);
 
         Label Fact(string english, string name)
         {

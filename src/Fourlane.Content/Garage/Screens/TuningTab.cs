@@ -7,7 +7,8 @@ internal static class TuningTab
     /// <summary>Only what the player's data can hold.</summary>
     private const string PlateAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789 ";
 
-    public static void Build(GarageScene garage, FiguresCard figures)
+    /// <summary>Returns the card of the car's figures.</summary>
+    public static FiguresCard Build(GarageScene garage)
     {
         var (panel, views) = (garage.Panel, garage.Camera.Views);
         var tab = garage.Tab("Tuning", carX: 130, carY: 60, back: 3.2f);
@@ -32,7 +33,7 @@ internal static class TuningTab
         plate.Down += _ => views.RearCamber();
         plate.Submitted += panel.OnPlateButtonClicked;
 
-        figures.EchoedOn(tab.Card("TuningCard").Sized(360, FiguresCard.Height).At(Anchor.Right, -35));
+        return FiguresCardLayout.Build(tab.Card("TuningCard").Sized(360, FiguresCardLayout.Height).At(Anchor.Right, -35));
     }
 
     private static UiRect Line(UiRect rows, string english) =>

@@ -5,14 +5,15 @@ internal static class UpgradeTab
 {
     private const float RowHeight = 164;
 
-    /// <summary>Returns the card that the garage writes the figures to.</summary>
+    /// <summary>Returns the card of the car's figures.</summary>
     public static FiguresCard Build(GarageScene garage)
     {
         var (panel, animations) = (garage.Panel, garage.Animations);
         var tab = garage.Tab("Upgrades", carX: -200, carY: 100, back: 0.7f);
-        var card = tab.Card("UpgradeCard").Sized(504, FiguresCard.Height).At(Anchor.Right, -Theme.Margin, 120).PivotAt(Anchor.Centre);
-        var figures = new FiguresCard(card);
-        ShowFiguresOn(figures, garage);
+        var card = tab.Card("UpgradeCard").Sized(504, FiguresCardLayout.Height).At(Anchor.Right, -Theme.Margin, 120)
+            .PivotAt(Anchor.Centre);
+        var figures = FiguresCardLayout.Build(card);
+        ScaleFigures(panel);
 
         var rows = tab.Row("UpgradeRows", 24).Inset(Theme.Margin, 0);
         (panel.engineRow, panel.engineSlider) = Row<UpgradeSlider>(
@@ -30,15 +31,8 @@ internal static class UpgradeTab
         return figures;
     }
 
-    private static void ShowFiguresOn(FiguresCard card, GarageScene garage)
+    private static void ScaleFigures(UIGarage panel)
     {
-        var panel = garage.Panel;
-        garage.Manager.upgradeCarNameText = card.Name;
-        (panel.upgradeCarPrText, panel.upgradeCarMaxPrText) = (card.Rating, card.BestRating);
-        (panel.topSpeedText, panel.topSpeedFillImage) = card.TopSpeed;
-        (panel.accelerationText, panel.accelerationFillImage) = card.Acceleration;
-        (panel.brakeText, panel.brakeFillImage) = card.Braking;
-        (panel.handlingText, panel.handlingFillImage) = card.Handling;
         panel.maxPrList = [.. CarFigures.All.Select(car => car.BestRawRating)];
 
         // Scaled so that only the best car, fully upgraded, fills these two bars.

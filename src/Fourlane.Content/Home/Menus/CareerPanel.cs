@@ -50,6 +50,8 @@ internal static class CareerPanel
         {
             Name = lines.Readout("CarName", "", Theme.LargeSize).Racing().High(50),
             Picture = lines.Panel("CarPicture").High(203),
+            Names = CarFigures.DisplayNames,
+            Pictures = [.. Enumerable.Range(0, CarFigures.All.Count).Select(HomePictures.Car)],
         });
 
         var ratings = lines.Row("Ratings").High(140);

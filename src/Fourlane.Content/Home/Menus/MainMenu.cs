@@ -58,6 +58,7 @@ internal static class MainMenu
         {
             Name = plate.Readout("CarName", "", 60).Racing().Right().Outlined().Inset(0, 40, 200, 10),
             Rating = rating.Readout("Value", "", 60).Racing().Tinted(Theme.Mint).Inset(10, 40, 10, 10),
+            Names = CarFigures.DisplayNames,
         });
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class GarageManager
     /// <summary>The tab buttons, which only an owned car has.</summary>
     public UiRect[] garageSideButtonsRects = [];
     public UiRect buyButton = null!, raceButton = null!;
-    public Label noOfCarOwnedText = null!, garageCarNameText = null!, upgradeCarNameText = null!;
+    public Label noOfCarOwnedText = null!;
     public SceneObject upgradeButtonNotificationIcon = null!;
 
     public void SetLockStatus(bool unlocked)
@@ -87,7 +87,13 @@ public sealed partial class GarageManager
     /// <summary>Tells the panel which badge belongs to the car on show.</summary>
     public void SelectCarForUpgrade() => Panel.performanceRatingText = carSlots[mCurrentVehicleIndex].Rating;
 
-    private void NameCarOnShow() => garageCarNameText.Text = upgradeCarNameText.Text = carSlots[mCurrentVehicleIndex].Name;
+    private void NameCarOnShow()
+    {
+        foreach (var card in Panel.figureCards)
+        {
+            card.Name.Text = carSlots[mCurrentVehicleIndex].Name;
+        }
+    }
 
     private void SeedBadges()
     {

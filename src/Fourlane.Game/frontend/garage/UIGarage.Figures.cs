@@ -12,14 +12,14 @@ public sealed partial class UIGarage
     public UpgradeSliderHandling handlingSlider = null!;
     /// <summary>The badge of the car on show, which <see cref="GarageManager"/> writes.</summary>
     public Label? performanceRatingText;
-    public Label levelPanelPr = null!, upgradeCarPrText = null!, upgradeCarMaxPrText = null!;
+    public Label levelPanelPr = null!;
     /// <summary>The best rating that each car can reach, before the display's factor.</summary>
     public int[] maxPrList = [];
 
     /// <summary>The scales of the four bars.</summary>
     public float maxSpeed = 415.8f, maxAcceleration = 3.06f, maxBrake = 1.044f, maxHandling = 1.628f;
-    public Image topSpeedFillImage = null!, accelerationFillImage = null!, brakeFillImage = null!, handlingFillImage = null!;
-    public Label topSpeedText = null!, accelerationText = null!, brakeText = null!, handlingText = null!;
+    /// <summary>Each card that shows the car on show. All are drawn alike.</summary>
+    public FiguresCard[] figureCards = [];
 
     private Routine? mPendingRating;
 
@@ -54,9 +54,13 @@ public sealed partial class UIGarage
         DrawFigures(run, mVehicleSetup.Handling);
 
         var rating = Shown(run.PerformanceRating);
-        upgradeCarPrText.SetNumber(rating);
+        foreach (var card in figureCards)
+        {
+            card.Rating.SetNumber(rating);
+            card.BestRating.SetNumber(Shown(maxPrList[vehicleIndex]), prefix: "/");
+        }
+
         levelPanelPr.SetNumber(rating);
-        upgradeCarMaxPrText.SetNumber(Shown(maxPrList[vehicleIndex]), prefix: "/");
         Store.SetInt(CurrentVehicle, rating);
 
         GarageManager.Instance.SetLockIcon();
@@ -67,16 +71,20 @@ public sealed partial class UIGarage
     private void DrawFigures(KAV_PerformanceData run, float handling)
     {
         var miles = Player.Units == Miles;
-        topSpeedText.SetNumber(MathF.Round(run.TopSpeed * DisplayFactor / (miles ? KilometresPerMile : 1)));
-        accelerationText.SetNumber((miles ? run.AccTimeMil : run.AccTime) * DisplayFactor, "0.0");
-        brakeText.SetNumber((miles ? run.BrakingTimeMil : run.BrakingTime) * DisplayFactor, "0.00");
-        handlingText.SetNumber(handling * DisplayFactor, "0.00");
+        foreach (var card in figureCards)
+        {
+            card.TopSpeed.Value.SetNumber(MathF.Round(run.TopSpeed * DisplayFactor / (miles ? KilometresPerMile : 1)));
+            card.SpeedUnit.SetText(miles ? "mph" : "km/h");
+            card.Acceleration.Value.SetNumber((miles ? run.AccTimeMil : run.AccTime) * DisplayFactor, "0.0");
+            card.Braking.Value.SetNumber((miles ? run.BrakingTimeMil : run.BrakingTime) * DisplayFactor, "0.00");
+            card.Handling.Value.SetNumber(handling * DisplayFactor, "0.00");
+
+            Fill(card.TopSpeed.Bar, run.TopSpeed / maxSpeed);
+            Fill(card.Acceleration.Bar, maxAcceleration / run.AccTime);
+            Fill(card.Braking.Bar, maxBrake / run.BrakingTime);
+            Fill(card.Handling.Bar, handling / maxHandling);
+        }
 
         static void Fill(Image bar, float share) => bar.FillTo(share * DisplayFactor, MenuMotion.Duration);
-
-        Fill(topSpeedFillImage, run.TopSpeed / maxSpeed);
-        Fill(accelerationFillImage, maxAcceleration / run.AccTime);
-        Fill(brakeFillImage, maxBrake / run.BrakingTime);
-        Fill(handlingFillImage, handling / maxHandling);
     }
 }

@@ -25,11 +25,16 @@ public sealed class SpeedScaleTests : HomeTest
     {
         Game.Press("OpenGarage");
         var kmh = int.Parse(Game.WaitForMenus().Read("TopSpeed"), null);
+        Assert.Equal("km/h", Game.Read("TopSpeedLine/Words/Unit"));
 
         Game.PressInTurn("OpenSettings", "UnitsNext", "CloseSettings");
-        Assert.Equal(kmh / 1.6f, int.Parse(Game.Read("TopSpeed"), null), tolerance: 1);
+        var mph = int.Parse(Game.Read("TopSpeed"), null);
+        Assert.Equal(kmh / 1.6f, mph, tolerance: 1);
+        Assert.Equal("mph", Game.Read("TopSpeedLine/Words/Unit"));
+        Game.Press("OpenTuning");
+        Assert.Equal((mph.ToString(null, null), "mph"), (Game.WaitForMenus().Read("TopSpeed"), Game.Read("TopSpeedLine/Words/Unit")));
 
-        Game.PressInTurn("RaceFromGarage", "ModeFreeRide", "Morning", "OneWay", "StartDriving");
+        Game.PressInTurn("CloseTab", "RaceFromGarage", "ModeFreeRide", "Morning", "OneWay", "StartDriving");
         Game.Drive(10);
         var dial = SpeedoMeter.instance!;
         Assert.Equal(dial.currentSpeed * 1.6f / kmh, dial.fillImage.Fill / dial.maxFill, tolerance: 0.02f);

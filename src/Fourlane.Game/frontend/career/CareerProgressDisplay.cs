@@ -1,4 +1,4 @@
-namespace Fourlane.Content;
+namespace Fourlane.Game;
 
 /// <summary>Shows how many career levels are done, and which one is next.</summary>
 public sealed class CareerProgressDisplay : Component

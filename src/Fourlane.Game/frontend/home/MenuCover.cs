@@ -1,4 +1,4 @@
-namespace Fourlane.Content;
+namespace Fourlane.Game;
 
 /// <summary>Fades the main menu out, and a backdrop in over the showroom, while any panel is open.</summary>
 public sealed class MenuCover : Component
