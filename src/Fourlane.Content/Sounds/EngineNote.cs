@@ -30,6 +30,15 @@ public sealed record EngineNote(SoundClip Low, SoundClip High, SoundClip Throttl
         return Made.TryGetValue(cylinders, out var note) ? note : Made[cylinders] = Make($"{cylinders} cylinders", Characters[cylinders]);
     }
 
+    /// <summary>
+    /// An engine's voice: the three loops on the object, each with the pitches at which it fires as often as the engine
+    /// does at idle and at the rev limit.
+    /// </summary>
+    public (EngineLoop Low, EngineLoop High, EngineLoop Throttle) Voice(SceneObject sounds, float idleRpm, float limitRpm) => (
+        new(sounds.Loop(Low), idleRpm / LowRpm, limitRpm / LowRpm),
+        new(sounds.Loop(High), idleRpm / HighRpm, limitRpm / HighRpm),
+        new(sounds.Loop(Throttle), idleRpm / HighRpm, limitRpm / HighRpm));
+
     private static EngineNote Make(string name, Character engine) => new(
         Exhaust(engine, LowRpm, rasp: 0.5f).LowPass(900).Driven(1.3f).ToClip(),
         Exhaust(engine, HighRpm, rasp: 0.8f).LowPass(2200).Driven(1.5f).ToClip(),
@@ -56,3 +65,6 @@ public sealed record EngineNote(SoundClip Low, SoundClip High, SoundClip Throttl
     /// <param name="Rasp">How much noise rides on a pulse.</param>
     private sealed record Character(float[] Pulses, float Pipe, float Rasp);
 }
+
+/// <summary>One loop of an engine's sound, and its pitch at idle and at the rev limit.</summary>
+public readonly record struct EngineLoop(SoundSource Source, float IdlePitch, float LimitPitch);

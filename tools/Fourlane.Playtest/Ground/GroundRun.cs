@@ -14,7 +14,7 @@ public sealed class GroundRun(Driver game)
     private const float SlalomFrom = 2, SlalomUntil = 8, BrakeAt = 14;
     private const float GhostDelay = 0.2f, ShotAt = 3.4f;
 
-    private readonly ProvingGround ground = ProvingGround.Load(game);
+    private readonly ProvingGround ground = game.LoadProvingGround();
     private readonly List<Vector3> path = [];
 
     public GroundFigures Run(string? shot = null)

@@ -22,22 +22,21 @@ public static partial class PlayerCarTemplates
         root.Add(EngineSound(sounds, EngineNote.Of(engine.Cylinders), motor.MinEngineRPM, motor.MaxEngineRPM));
     }
 
-    private static KAV_MotorSound EngineSound(SceneObject sounds, EngineNote note, float idle, float limit) => new()
+    private static KAV_MotorSound EngineSound(SceneObject sounds, EngineNote note, float idle, float limit)
     {
-        EngineLowRPMSource = sounds.Loop(note.Low),
-        EngineLowRPMMinPitch = idle / EngineNote.LowRpm,
-        EngineLowRPMMaxPitch = limit / EngineNote.LowRpm,
-        EngineLowRPMMaxVol = 0.4f,
-        EngineLowRPMMinVol = 0.03f,
-        EngineHighRPMSource = sounds.Loop(note.High),
-        EngineHighRPMMinPitch = idle / EngineNote.HighRpm,
-        EngineHighRPMMaxPitch = limit / EngineNote.HighRpm,
-        EngineHighRPMMinVol = 0,
-        EngineHighRPMMaxVol = 0.18f,
-        EngineThrottleSource = sounds.Loop(note.Throttle),
-        EngineThrottleMinPitch = idle / EngineNote.HighRpm,
-        EngineThrottleMaxPitch = limit / EngineNote.HighRpm,
-        EngineThrottleMinVol = 0.12f,
-        EngineThrottleMaxVol = 0.28f,
-    };
+        var sound = new KAV_MotorSound
+        {
+            EngineLowRPMMaxVol = 0.4f,
+            EngineLowRPMMinVol = 0.03f,
+            EngineHighRPMMinVol = 0,
+            EngineHighRPMMaxVol = 0.18f,
+            EngineThrottleMinVol = 0.12f,
+            EngineThrottleMaxVol = 0.28f,
+        };
+        var (low, high, throttle) = note.Voice(sounds, idle, limit);
+        (sound.EngineLowRPMSource, sound.EngineLowRPMMinPitch, sound.EngineLowRPMMaxPitch) = low;
+        (sound.EngineHighRPMSource, sound.EngineHighRPMMinPitch, sound.EngineHighRPMMaxPitch) = high;
+        (sound.EngineThrottleSource, sound.EngineThrottleMinPitch, sound.EngineThrottleMaxPitch) = throttle;
+        return sound;
+    }
 }

@@ -4,7 +4,7 @@ public sealed class PhysicalCarTests : GameTest
 {
     private readonly ProvingGround ground;
 
-    public PhysicalCarTests() => ground = ProvingGround.Load(Game);
+    public PhysicalCarTests() => ground = Game.LoadProvingGround();
 
     private KAVControllerCar Car => ground.Car;
 

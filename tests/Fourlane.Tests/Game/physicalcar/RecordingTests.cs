@@ -121,7 +121,7 @@ public sealed class RecordingTests : GameTest
 
     private KAVControllerCar RecordAStandingCar()
     {
-        var car = ProvingGround.Load(Game).PlaceCar(ProvingGround.Asphalt);
+        var car = Game.LoadProvingGround().PlaceCar(ProvingGround.Asphalt);
         car.StartRecord();
         car.StopRecord(aSaveToDisk: false, aSaveToDiskEnabled: true);
         return car;

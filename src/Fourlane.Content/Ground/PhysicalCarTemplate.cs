@@ -1,6 +1,6 @@
 using Fourlane.Game.Recording;
 
-namespace Fourlane.Playtest;
+namespace Fourlane.Content;
 
 /// <summary>The physical car with all its companions, in the body of the garage's coupé.</summary>
 public static class PhysicalCarTemplate
@@ -143,21 +143,13 @@ public static class PhysicalCarTemplate
     private static KAVSoundSetting Sounds(SceneObject audio, SceneObject skids)
     {
         var engine = EngineNote.Of(cylinders: 6);
-        return new KAVSoundSetting
+        var (low, high, throttle) = engine.Voice(audio, IdleRpm, LimitRpm);
+        var sounds = new KAVSoundSetting
         {
             EngineSoundLevel = 0.4f,
             WheelSoundLevel = 0.3f,
-            EngineLowRPMSource = audio.Loop(engine.Low),
-            EngineLowRPMMinPitch = IdleRpm / EngineNote.LowRpm,
-            EngineLowRPMMaxPitch = LimitRpm / EngineNote.LowRpm,
             EngineLowRPMMaxVol = 1,
-            EngineHighRPMSource = audio.Loop(engine.High),
-            EngineHighRPMMinPitch = IdleRpm / EngineNote.HighRpm,
-            EngineHighRPMMaxPitch = LimitRpm / EngineNote.HighRpm,
             EngineHighRPMMaxVol = 0.8f,
-            EngineThrottleSource = audio.Loop(engine.Throttle),
-            EngineThrottleMinPitch = IdleRpm / EngineNote.HighRpm,
-            EngineThrottleMaxPitch = LimitRpm / EngineNote.HighRpm,
             EngineThrottleMinVol = 0.4f,
             EngineThrottleMaxVol = 0.9f,
             TransmissionSource = audio.Loop(engine.High),
@@ -176,5 +168,9 @@ public static class PhysicalCarTemplate
             SkidAsphaltSource = skids.Loop(CarSounds.Skid),
             SkidGravelSource = skids.Loop(CarSounds.Scrape),
         };
+        (sounds.EngineLowRPMSource, sounds.EngineLowRPMMinPitch, sounds.EngineLowRPMMaxPitch) = low;
+        (sounds.EngineHighRPMSource, sounds.EngineHighRPMMinPitch, sounds.EngineHighRPMMaxPitch) = high;
+        (sounds.EngineThrottleSource, sounds.EngineThrottleMinPitch, sounds.EngineThrottleMaxPitch) = throttle;
+        return sounds;
     }
 }

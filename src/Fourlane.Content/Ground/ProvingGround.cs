@@ -1,11 +1,10 @@
-namespace Fourlane.Playtest;
+namespace Fourlane.Content;
 
-/// <summary>
-/// Three long strips of asphalt, gravel and mud, with cones and a wall, and the physical car on them.
-/// It stands in for the race, whose clock a recorded run goes by.
-/// </summary>
-public sealed class ProvingGround : Component, KAVManagerInterface
+/// <summary>Three long strips of asphalt, gravel and mud, with cones and a wall, and the physical car on them.</summary>
+public sealed class ProvingGround : Component
 {
+    public const string Name = nameof(ProvingGround);
+
     public static readonly Vector3 Asphalt = new(0, 0, 0), Gravel = new(StripWidth, 0, 0), Mud = new(2 * StripWidth, 0, 0);
 
     /// <summary>Places from which a car meets a cone, or the wall, by driving straight on.</summary>
@@ -15,31 +14,13 @@ public sealed class ProvingGround : Component, KAVManagerInterface
 
     private Transform camera = null!;
 
-    event Action<int>? KAVManagerInterface.OnScoreMultiplied
-    {
-        add { }
-        remove { }
-    }
-
     public KAVControllerCar Car { get; private set; } = null!;
 
-    public float RaceTime { get; private set; }
-
-    float KAVManagerInterface.RemainingRaceTime => 0;
-
-    int KAVManagerInterface.RaceMode => 0;
-
-    int KAVManagerInterface.Score => 0;
-
-    int KAVManagerInterface.OvertakeCombo => 0;
-
-    public static ProvingGround Load(Driver game)
+    /// <summary>Registers the physical car, and loads the ground.</summary>
+    public static SceneLoad Load()
     {
         PhysicalCarTemplate.Register();
-        Scenes.Load(new Scene(nameof(ProvingGround), Build));
-        game.WaitForScene(nameof(ProvingGround));
-        Time.Scale = KAVPilorControl.Game.TimeScale;
-        return Stage.Find<ProvingGround>()!;
+        return Scenes.Load(new Scene(Name, Build));
     }
 
     /// <summary>Puts a new car in place of the last one.</summary>
@@ -50,12 +31,6 @@ public sealed class ProvingGround : Component, KAVManagerInterface
         Car.SetEnableSoundState(true);
         return Car;
     }
-
-    void KAVManagerInterface.ChangeCamera()
-    {
-    }
-
-    protected override void OnUpdate() => RaceTime += Time.Delta;
 
     protected override void OnLateUpdate()
     {
@@ -70,6 +45,7 @@ public sealed class ProvingGround : Component, KAVManagerInterface
     {
         var camera = root.Child("Camera").Add(new Camera { Background = Color.Hex(0xA9CBEA) });
         camera.Object.Add<SoundListener>();
+        root.Add<ProvingGroundRace>();
         root.Add(new ProvingGround { camera = camera.Transform });
         root.Child("Sun").Add(new Light { Kind = LightKind.Sun }).Transform.Euler = new Vector3(50, -30, 0);
         root.Adopt(SkidMarks.Build());

@@ -1,0 +1,12 @@
+namespace Fourlane.Playtest;
+
+public static class GroundSteps
+{
+    /// <summary>Loads the proving ground and waits for it.</summary>
+    public static ProvingGround LoadProvingGround(this Driver game)
+    {
+        ProvingGround.Load();
+        game.WaitForScene(ProvingGround.Name);
+        return Stage.Find<ProvingGround>()!;
+    }
+}
