@@ -32,6 +32,9 @@ public static class Scenes
 
     public static bool IsLoading => pending is not null;
 
+    /// <summary>The build list, in order.</summary>
+    public static IReadOnlyList<Scene> All => BuildList;
+
     /// <summary>Appends scenes to the build list.</summary>
     public static void Register(params Scene[] scenes) => BuildList.AddRange(scenes);
 
