@@ -1,5 +1,6 @@
 namespace Fourlane.Playtest;
 
+/// <summary>The way onto the proving ground, for the commands and the tests.</summary>
 public static class GroundSteps
 {
     /// <summary>Loads the proving ground and waits for it.</summary>
