@@ -16,16 +16,23 @@ internal static class FiguresCardLayout
         var best = rating.Readout("BestRating", "", 28).Left().Tinted(Theme.Muted).Sized(72, 40).At(Anchor.Right, 0, -10);
 
         var (topSpeed, speedUnit) = Figure(lines, "TopSpeed", "TOP SPEED", unit: null);
+        var (acceleration, _) = Figure(lines, "Acceleration", "ACCELERATION", "s");
+        var (braking, _) = Figure(lines, "Braking", "BRAKING", "s");
+        var (handling, _) = Figure(lines, "Handling", "HANDLING", "G");
         return new FiguresCard
         {
-            Name = name,
-            Rating = shown,
-            BestRating = best,
-            TopSpeed = topSpeed,
-            SpeedUnit = speedUnit,
-            Acceleration = Figure(lines, "Acceleration", "ACCELERATION", "s").Figure,
-            Braking = Figure(lines, "Braking", "BRAKING", "s").Figure,
-            Handling = Figure(lines, "Handling", "HANDLING", "G").Figure,
+            carNameText = name,
+            upgradeCarPrText = shown,
+            upgradeCarMaxPrText = best,
+            topSpeedText = topSpeed.Value,
+            topSpeedFillImage = topSpeed.Bar,
+            speedUnitText = speedUnit,
+            accelerationText = acceleration.Value,
+            accelerationFillImage = acceleration.Bar,
+            brakeText = braking.Value,
+            brakeFillImage = braking.Bar,
+            handlingText = handling.Value,
+            handlingFillImage = handling.Bar,
         };
     }
 

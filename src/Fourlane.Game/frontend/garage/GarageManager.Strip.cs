@@ -91,7 +91,7 @@ public sealed partial class GarageManager
     {
         foreach (var card in Panel.figureCards)
         {
-            card.Name.Text = carSlots[mCurrentVehicleIndex].Name;
+            card.carNameText.Text = carSlots[mCurrentVehicleIndex].Name;
         }
     }
 

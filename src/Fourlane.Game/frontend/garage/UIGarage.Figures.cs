@@ -56,8 +56,8 @@ public sealed partial class UIGarage
         var rating = Shown(run.PerformanceRating);
         foreach (var card in figureCards)
         {
-            card.Rating.SetNumber(rating);
-            card.BestRating.SetNumber(Shown(maxPrList[vehicleIndex]), prefix: "/");
+            card.upgradeCarPrText.SetNumber(rating);
+            card.upgradeCarMaxPrText.SetNumber(Shown(maxPrList[vehicleIndex]), prefix: "/");
         }
 
         levelPanelPr.SetNumber(rating);
@@ -73,16 +73,16 @@ public sealed partial class UIGarage
         var miles = Player.Units == Miles;
         foreach (var card in figureCards)
         {
-            card.TopSpeed.Value.SetNumber(MathF.Round(run.TopSpeed * DisplayFactor / (miles ? KilometresPerMile : 1)));
-            card.SpeedUnit.SetText(miles ? "mph" : "km/h");
-            card.Acceleration.Value.SetNumber((miles ? run.AccTimeMil : run.AccTime) * DisplayFactor, "0.0");
-            card.Braking.Value.SetNumber((miles ? run.BrakingTimeMil : run.BrakingTime) * DisplayFactor, "0.00");
-            card.Handling.Value.SetNumber(handling * DisplayFactor, "0.00");
+            card.topSpeedText.SetNumber(MathF.Round(run.TopSpeed * DisplayFactor / (miles ? KilometresPerMile : 1)));
+            card.speedUnitText.SetText(miles ? "mph" : "km/h");
+            card.accelerationText.SetNumber((miles ? run.AccTimeMil : run.AccTime) * DisplayFactor, "0.0");
+            card.brakeText.SetNumber((miles ? run.BrakingTimeMil : run.BrakingTime) * DisplayFactor, "0.00");
+            card.handlingText.SetNumber(handling * DisplayFactor, "0.00");
 
-            Fill(card.TopSpeed.Bar, run.TopSpeed / maxSpeed);
-            Fill(card.Acceleration.Bar, maxAcceleration / run.AccTime);
-            Fill(card.Braking.Bar, maxBrake / run.BrakingTime);
-            Fill(card.Handling.Bar, handling / maxHandling);
+            Fill(card.topSpeedFillImage, run.TopSpeed / maxSpeed);
+            Fill(card.accelerationFillImage, maxAcceleration / run.AccTime);
+            Fill(card.brakeFillImage, maxBrake / run.BrakingTime);
+            Fill(card.handlingFillImage, handling / maxHandling);
         }
 
         static void Fill(Image bar, float share) => bar.FillTo(share * DisplayFactor, MenuMotion.Duration);
