@@ -77,7 +77,8 @@ public sealed partial class KAV_CarMechanism : Component, KAVIVehicleControlInte
             CurrentSpeedMs = Conf.MinSpeedMs;
         }
 
-        SetGear(resetSpeed ? KAV_CarMotor.FirstGear : KAV_CarMotor.FirstGear + 1, silent: true);
+        mGear = resetSpeed ? KAV_CarMotor.FirstGear : KAV_CarMotor.FirstGear + 1;
+        mMotor.ResetGear(mGear);
         mSteer = 0;
         mCockpitSteer = 0;
         mCockpit?.SetSteer(0);

@@ -55,7 +55,21 @@ public sealed partial class KAV_CarMotor
     public void SetGear(int gear, bool fromAuto, bool silent)
     {
         var justShifted = mAutoGearChangeTime > 0 && mSimulationTime - mAutoGearChangeTime <= AutomaticShiftLockSeconds;
-        if (gear == mCurrentGear || (AutomaticTransmission && justShifted))
+        if (!(AutomaticTransmission && justShifted))
+        {
+            Engage(gear, silent);
+        }
+    }
+
+    /// <summary>
+    /// Puts the car in a gear at once and silently, as when it goes on after a crash. That is no shift for the automatic's
+    /// lock to refuse, whose clock, the simulation's, stands still while the car lies wrecked.
+    /// </summary>
+    public void ResetGear(int gear) => Engage(gear, silent: true);
+
+    private void Engage(int gear, bool silent)
+    {
+        if (gear == mCurrentGear)
         {
             return;
         }

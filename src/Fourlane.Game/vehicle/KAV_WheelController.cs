@@ -21,6 +21,7 @@ public sealed class KAV_WheelController : Component
 
     private float mWheelRadius = 0.32f;
     private float mWheelRPM;
+    /// <summary>Degrees.</summary>
     private float mWheelRotation;
     private float mSkidSoundLevel;
     private bool mSpinning;
@@ -43,7 +44,8 @@ public sealed class KAV_WheelController : Component
     public void Simulate(float dt, float speed, float steerAngle, bool simulateOnly)
     {
         mWheelRPM = RpmAt(speed, mWheelRadius);
-        mWheelRotation = (mWheelRotation + mWheelRPM * 60 * dt) % 360;
+        // One turn a minute is 6 degrees a second.
+        mWheelRotation = (mWheelRotation + mWheelRPM * 6 * dt) % 360;
         if (simulateOnly)
         {
             return;

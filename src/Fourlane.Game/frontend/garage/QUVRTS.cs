@@ -8,6 +8,9 @@ public sealed class QUVRTS : Component
 {
     private const int PanButton = 1;
     private const string IdleTurnTween = "idle turn";
+    private const float MoveSeconds = 0.2f;
+    /// <summary>The ease of a move that takes its time evenly.</summary>
+    private const int Linear = 0;
 
     public float ConstantRotationSpeed = 0.05f;
     public float rotXSpeedModifier = 0.25f, rotYSpeedModifier = 0.25f, zoomSpeedModifier = 5, panSpeedModifier = 1;
@@ -24,7 +27,9 @@ public sealed class QUVRTS : Component
 
     private Transform Pivot => Transform.Parent!;
 
-    public void SetDistance(float distance, float strafe, float up) => Tween.MoveLocal(Transform, new Vector3(strafe, up, distance), 0.2f);
+    /// <summary>Moves the camera evenly, in real time, so that a paused or slowed game moves it as fast.</summary>
+    public void SetDistance(float distance, float strafe, float up) =>
+        _ = new TweenedPositionObjectTransition(Object, new Vector3(strafe, up, distance), MoveSeconds, 0, null, null, Linear, isLocal: true);
 
     public void SetAutoRotationEnabled(bool aEnabled) => mAutoRotationEnabled = aEnabled;
 

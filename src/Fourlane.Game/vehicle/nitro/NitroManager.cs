@@ -33,8 +33,14 @@ public sealed class NitroManager : Component
         Init(fromShop: true);
     }
 
-    /// <summary>A burn starts.</summary>
-    public void NitroAmountDeduction() => NitroCharges.Count--;
+    /// <summary>A burn starts. That of a fill bought for this race costs no charge: it was paid for in gold.</summary>
+    public void NitroAmountDeduction()
+    {
+        if (!LevelDesing.Instance.UseNitro)
+        {
+            NitroCharges.Count--;
+        }
+    }
 
     public void AddNitro()
     {

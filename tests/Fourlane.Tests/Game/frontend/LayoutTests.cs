@@ -58,4 +58,22 @@ public sealed class LayoutTests : ScreenTest
         Assert.Equal(orbit.maxRotX, pivot.Transform.Euler.X, 0.1f);
         Assert.Equal(3, TurnAfter(4), 0.1f);
     }
+
+    [Fact]
+    public void TheOrbitingCameraMovesEvenlyInRealTimeWhateverTheGamesPace()
+    {
+        Time.Scale = 0.01f;
+        var orbit = Stage.Create("Pivot").Child("Orbit").Add<QUVRTS>();
+        Game.Step();
+        var from = orbit.Transform.LocalPosition;
+        var to = new Vector3(1, 2, -3);
+
+        orbit.SetDistance(to.Z, to.X, to.Y);
+        Game.Wait(0.05f);
+        var quarter = orbit.Transform.LocalPosition;
+        Game.Wait(0.15f);
+
+        Assert.Equal(0, (Vector3.Lerp(from, to, 0.25f) - quarter).Length(), 0.02f);
+        Assert.Equal(to, orbit.Transform.LocalPosition);
+    }
 }

@@ -26,6 +26,22 @@ public sealed class ContinuePopupTests : RaceScreenTest
     }
 
     [Fact]
+    public void GoingOnRightAfterAnAutomaticShiftStartsAgainInFirstGear()
+    {
+        Start();
+        List<int> shifts = [];
+        Game.Car.OnShiftGearEvent += shifts.Add;
+        Game.Hold(Key.Up);
+        Game.WaitUntil(() => shifts.Exists(gear => gear > KAV_CarMotor.FirstGear));
+        Game.Crash();
+        Game.Release(Key.Up);
+
+        Game.ContinueRace();
+
+        Assert.Equal("S1", Game.Car.GetGearStr());
+    }
+
+    [Fact]
     public void WithoutGoldAWholeVideoRevivesTheCarEvenAcrossAPause()
     {
         Player.Gold = 0;

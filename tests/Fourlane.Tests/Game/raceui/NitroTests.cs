@@ -40,6 +40,28 @@ public sealed class NitroTests : RaceScreenTest
     }
 
     [Fact]
+    public void AFullNitroBoughtForTheRaceIsOneBurnMoreThanTheChargesOwned()
+    {
+        NitroCharges.Count = 2;
+        Game.ChooseMode(LevelDesing.EModeType.eFREE);
+        Game.PressInTurn("ChooseTrack", "TrackHighway", "ScenarioNitro", "StartRace");
+        Game.WaitForRaceScene();
+        Game.WaitForGreenLight();
+        Game.WaitUntil(() => StartTimer.countDownComplete);
+
+        var burns = 0;
+        for (; Game.Car.GetNitroLevel() > 0 && burns < 4; burns++)
+        {
+            Game.Tap(Key.F);
+            Assert.True(Game.Car.UsingNitro());
+            FinishBurn();
+        }
+
+        Assert.Equal((3, 0), (burns, NitroCharges.Count));
+        Assert.True(Game.Shows("NitroVideo"));
+    }
+
+    [Fact]
     public void AFillBoughtForTheRaceNeverTakesTheCountBelowZero()
     {
         (NitroCharges.Count, LevelDesing.Instance.UseNitro) = (0, true);

@@ -163,6 +163,29 @@ public sealed class DrivingTests : GameTest
     }
 
     [Fact]
+    public void TheRimsTurnAsFarAsTheCarRollsInItsOwnTime()
+    {
+        var rim = Car.Object.Require<KAV_WheelController>().RearLeftAxis!;
+        var radius = Car.Object.Require<KAV_CarSetup>().WheelRadius;
+        float Angle()
+        {
+            var spoke = rim.LocalRotation.Turn(Vector3.UnitY);
+            return MathF.Atan2(spoke.Z, spoke.Y) * 180 / MathF.PI;
+        }
+
+        Game.BeforeFrame += Game.ClearTraffic;
+        Game.Hold(Key.Up);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var (from, speed) = (Angle(), Car.CurrentSpeedMs);
+            Game.Step();
+            // The car's own time is the real one: a frame is a sixtieth of a second.
+            var rolled = speed / radius * 180 / MathF.PI / Driver.FramesPerSecond;
+            Assert.Equal(0, Maths.DeltaAngle(from + rolled, Angle()), 0.5f);
+        }
+    }
+
+    [Fact]
     public void InTheCockpitAManualShiftWaitsForTheHandWhichThenReturnsToTheWheel()
     {
         var hands = Car.Object.GetBelow<HandsAnimator>(includeInactive: true)!;
