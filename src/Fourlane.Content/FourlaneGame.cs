@@ -8,6 +8,7 @@ public static class FourlaneGame
     {
         Layers.Define("Ignore Raycast", "Road", "RoadBarrier", "Tunnel", "AIVehicle", "PlayerVehicle", "OpponentVehicle",
             "OvertakeCollider");
+        Toast.Wording = Notices.Word;
         Gates.Register();
         PlayerCarTemplates.Register();
         TrafficTemplates.Register();
