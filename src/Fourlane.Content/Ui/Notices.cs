@@ -3,7 +3,7 @@ namespace Fourlane.Content;
 /// <summary>The engine's notices, worded in the player's language. Each has a line in Ui/Text/notices.txt.</summary>
 public static class Notices
 {
-    public static IReadOnlyDictionary<Notice, string> English { get; } = new Dictionary<Notice, string>
+    private static readonly Dictionary<Notice, string> English = new()
     {
         [Notice.NotSaving] = "Your progress is not being saved: the disk is full or read-only.",
         [Notice.RestoredFromBackup] = "Your saved progress was damaged. It was restored from the backup of an earlier launch.",

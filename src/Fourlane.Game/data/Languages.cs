@@ -1,6 +1,9 @@
 namespace Fourlane.Game;
 
-/// <summary>A language of the game: the index that the player data keeps, the system's code for it, its column in the text files, and its name.</summary>
+/// <summary>
+/// A language of the game: the index that the player data keeps, the system's code for it, its column in the text files,
+/// and its name.
+/// </summary>
 public sealed record Language(int Index, string SystemCode, int Column, string Name);
 
 /// <summary>The languages by index. Portuguese counts twice, for Brazil and for Portugal, and both read one column.</summary>
@@ -21,6 +24,6 @@ public static class Languages
     /// <summary>The language of an index, or none: any other index shows every text empty.</summary>
     public static Language? Of(int index) => All.ElementAtOrDefault(index);
 
-    /// <summary>The language that a system language picks on the first run: Portuguese picks Portugal's; an unknown one, English.</summary>
+    /// <summary>The language that a system language picks on the first run: Portuguese picks Portugal's, an unknown one English.</summary>
     public static Language OfSystem(string code) => All.LastOrDefault(language => language.SystemCode == code) ?? All[0];
 }

@@ -56,8 +56,8 @@ public static class Lettering
         for (var i = 0; i < text.Length; i++)
         {
             var origin = new Vector3((i - text.Length / 2f) * Advance + 1, -GridHeight / 2, 0);
-            var glyph = Glyphs.GetValueOrDefault(text[i])
-                ?? throw new ArgumentException($"The lettering has no '{text[i]}' (U+{(int)text[i]:X4}), wanted in \"{text}\".", nameof(text));
+            var glyph = Glyphs.GetValueOrDefault(text[i]) ?? throw new ArgumentException(
+                $"The lettering has no '{text[i]}' (U+{(int)text[i]:X4}), wanted in \"{text}\".", nameof(text));
             foreach (var stroke in glyph.Split(' '))
             {
                 Vector3[] points = [.. stroke.Chunk(2).Select(digits => origin + new Vector3(digits[0] - '0', digits[1] - '0', 0))];
