@@ -8,6 +8,8 @@ public static class FourlaneGame
     {
         Layers.Define("Ignore Raycast", "Road", "RoadBarrier", "Tunnel", "AIVehicle", "PlayerVehicle", "OpponentVehicle",
             "OvertakeCollider");
+        Toast.Wording = Notices.Word;
+        InLanguage.Translate = Translations.Of;
         Gates.Register();
         PlayerCarTemplates.Register();
         TrafficTemplates.Register();

@@ -15,7 +15,7 @@ public sealed class CashRewards(HomeFrame home)
     {
         var index = animation.buttonList.Length;
         animation.buttonList = [.. animation.buttonList, button.Rect];
-        animation.coinText = [.. animation.coinText, button.Words().FollowingLanguage()];
+        animation.coinText = [.. animation.coinText, button.Words()];
         button.OnClick(() => animation.OnClick(index)).Rewards(RewardType.Cash);
     }
 }

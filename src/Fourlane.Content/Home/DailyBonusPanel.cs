@@ -27,7 +27,7 @@ internal static class DailyBonusPanel
 
         var footer = body.Group("Footer").High(Theme.ButtonHeight).At(Anchor.Bottom);
         bonus.currentDay = footer.Readout("CurrentDay", "", Theme.LargeSize).Racing().Left().Tinted(Theme.Amber).Wide(300)
-            .At(Anchor.Left).FollowingLanguage();
+            .At(Anchor.Left);
         // The claim button covers this while a claim is due.
         footer.Note("COME BACK TOMORROW").Sized(380, 60).At(Anchor.Right, -20).Right();
         var claim = footer.PrimaryButton("ClaimDailyBonus", "CLAIM", Icons.Gift).Wide(420).At(Anchor.Right).OnClick(bonus.GetDayBonus)
@@ -88,7 +88,7 @@ internal static class DailyBonusPanel
         bonus.slotButtons = [.. bonus.slotButtons, tile];
         bonus.slotImages = [.. bonus.slotImages, tile.Face()];
         bonus.dayTexts = [.. bonus.dayTexts, tile.Caption($"DAY {day + 1}", 26).Racing().High(62).At(Anchor.Top).Inset(12, 0)];
-        var state = tile.Readout($"Day{day + 1}State", "", 22).High(62).At(Anchor.Bottom).Inset(10, 0).FollowingLanguage();
+        var state = tile.Readout($"Day{day + 1}State", "", 22).High(62).At(Anchor.Bottom).Inset(10, 0);
         bonus.bottomText = [.. bonus.bottomText, state];
         bonus.lockIcons = [.. bonus.lockIcons, padlock.Object];
         bonus.claimedTicks = [.. bonus.claimedTicks, tick.Object];

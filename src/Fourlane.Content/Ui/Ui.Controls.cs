@@ -128,7 +128,7 @@ public static partial class Ui
             previousImage = previous.Glyph(),
             nextImage = next.Glyph(),
             buttonImage = value.Face(),
-            valueText = value.Readout(name + "Value", "", 28).Inset(16, 0).FollowingLanguage(),
+            valueText = value.Readout(name + "Value", "", 28).Inset(16, 0),
         };
     }
 }

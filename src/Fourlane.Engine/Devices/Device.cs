@@ -39,7 +39,7 @@ public static class Device
         var isWebPage = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
         if (!isWebPage || !Host.OpenPage(uri!))
         {
-            Toast.Show("This page is not available.");
+            Toast.Show(Notice.PageNotAvailable);
         }
     }
 

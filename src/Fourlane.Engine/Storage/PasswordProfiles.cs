@@ -35,9 +35,8 @@ internal static class PasswordProfiles
 
         if (inUse.Count > 0 && waiting.Count == 0)
         {
-            const string News = "The cipher password has changed, so the game starts afresh. The old one brings your progress back.";
-            Log.Notice(News);
-            Toast.Show(News, Toast.Long);
+            Log.Notice("The cipher password has changed, so the game starts afresh. The old one brings your progress back.");
+            Toast.Show(Notice.CipherPasswordChanged, Toast.Long);
         }
     }
 

@@ -42,7 +42,7 @@ internal sealed class PlayerDatabase(string path) : IDisposable
                 ? "It was restored from the backup of an earlier launch."
                 : "There was no backup, so the game starts afresh.";
             Log.Notice($"{FileName} was damaged. {outcome}");
-            Toast.Show($"Your saved progress was damaged. {outcome}", Toast.Long);
+            Toast.Show(backup.Count > 0 ? Notice.RestoredFromBackup : Notice.DamagedWithoutBackup, Toast.Long);
             TryWriting(() => WriteAnew(backup));
         }
 

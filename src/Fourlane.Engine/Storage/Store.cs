@@ -101,7 +101,7 @@ public static class Store
             {
                 hasWarned = true;
                 Log.Notice($"{PlayerDatabase.FileName} cannot be written: {exception.Message}");
-                Toast.Show("Your progress is not being saved: the disk is full or read-only.", Toast.Long);
+                Toast.Show(Notice.NotSaving, Toast.Long);
             }
         }
     }

@@ -28,3 +28,19 @@ public sealed class TrackTests
         Assert.Empty(obstacles.Distinct());
     }
 }
+
+public sealed class LetteringTests
+{
+    [Fact]
+    public void EveryDigitHasAShapeOfItsOwn()
+    {
+        var shapes = "0123456789OI".Select(character => string.Join(";",
+            new MeshBuilder().Write(character.ToString(), Vector3.Zero, 6).ToMesh().Vertices.ToArray().Select(vertex => vertex.Position)));
+
+        Assert.Equal(12, shapes.Distinct().Count());
+    }
+
+    [Fact]
+    public void AMissingCharacterIsNamed() =>
+        Assert.Contains("'ß'", Assert.Throws<ArgumentException>(() => new MeshBuilder().Write("STRAßE", Vector3.Zero, 1)).Message);
+}

@@ -64,6 +64,23 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void TheStoresNoticesSpeakThePlayersLanguage()
+    {
+        Player.Language = 7;
+        Game.Relaunch();
+        Game.Relaunch(whileClosed: () =>
+        {
+            File.WriteAllText(Database, "");
+            Directory.CreateDirectory(Database + ".new");
+        });
+        Assert.Equal("Сохранённый прогресс был повреждён. Он восстановлен из резервной копии прошлого запуска.", Toast.Text);
+
+        Player.Language = 2;
+        Game.WaitUntil(() => Toast.Text.StartsWith("Dein Fortschritt", StringComparison.Ordinal));
+        Assert.Equal("Dein Fortschritt wird nicht gespeichert: Der Datenträger ist voll oder schreibgeschützt.", Toast.Text);
+    }
+
+    [Fact]
     public void WhenTheDiskRefusesThePlayerIsToldAndTheStoreKeepsTrying()
     {
         // File permissions do not hold root back, but a folder in the file's place does.

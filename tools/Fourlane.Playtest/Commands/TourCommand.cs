@@ -9,7 +9,8 @@ public static class TourCommand
     {
         var folder = Commands.Option("--out", "the folder for the pictures", "shots");
         var size = Commands.Option("--size", "the window's size", "1280x720");
-        var language = Commands.Option("--language", "0 English, 1 Turkish, 2 German, 3 French, 4 Spanish, 6 Portuguese, 7 Russian", 0);
+        var language = Commands.Option("--language",
+            string.Join(", ", Languages.All.Select(language => $"{language.Index} {language.Name}")), 0);
         var legs = Commands.Option("--legs", "the legs to walk, joined by commas", string.Join(',', Tour.Legs.Keys));
         return Commands.Define("tour", "Takes a picture of every screen, track, view and car.", [folder, size, language, legs], arguments =>
         {

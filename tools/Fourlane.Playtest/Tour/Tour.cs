@@ -26,9 +26,8 @@ public sealed class Tour(string folder, int width, int height, int language, int
     /// <summary>Launches the game on an empty data folder, in the tour's window and language.</summary>
     public Driver Launch()
     {
-        string[] systemLanguages = ["en", "tr", "de", "fr", "es", "pt", "pt", "ru"];
         game?.Dispose();
-        game = Driver.Launch(seed, driver => driver.Host.Language = systemLanguages[language]);
+        game = Driver.Launch(seed, driver => driver.Host.Language = Languages.All[language].SystemCode);
         game.OpenWindow(width, height);
         return game;
     }

@@ -56,7 +56,7 @@ internal static class UpgradeTab
         var lines = button.Column("Lines", 8).Inset(164, 20, 28, 22);
         var title = lines.Group("Title").High(44);
         title.Caption(name.ToUpperInvariant(), 36).Racing().Left().Inset(0, 0, 160, 0);
-        row.LevelText = title.Readout(name + "Level", "", 24).Right().Tinted(Theme.Muted).Wide(150).At(Anchor.Right).FollowingLanguage();
+        row.LevelText = title.Readout(name + "Level", "", 24).Right().Tinted(Theme.Muted).Wide(150).At(Anchor.Right);
         row.MaxReached = title.Badge(name + "Max", "MAX", Theme.Amber).At(Anchor.Right).Object;
         row.LevelImages = Steps(lines.Row("Steps", 8).High(24));
 

@@ -52,7 +52,7 @@ internal static class LevelButton
         level.lockBGImage = room.Panel("Faded", Tag, Theme.Ink.WithAlpha(0.4f)).Hidden().Object;
         var strip = room.Panel("Strip", Tag, Theme.Ink.WithAlpha(0.72f)).High(38).At(Anchor.Bottom);
         level.trackTypeTextCurrent = level.trackTypeTextCompleted =
-            strip.Readout("Name", "", 21).Left().Inset(12, 0, 44, 0).FollowingLanguage();
+            strip.Readout("Name", "", 21).Left().Inset(12, 0, 44, 0);
         level.timeOfTheDayImageParent = strip;
         level.timeOfTheDayImage = strip.Icon(Icons.Sun, 28, Theme.Amber).At(Anchor.Right, -10);
         level.timeOfTheDaySprites = TimeIcons;
@@ -61,14 +61,14 @@ internal static class LevelButton
     private static void Objective(UIvButton level, UiRect room)
     {
         var title = room.Group("Title").High(56).At(Anchor.Top);
-        level.levelText = title.Readout("Number", "", 44).Racing().Left().Wide(250).At(Anchor.Left).FollowingLanguage();
+        level.levelText = title.Readout("Number", "", 44).Racing().Left().Wide(250).At(Anchor.Left);
         level.levelTextColors = [Theme.White, Theme.Muted];
         level.levelTypeImage = title.Panel("Kind", Theme.Slanted).Sized(270, 42).At(Anchor.Left, 270);
         level.levelTypeImageColors = [Theme.Blue.WithAlpha(0.22f), Theme.White.WithAlpha(0.07f)];
         level.levelIcon = level.levelTypeImage.Icon(Icons.Flag, 28).At(Anchor.Left, 16);
         level.levelIconSprites = KindIcons;
         level.levelTypeText = level.levelTypeImage.Readout("Name", "", Theme.SmallSize).Racing()
-            .Inset(50, 0, 14, 0).FollowingLanguage();
+            .Inset(50, 0, 14, 0);
         level.levelTypeTextColors = [Theme.Muted, Theme.White];
         level.objectiveText = room.Caption("", 26).Left().Tinted(Theme.Muted).High(44).At(Anchor.Bottom);
     }
@@ -81,10 +81,10 @@ internal static class LevelButton
 
         level.prBGImage = room.Panel("Required", Tag, Theme.Faint).High(46).At(Anchor.Bottom);
         level.prBGImageColors = RatingColors;
-        level.prValueText = level.trackTypeTextPr = level.prBGImage.Readout("Value", "", 24).Inset(10, 0).FollowingLanguage();
+        level.prValueText = level.trackTypeTextPr = level.prBGImage.Readout("Value", "", 24).Inset(10, 0);
         var best = room.Panel("Best", Tag, Theme.White.WithAlpha(0.07f)).High(46).At(Anchor.Bottom).Hidden();
         level.highScoreImage = best.Object;
-        level.highScoreText = best.Readout("Value", "", 24).Tinted(Theme.Amber).Inset(10, 0).FollowingLanguage();
+        level.highScoreText = best.Readout("Value", "", 24).Tinted(Theme.Amber).Inset(10, 0);
     }
 
     private static (Label Amount, SceneObject Earned) Reward(UiRect room, FigureSprite currency)

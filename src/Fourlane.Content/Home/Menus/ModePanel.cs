@@ -28,7 +28,7 @@ internal static class ModePanel
             card.Button.OnClick(() => view.SelectMode(index)).OnClick(animations.OnDayNightOpen).OnClick(view.AD_Mode2Track);
         }
 
-        view.recomendedPRModeText = Record(career, "NextLevel").Readout("Recommended", "", 28).Tinted(Theme.Mint).FollowingLanguage();
+        view.recomendedPRModeText = Record(career, "NextLevel").Readout("Recommended", "", 28).Tinted(Theme.Mint);
         (view.infiniteHighScore, view.infiniteDistanceText, view.infinitePointsText) = BestRun(endless);
         (view.timeTrialHighScore, view.timeTrialDistanceText, view.timeTrialPointsText) = BestRun(timeTrial);
         GiveLooks(view, [endless, timeTrial, freeRide]);
@@ -56,7 +56,7 @@ internal static class ModePanel
         var lines = panel.Column("Lines", 0).Inset(68, 8, 12, 8);
         return (panel.Object, Line("Distance"), Line("Points"));
 
-        Label Line(string name) => lines.Readout(name, "", Theme.SmallSize).Left().FollowingLanguage();
+        Label Line(string name) => lines.Readout(name, "", Theme.SmallSize).Left();
     }
 
     private static void GiveLooks(HomeManager view, PictureCard[] cards)

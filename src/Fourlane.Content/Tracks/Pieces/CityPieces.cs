@@ -79,7 +79,7 @@ internal static class CityPieces
     private static void Boulevard(Plot plot)
     {
         Street(plot, Mixed, Palms);
-        plot.SpeedLimit(50, "7O");
+        plot.SpeedLimit(50, limit: 70);
     }
 
     private static void Railway(Plot plot)

@@ -72,7 +72,7 @@ internal static class DesertPieces
     {
         Roadside(plot, Terrain.Hills(14, 160, 90, seed: 22));
         plot.Scatter(Cacti, 110, (12, 110), 1.25f);
-        plot.SpeedLimit(220, "11O");
+        plot.SpeedLimit(220, limit: 110);
         Buttes(plot, 3, (25, 45), (28, 48), 190);
     }
 

@@ -56,7 +56,7 @@ internal static class HighwayPieces
     {
         Roadside(plot, Terrain.Hills(42, 170, 130, seed: 1));
         plot.Gantry(150, Furniture.Motorway, "NORTHGATE", "LAKESIDE");
-        plot.SpeedLimit(300, "12O");
+        plot.SpeedLimit(300, limit: 120);
         plot.Scatter(Oaks, 44, (14, 60), 1.2f);
         plot.Scatter(FarOaks, 170, (50, 260), 1.3f, Groves);
     }

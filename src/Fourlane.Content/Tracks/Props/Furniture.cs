@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fourlane.Content;
 
 /// <summary>What stands by the road and over it: lamps, signs, wires and bridges.</summary>
@@ -86,12 +88,12 @@ internal static class Furniture
     }
 
     /// <summary>A round speed limit on each side.</summary>
-    public static void SpeedLimit(this Plot plot, float z, string limit)
+    public static void SpeedLimit(this Plot plot, float z, int limit)
     {
         var shape = new MeshBuilder().Paint(Galvanised).Pillar(new Vector3(0, 0, 0.1f), 0.1f, 3).Glowing(sign => sign
             .Paint(Color.Hex(0xE03028)).Extrude(Outline.Circle(new Vector2(0, 3), 0.68f, 12), -0.02f, 0.02f)
             .Paint(Color.White).Polygon([.. Outline.Circle(new Vector2(0, 3), 0.53f, 12).Select(point => new Vector3(point, -0.05f))])
-            .Paint(Color.Black).Write(limit, new Vector3(0, 3, -0.08f), 0.3f), 0.3f);
+            .Paint(Color.Black).Write(limit.ToString(CultureInfo.InvariantCulture), new Vector3(0, 3, -0.08f), 0.3f), 0.3f);
         foreach (var side in Plot.Sides)
         {
             plot.Place(shape, new Vector3(side * 8.3f, 0, z));

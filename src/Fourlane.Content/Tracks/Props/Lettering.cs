@@ -1,7 +1,7 @@
 namespace Fourlane.Content;
 
 /// <summary>Capitals and digits made of strokes, for signs that have to fade into the fog with the rest of the scenery.</summary>
-internal static class Lettering
+public static class Lettering
 {
     private const float Advance = 6;
     private const float GridHeight = 6;
@@ -34,10 +34,16 @@ internal static class Lettering
         ['X'] = "0046 0640",
         ['Y'] = "062346 2320",
         ['Z'] = "06460040",
+        ['0'] = "100204163644423010",
         ['1'] = "152620",
         ['2'] = "05163645440040",
+        ['3'] = "0516364544334241301001 1333",
         ['4'] = "30360242",
+        ['5'] = "460603334241301001",
+        ['6'] = "4536160501103041423303",
         ['7'] = "064610",
+        ['8'] = "130405163645443313 1302011030414233",
+        ['9'] = "0110304145361605041343",
         ['^'] = "2026 042644",
         ['>'] = "0343 254321",
         [' '] = "",
@@ -50,7 +56,9 @@ internal static class Lettering
         for (var i = 0; i < text.Length; i++)
         {
             var origin = new Vector3((i - text.Length / 2f) * Advance + 1, -GridHeight / 2, 0);
-            foreach (var stroke in Glyphs[text[i]].Split(' '))
+            var glyph = Glyphs.GetValueOrDefault(text[i]) ?? throw new ArgumentException(
+                $"The lettering has no '{text[i]}' (U+{(int)text[i]:X4}), wanted in \"{text}\".", nameof(text));
+            foreach (var stroke in glyph.Split(' '))
             {
                 Vector3[] points = [.. stroke.Chunk(2).Select(digits => origin + new Vector3(digits[0] - '0', digits[1] - '0', 0))];
                 foreach (var (from, to) in points.Zip(points.Skip(1)))

@@ -19,7 +19,7 @@ internal static class ToastView
 
         label ??= Build();
         label.Text = Toast.Text;
-        var length = Toast.Text.Length * UnitsPerCharacter;
+        var length = label.Text.Length * UnitsPerCharacter;
         var plate = (UiRect)label.Rect.Parent!;
         plate.Size = new Vector2(MathF.Min(length, LongestLine), MathF.Ceiling(length / LongestLine) * LineHeight) + Padding;
         plate.Alpha = Toast.Opacity;

@@ -87,7 +87,7 @@ public sealed partial class HomeManager
             recomendedPRGarageText.Text = Digits(pr);
         }
 
-        recomendedPRModeText.Text = Invariant($"LVL  - {lvl} PR - {pr}");
+        recomendedPRModeText.Say("LVL  - {0} PR - {1}", Invariant($"{lvl}"), Invariant($"{pr}"));
         CheckForUpgrade();
     }
 

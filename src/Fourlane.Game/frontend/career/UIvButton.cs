@@ -98,7 +98,7 @@ public sealed class UIvButton : Component
         out string bonus) =>
         KAVPilorControl.GameUtils.GetCarrierModeStrings(level, out raceInfo, out priceText, out price, out bonusText, out bonus);
 
-    public void SetLevelName(int index, string trackType) => levelText.Text = Invariant($"LEVEL {index:00}");
+    public void SetLevelName(int index, string trackType) => levelText.Say("LEVEL {0}", Invariant($"{index:00}"));
 
     public void SetPriceBonus(string price, string bonus)
     {
@@ -154,7 +154,7 @@ public sealed class UIvButton : Component
     {
         if (mMark > Open)
         {
-            highScoreText.Text = maxScore > 0 ? Invariant($"HIGHSCORE - {maxScore}") : "HIGHSCORE -";
+            highScoreText.Say(maxScore > 0 ? "HIGHSCORE - {0}" : "HIGHSCORE -", Invariant($"{maxScore}"));
         }
         else
         {
@@ -178,7 +178,8 @@ public sealed class UIvButton : Component
             LevelDesing.Highway => ("HIGHWAY", 1),
             _ => ("DESERT", 2),
         };
-        trackTypeTextCompleted.Text = trackTypeTextCurrent.Text = name;
+        trackTypeTextCompleted.Say(name);
+        trackTypeTextCurrent.Say(name);
         trackTypeImageCompleted.Sprite = trackTypeImageCurrent.Sprite = trackTypeSprites[sprite];
         timeOfTheDayImage.Sprite = timeOfTheDaySprites[timeOfTheDay - 1];
         foreach (var image in (Image[])[trackTypeImageCompleted, trackTypeImageCurrent, timeOfTheDayImageParent])
@@ -191,7 +192,7 @@ public sealed class UIvButton : Component
 
     private void ShowLevelType(string label, ref bool takesSecondIcon, int firstIcon, int secondIcon)
     {
-        levelTypeText.Text = label;
+        levelTypeText.Say(label);
         levelIcon.Sprite = levelIconSprites[takesSecondIcon ? secondIcon : firstIcon];
         takesSecondIcon = !takesSecondIcon;
     }
@@ -223,7 +224,7 @@ public sealed class UIvButton : Component
 
     private void ShowRequiredRating(int rating, int currentRating)
     {
-        prValueText.Text = Invariant($"PR REQUIRED {rating}");
+        prValueText.Say("PR REQUIRED {0}", Invariant($"{rating}"));
 
         // No colour is better than a wrong one; the list comes back once the car is measured.
         if (currentRating == UILevelDatainfo.Unmeasured)

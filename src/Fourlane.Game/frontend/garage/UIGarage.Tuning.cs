@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fourlane.Game;
 
 // The free adjustments: final drive, ride height, cambers and the plate.
@@ -79,7 +81,7 @@ public sealed partial class UIGarage
 
     private void DrawTuningRow(Toggle row, TuningRange range, float value, string format, string unit)
     {
-        row.valueText.SetNumber(value, format, suffix: unit);
+        row.valueText.Say("{0}" + unit, ((double)value).ToString(format, CultureInfo.InvariantCulture));
         SetPreviousToggle(row, value <= range.Least);
         SetNextToggle(row, value >= range.Most);
     }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Fourlane.Game;
 
 /// <summary>One upgrade on the upgrade tab: a button that shows its level, and rises to uncover the panel that sells the next.</summary>
@@ -34,7 +36,7 @@ public sealed class UpgradeRow : Component
 
         GainText.SetNumber(progress.Gain, Kind.GainFormat, "+", Kind.Unit);
         PriceText.SetNumber(progress.NextCost);
-        LevelText.Text = $"LEVEL {progress.Level}/{ShownStepCount}";
+        LevelText.Say("LEVEL {0}/{1}", Invariant($"{progress.Level}"), Invariant($"{ShownStepCount}"));
         foreach (var (step, image) in LevelImages.Index())
         {
             image.SetActive(step < progress.Level);

@@ -146,7 +146,7 @@ public sealed partial class HomeManager
     private static void ShowBestRun(SceneObject panel, Label distance, Label points, string keyPrefix)
     {
         panel.SetActive(true);
-        distance.Text = Invariant($"DISTANCE - {Store.GetInt(keyPrefix + "Distance") / 1000.0:N3}km");
-        points.Text = Invariant($"POINTS - {Store.GetInt(keyPrefix + "Points")}");
+        distance.Say("DISTANCE - {0}km", Invariant($"{Store.GetInt(keyPrefix + "Distance") / 1000.0:N3}"));
+        points.Say("POINTS - {0}", Invariant($"{Store.GetInt(keyPrefix + "Points")}"));
     }
 }

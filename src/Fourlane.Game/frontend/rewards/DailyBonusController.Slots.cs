@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Fourlane.Game;
 
 // The seven slots of the panel.
@@ -39,7 +41,7 @@ public sealed partial class DailyBonusController
     /// <summary>Fills the panel. Nothing fades here: <see cref="UIAnimationManager"/> brings it in and takes it out.</summary>
     public void FadeInUI(float time, float delay, Action? onComplete)
     {
-        currentDay.SetNumber(Day + 1, prefix: "DAY");
+        currentDay.Say("DAY{0}", Invariant($"{Day + 1}"));
         SetRemainingTimeLabels();
     }
 
@@ -58,12 +60,14 @@ public sealed partial class DailyBonusController
     public void UpdateLabelTypes(int index, int type)
     {
         var isLast = index == LastDay;
-        (slotImages[index].Sprite, bottomText[index].Text) = type switch
+        var (sprite, state) = type switch
         {
             Current => (isLast ? lastCurrentSlotSprite : currentSlotSprite, "CLAIM!"),
             Claimed => (isLast ? lastClaimedSlotSprite : claimedSlotSprite, "CLAIMED"),
             _ => (isLast ? lastLockedSlotSprite : lockedSlotSprite, "LOCKED"),
         };
+        slotImages[index].Sprite = sprite;
+        bottomText[index].Say(state);
         bottomText[index].Color = type == Locked ? Color.White : colorGray;
         dayTexts[index].Color = type == Current ? colorGray : Color.White;
         slotButtons[index].Interactable = type == Current;

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Fourlane.Game;
 
 /// <summary>Labels the cash-for-a-video buttons, and pays their reward with a shower of icons.</summary>
@@ -28,7 +30,7 @@ public sealed class RewardedCoinAnimation : Component
     {
         foreach (var label in coinText)
         {
-            label.SetNumber(AdsAndAnalytics.CoinRewardAdAmt, suffix: " CASH");
+            label.Say("{0} CASH", Invariant($"{AdsAndAnalytics.CoinRewardAdAmt}"));
         }
     }
 }

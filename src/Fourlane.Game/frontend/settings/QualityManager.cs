@@ -56,12 +56,13 @@ public sealed class QualityManager : Component
             return;
         }
 
-        (qualityText.Text, Quality.Level) = qualityIndex switch
+        (var shown, Quality.Level) = qualityIndex switch
         {
             Low => ("LOW", QualityLevel.Low),
             Medium => ("MEDIUM", QualityLevel.Medium),
             _ => ("HIGH", QualityLevel.High),
         };
+        qualityText.Say(shown);
         Offer(nextQualityButton, nextButtonImage, qualityIndex < High);
         Offer(previousQualityButton, prevButtonImage, qualityIndex > Low);
         Store.SetInt(QualityKey, qualityIndex);

@@ -5,9 +5,6 @@ namespace Fourlane.Game;
 /// </summary>
 public sealed class SettingsMenuManager : Component, BoiSettingsM
 {
-    private static readonly string[] LanguageNames =
-        ["english", "turkish", "german", "french", "spanish", "brazil", "portugal", "russian"];
-
     public Transform? SoundController;
     public Slider soundFxLevelSlider = null!;
     public Label soundFxLevelText = null!;
@@ -60,7 +57,7 @@ public sealed class SettingsMenuManager : Component, BoiSettingsM
     public static int GetControllerModePopUpIndex(int controllerMode, bool automaticThrottle) =>
         (controllerMode - (automaticThrottle ? 1 : 0)) / 2;
 
-    public static string GetLanguageString(int index) => LanguageNames.ElementAtOrDefault(index) ?? "";
+    public static string GetLanguageString(int index) => Languages.Of(index)?.Name ?? "";
 
     public void Initialize(
         float musicLevel, float soundEffectLevel, float sensitivity, int language, bool automaticGear, bool automaticThrottle,
@@ -93,7 +90,7 @@ public sealed class SettingsMenuManager : Component, BoiSettingsM
 
     public void OnLanguageChanged()
     {
-        ShowLanguage((mLanguageIndex + 1) % LanguageNames.Length);
+        ShowLanguage((mLanguageIndex + 1) % Languages.All.Count);
         OnLanguageChangedEvent?.Invoke(mLanguageIndex);
         PlayButtonSound();
     }

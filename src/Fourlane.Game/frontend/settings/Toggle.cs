@@ -28,11 +28,12 @@ public sealed class Toggle
         nextImage.Color = isTrue ? onColor : offColor;
         if (type == ToggleType.None)
         {
-            (valueText.Text, valueText.Color, buttonImage.Sprite) = isTrue ? ("ON", onColor, onSprite) : ("OFF", offColor, offSprite);
+            (valueText.Color, buttonImage.Sprite) = isTrue ? (onColor, onSprite) : (offColor, offSprite);
+            valueText.Say(isTrue ? "ON" : "OFF");
         }
         else if (type == ToggleType.Unit)
         {
-            valueText.Text = isTrue ? "KMH" : "MPH";
+            valueText.Say(isTrue ? "KMH" : "MPH");
         }
     }
 }

@@ -12,22 +12,11 @@ public sealed class GameOpen : Component
     {
         if (KAVPlayerData.Instance.FirstPlayedVersion == NeverPlayed)
         {
-            KAVPlayerData.Instance.Language = LanguageIndex(Device.Host.Language);
+            KAVPlayerData.Instance.Language = Languages.OfSystem(Device.Host.Language).Index;
         }
     }
 
     protected override void OnStart() => StartRoutine(OpenHome());
-
-    private static int LanguageIndex(string isoCode) => isoCode switch
-    {
-        "tr" => 1,
-        "de" => 2,
-        "fr" => 3,
-        "es" => 4,
-        "pt" => 6,
-        "ru" => 7,
-        _ => 0,
-    };
 
     private IEnumerable<Wait> OpenHome()
     {

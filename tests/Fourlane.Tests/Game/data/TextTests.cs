@@ -31,6 +31,7 @@ public sealed class TextTests : GameTest
     [InlineData(1, 0, 0, "COMPLETE LEVEL IN TIME", "-FINISH 10 SEC. EARLY")]
     [InlineData(12, 0, 0, "REACH 2.5 KM IN 100 SEC.", "-FINISH 10 SEC. EARLY")]
     [InlineData(12, 1, 1, "REACH 1.6 MIL IN 100 SEC.", "-10 SN. ERKEN BİTİR")]
+    [InlineData(1, 4, 0, "COMPLETE LEVEL IN TIME", "-TERMINA 10 SEG. ANTES ")]
     [InlineData(7, 6, 0, "PASS 6 VEHICLES IN 80 SEC.", "-FINALIZAR 10 SEG. CEDO")]
     [InlineData(5, 7, 0, "SCORE 2000 POINTS IN 100 SEC.", "-ЗАВЕРШИТЕ НА 10 СЕК РАНЬШЕ")]
     public void ALevelsObjectiveIsSpelledOutInEveryLanguage(int number, int language, int units, string objective, string bonusLine)

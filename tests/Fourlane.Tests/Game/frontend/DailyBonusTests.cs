@@ -39,6 +39,16 @@ public sealed class DailyBonusTests : HomeTest
     }
 
     [Fact]
+    public void WhatThePanelWritesFollowsAChangeOfLanguage()
+    {
+        Game.Press("OpenDailyBonus");
+        Player.Language = 2;
+        Game.Step();
+
+        Assert.Equal(("TAG1", "ABHOLEN!", "GESPERRT"), (Game.Read("CurrentDay"), Game.Read("Day1State"), Game.Read("Day2State")));
+    }
+
+    [Fact]
     public void ClosingTheGameDuringAClaimPaysItOnceAndNothingClaimsEarly()
     {
         var paid = Player.Cash + Bonus.coinList[0];

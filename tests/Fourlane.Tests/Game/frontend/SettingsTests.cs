@@ -22,6 +22,14 @@ public sealed class SettingsTests : HomeTest
     }
 
     [Fact]
+    public void APageWithNoAddressIsToldInThePlayersLanguage()
+    {
+        Game.PressInTurn("OpenSettings", "Language", "PrivacyPolicy");
+
+        Assert.Equal("Bu sayfa kullanılamıyor.", Toast.Text);
+    }
+
+    [Fact]
     public void TheLanguageShowsFromTheStartAndAChangeRelabelsAtOnce()
     {
         RelaunchWith(() => Player.Language = 6);

@@ -23,6 +23,19 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void AFreshStartUnderAnotherPasswordIsToldInTheSystemsLanguage()
+    {
+        using var game = Driver.Launch(prepare: game => game.Host.Language = "es");
+        game.WaitForHome();
+        File.WriteAllText(DataFolder.PathOf(Settings.FileName), """{ "CipherPassword": "another one" }""");
+        game.Relaunch();
+        game.WaitForHome();
+
+        Assert.Equal(
+            "La contraseña de cifrado ha cambiado, así que el juego empieza de cero. La anterior recupera tu progreso.", Toast.Text);
+    }
+
+    [Fact]
     public void ANewPlayerGoesFromLaunchThroughTheFirstLevelToItsResultAndHomeAgain()
     {
         using var game = Driver.Launch();
