@@ -47,9 +47,6 @@ public static partial class Ui
 
     public static T Tinted<T>(this T widget, Color color) where T : Widget => widget.With(w => w.Color = color);
 
-    /// <summary>For a label that the game fills with English words and figures; see <see cref="FollowsLanguage"/>.</summary>
-    public static Label FollowingLanguage(this Label label) => label.With(l => l.Object.Add(new FollowsLanguage()));
-
     public static Label Left(this Label label) => label.With(l => l.Align = TextAlign.Left);
 
     public static Label Right(this Label label) => label.With(l => l.Align = TextAlign.Right);

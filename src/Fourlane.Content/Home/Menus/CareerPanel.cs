@@ -68,7 +68,7 @@ internal static class CareerPanel
         {
             Bar = bar,
             Count = tally.Readout("Count").Right(),
-            NextLevel = next.Words().FollowingLanguage().With(words => words.FontSize = 46),
+            NextLevel = next.Words().With(words => words.FontSize = 46),
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fourlane.Game;
 
 /// <summary>Shows how many career levels are done, and which one is next.</summary>
@@ -20,6 +22,6 @@ public sealed class CareerProgressDisplay : Component
         var done = KAVPlayerData.CarrierInfo.GetCarrierInfoList().Count(level => level.Done);
         Bar.Fill = (float)done / HomeManager.CareerLevelCount;
         Count.Text = $"{done}/{HomeManager.CareerLevelCount}";
-        NextLevel.SetNumber(shownLevel + 1, "00", prefix: "LEVEL ");
+        NextLevel.Say("LEVEL {0}", (shownLevel + 1).ToString("00", CultureInfo.InvariantCulture));
     }
 }
