@@ -11,6 +11,6 @@ var tool = new RootCommand("Plays Fourlane by script.")
     CareerCommand.Define(),
     MonkeyCommand.Define(),
     SoakCommand.Define(),
-    DriveCommand.Command,
+    DriveCommand.Define(),
 };
 return tool.Parse(args).Invoke();

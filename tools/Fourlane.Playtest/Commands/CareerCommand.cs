@@ -22,7 +22,7 @@ public static class CareerCommand
             foreach (var level in levels)
             {
                 results.Add(player.Play(level, cars[level]));
-                Console.WriteLine(results[^1]);
+                Commands.Progress(results[^1]);
             }
 
             int[] lost = [.. results.Where(result => !result.IsWon).Select(result => result.Level)];

@@ -7,7 +7,10 @@ namespace Fourlane.Playtest;
 /// <summary>What a command found. It is printed as one line of JSON, and faults make the tool exit non-zero.</summary>
 public sealed record Outcome(object Figures, bool HasFaults = false);
 
-/// <summary>What every command shares: a seed, a last line of JSON, and a non-zero exit on any error.</summary>
+/// <summary>
+/// What every command shares: a seed, one line of JSON on standard output, and a non-zero exit on any error. Progress and errors go
+/// to standard error.
+/// </summary>
 public static class Commands
 {
     private static readonly JsonSerializerOptions Format = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
@@ -30,6 +33,9 @@ public static class Commands
         });
         return command;
     }
+
+    /// <summary>Tells how far a long command has come, as a line of JSON on standard error.</summary>
+    public static void Progress(object figures) => Console.Error.WriteLine(JsonSerializer.Serialize(figures, Format));
 
     private static Outcome Attempt(Func<Outcome> run)
     {

@@ -32,7 +32,7 @@ public static class DriveCommand
     private static readonly Option<bool> Window = Commands.Option("--window", "draws every frame in a window", false);
     private static readonly Option<string?> Shot = Commands.Option<string?>("--shot", "a PNG file for the last frame", null);
 
-    public static Command Command { get; } = Commands.Define(
+    public static Command Define() => Commands.Define(
         "drive",
         "Drives one race on autopilot.",
         [Mode.Option, Track.Option, TimeOfDay.Option, Way.Option, Car, Density, Seconds, Window, Graphics.Option, View.Option, Shot],

@@ -74,7 +74,7 @@ public static class SoakCommand
 
     private static object Told(object figures)
     {
-        Console.WriteLine(figures);
+        Commands.Progress(figures);
         return figures;
     }
 }

@@ -31,16 +31,30 @@ public sealed class HelperTests : GameTest
         Assert.False(SinglePrefab<UIObjectoff>.Instance.Object.IsActive);
     }
 
+    [Theory]
+    [InlineData(nameof(QuvUtils.FloatToTime), 75.36f, "1:15.3")]
+    [InlineData(nameof(QuvUtils.FloatToTime), 59.99f, "0:59.9")]
+    [InlineData(nameof(QuvUtils.FloatToTime), -3.25f, "-0:03.2")]
+    [InlineData(nameof(QuvUtils.FloatToTime), 3600, "60:00.0")]
+    [InlineData(nameof(QuvUtils.FloatToTime_Hour), 3725.5f, "1:02:05.5")]
+    [InlineData(nameof(QuvUtils.FloatToTime_Day), 90061.5f, "1D 01:01:01.5")]
+    [InlineData(nameof(QuvUtils.LongSecondsToTime_Hour), 360_000, "100:00:00")]
+    [InlineData(nameof(QuvUtils.LongSecondsToTime_Day), 86399, "23:59:59")]
+    [InlineData(nameof(QuvUtils.LongSecondsToTime_Day), 86400, "1d 00:00:00")]
+    [InlineData(nameof(QuvUtils.LongSecondsToTime_Day), 90061, "1d 01:01:01")]
+    public void TimesAreCutToTheirLastDigitNotRounded(string form, float seconds, string shown) =>
+        Assert.Equal(shown, form switch
+        {
+            nameof(QuvUtils.FloatToTime) => Utils.FloatToTime(seconds),
+            nameof(QuvUtils.FloatToTime_Hour) => Utils.FloatToTime_Hour(seconds),
+            nameof(QuvUtils.FloatToTime_Day) => Utils.FloatToTime_Day(seconds),
+            nameof(QuvUtils.LongSecondsToTime_Hour) => Utils.LongSecondsToTime_Hour((long)seconds),
+            _ => Utils.LongSecondsToTime_Day((long)seconds),
+        });
+
     [Fact]
-    public void TimesAreCutToTheirLastDigitNotRounded()
-    {
-        Assert.Equal(["1:15.3", "0:59.9", "-0:03.2", "60:00.0"], new[] { 75.36f, 59.99f, -3.25f, 3600 }.Select(Utils.FloatToTime));
-        Assert.Equal(("1:02:05.5", "1D 01:01:01.5"), (Utils.FloatToTime_Hour(3725.5f), Utils.FloatToTime_Day(90061.5f)));
-        Assert.Equal("100:00:00", Utils.LongSecondsToTime_Hour(360_000));
-        Assert.Equal(["23:59:59", "1d 00:00:00", "1d 01:01:01"],
-            new long[] { 86399, 86400, 90061 }.Select(Utils.LongSecondsToTime_Day));
+    public void TheDateIsTheHostsInDigits() =>
         Assert.Equal((2030030412, 20300304120000), (Utils.GetDate(), Utils.GetDateWithSeconds()));
-    }
 
     [Fact]
     public void AMatrixComesApartIntoWhatItWasMadeOfHalfTurnsAndMirrorsIncluded()

@@ -104,6 +104,9 @@ public sealed class StoredValueTests(ITestOutputHelper output) : GameTest
         }
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        // The cost of a write is measured on the wall clock; nothing of the run reads it.
+#pragma warning disable RS0030
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < Rounds; i++)
         {
@@ -111,6 +114,7 @@ public sealed class StoredValueTests(ITestOutputHelper output) : GameTest
         }
 
         var microseconds = watch.Elapsed.TotalMicroseconds / Rounds;
+#pragma warning restore RS0030
         output.WriteLine($"{microseconds:0.00} µs a write");
         Assert.Equal(0, allocated / Rounds);
         Assert.InRange(microseconds, 0, 100);

@@ -8,7 +8,10 @@ public sealed class TextTests : GameTest
     public void EveryTextExistsInEveryLanguageWithItsArgumentsFilledIn()
     {
         var operations = typeof(BelBasha).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
-        Assert.Equal(87, operations.Length);
+        // One of each kind, so that the lookup cannot come back empty or lose a kind; a text added is tested as it comes.
+        Assert.Superset(
+            new HashSet<string> { nameof(BelBasha.Ok), nameof(BelBasha.DriveDistanceInTime), nameof(BelBasha.EngineCylinder) },
+            operations.Select(operation => operation.Name).ToHashSet());
         foreach (var language in Enumerable.Range(-1, 10))
         {
             KAVPlayerData.Instance.Language = language;

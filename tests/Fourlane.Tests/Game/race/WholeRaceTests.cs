@@ -23,8 +23,7 @@ public sealed class WholeRaceTests
         var counts = mode != EModeType.eFREE;
         Assert.Equal(counts, car.GetTotalOvertake() > 0);
         Assert.Equal(counts && way == EWayType.eTWO_WAY, car.GetTotalReverseLineSeconds() > 0);
-        var earned = (int)(car.GetDistanceMeters() / 1000f * 75) + (int)(car.GetTotalHighSpeedSeconds() * 5)
-            + 10 * car.GetTotalOvertake() + (int)(car.GetTotalReverseLineSeconds() * 5);
+        var earned = Result.DistanceTravelledMoney + Result.SpeedingMoney + Result.CloseOvertakeMoney + Result.OppositeLineMoney;
         Assert.Equal((cash + 2 * (int)Math.Round(earned * bonus), gold + 1), (Player.Cash, Player.Gold));
         Assert.Equal("CRASHED!", Result.GameOverType);
 
@@ -36,6 +35,38 @@ public sealed class WholeRaceTests
         Assert.Equal(mode == EModeType.eINFINITE, Player.MaxInfiniteScoreOneWay == Result.Score);
         Assert.Equal(mode == EModeType.eTIME, Player.MaxTimeScoreTwoWay == Result.Score);
         Assert.Equal(mode == EModeType.eINFINITE ? car.GetDistanceMeters() : 0, Store.GetInt("InfiniteDistance", 0));
+    }
+
+    [Fact]
+    public void ATimeTrialPaysForItsKilometresItsSpeedingItsNearMissesAndItsSecondsOnTheOncomingSide()
+    {
+        // 100 s, and 1 s more for the near miss: 40.1 s on the oncoming side, 9.7 s at 30 m/s (108 km/h, speeding), the rest at
+        // 20 m/s. So 20 × 91.3 + 30 × 9.7 = 2117 m, of which the car's first steps lose a few. Paid: 2.11 km × 75 = 158,
+        // 9.7 s × 5 = 48, one near miss 10, 40.1 s × 5 = 200; 416 in all, paid twice.
+        using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Way = EWayType.eTWO_WAY });
+        var (cash, lanes) = (Player.Cash, KAVPilorControl.Game.Lines);
+        var (speed, x) = (20f, lanes[2]);
+        game.BeforeFrame += () =>
+            (game.Car.CurrentSpeedMs, game.Car.Transform.Position) = (speed, game.Car.Transform.Position with { X = x });
+
+        game.WaitUntil(() => game.Race.RaceTime >= 40, 60);
+        x = lanes[1];
+        game.WaitUntil(() => game.Race.RaceTime >= 80.1f, 60);
+        (speed, x) = (30, lanes[3]);
+        var passed = game.PutCar(2, 30);
+        x = passed.Transform.Position.X + (passed.mWidth + game.Car.GetSize().X) / 2 + 0.4f;
+        game.WaitUntil(() => game.Car.GetTotalOvertake() == 1, 5);
+        game.WaitUntil(() => game.Race.RaceTime >= 89.8f, 60);
+        speed = 20;
+        game.WaitUntil(() => !game.Race.IsRacing, 30);
+        game.Decline();
+
+        var car = game.Car;
+        Assert.Equal(
+            (211, 9.7f, 1, 40.1f),
+            (car.GetDistanceMeters() / 10, MathF.Round(car.GetTotalHighSpeedSeconds(), 1), car.GetTotalOvertake(),
+                MathF.Round(car.GetTotalReverseLineSeconds(), 1)));
+        Assert.Equal(cash + 832, Player.Cash);
     }
 
     // Checkpoints, distance, points and overtakes.

@@ -13,8 +13,9 @@ public sealed class GaugeTests : GameTest
         var revs = bar.Object.Add(new KAV_RmpControl { fillImages = [bar], maxValue = 8000, maxFill = 0.5f });
         Place();
 
+        // 8000 a second on a race's clock, 1.2 times the real one: 160 in a frame of 1/60 s, a fiftieth of the half bar.
         revs.Value = 20000;
-        Assert.Equal(8000 * 1.2f / 60 / 8000 * 0.5f, bar.Fill, 1e-4f);
+        Assert.Equal(0.01f, bar.Fill, 1e-4f);
 
         for (var i = 0; i < 200; i++)
         {

@@ -265,11 +265,11 @@ public sealed class DrivingTests : GameTest
     public void TheRoadsReflectionStreamsOverThePaintAndBackwardsOverTheGlass()
     {
         var materials = Car.Object.Require<KAV_lightSetup>().CubeMappedMeshes.Select(mesh => mesh.DrawnMaterial!).ToList();
-        float Angle(Material material) => Quaternion.CreateFromRotationMatrix(material.Matrices["_Rotation"]).ToEuler().X;
+        float Angle(Material material) => Quaternion.CreateFromRotationMatrix(material.Matrices[ShaderProperties.Rotation]).ToEuler().X;
 
         Game.Step();
 
-        Assert.All(materials, material => Assert.IsType<CubeMap>(material.Textures["_Cube"]));
+        Assert.All(materials, material => Assert.IsType<CubeMap>(material.Textures[ShaderProperties.Cube]));
         Assert.InRange(Angle(materials[0]), 5, 80);
         Assert.Equal(-Angle(materials[0]) / 2, Angle(materials[^1]) - 360, 0.1f);
     }
