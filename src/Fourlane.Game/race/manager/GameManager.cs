@@ -86,6 +86,7 @@ public sealed partial class GameManager : QuvSingleManager<GameManager>, KAVMana
         mVehicleControlInterface.StartRace(true);
         mVehicleManager.SetPausedState(false);
         InputManager.Instance.SetInputsEnabled(true);
+        mStartTimer.ShowControls();
         FollowAutoThrottle();
         mUIManager.ShowGamePlayMenu(true, null);
         if (IsAgainstTheClock)
