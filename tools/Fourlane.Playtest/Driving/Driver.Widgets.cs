@@ -46,7 +46,7 @@ public sealed partial class Driver
     public bool CanPress(string name) => Pressable().Exists(area => IsCalled(area.Object, name));
 
     /// <summary>Clicks a widget, once it is enabled, uncovered and at rest; a list is scrolled to it first.</summary>
-    public void Press(string name) => ClickAt(PlaceOf(name));
+    public void Press(string name) => ClickAt(Aim(name));
 
     /// <summary>Clicks a control where it is now, if it can be reached.</summary>
     public void Press(PointerArea area)
@@ -61,7 +61,7 @@ public sealed partial class Driver
     public Vector2 PlaceOf(string name) => Aim(name);
 
     /// <summary>Presses a widget until <see cref="LetGo"/>.</summary>
-    public void Hold(string name) => MovePointer(PlaceOf(name), isDown: true);
+    public void Hold(string name) => MovePointer(Aim(name), isDown: true);
 
     public void LetGo() => MovePointer(Input.Pointer, isDown: false);
 
