@@ -99,6 +99,20 @@ public sealed class ControlTests
         Assert.Equal(view, KAVPlayerData.Instance.CameraMode);
     }
 
+    [Fact]
+    public void TheCameraKeyLeavesTheCelebrationOutside()
+    {
+        using var game = RaceSteps.Racing(RaceChoice.Career(2) with { View = ECameraMode.Inside });
+        var camera = Stage.Find<KAVCameraController>()!;
+        GameManager.SelectedLevel!.Distance = 1;
+        game.WaitUntil(() => camera.Mode == ECameraMode.Outside, 5);
+
+        game.Tap(Key.C);
+
+        Assert.Equal(ECameraMode.Outside, camera.Mode);
+        Assert.Equal((int)ECameraMode.Inside, KAVPlayerData.Instance.CameraMode);
+    }
+
     [Theory]
     [InlineData(ECameraMode.Outside, 50, false)]
     [InlineData(ECameraMode.Outside, 70, true)]
