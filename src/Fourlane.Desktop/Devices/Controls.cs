@@ -36,6 +36,7 @@ internal sealed class Controls
     private HashSet<Key> held = [];
     private HashSet<Key> heldBefore = [];
     private bool hadFocus;
+    private bool wasMouseDown;
 
     public void Report()
     {
@@ -62,12 +63,21 @@ internal sealed class Controls
         }
     }
 
-    private static void ReportMouse()
+    private void ReportMouse()
     {
         // The mouse is placed in the window's own units, which on a dense display are larger than pixels.
         var pixelsPerUnit = Screen.Size / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var place = Raylib.GetMousePosition() * pixelsPerUnit;
-        Input.ReportPointer(place with { Y = Screen.Height - place.Y }, Raylib.IsMouseButtonDown(MouseButton.Left));
+        place.Y = Screen.Height - place.Y;
+
+        // A click that went down and up since the last poll is reported whole: the engine gives it a frame down, then one up.
+        var isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (StickyButton.WasDown() && !isDown && !wasMouseDown)
+        {
+            Input.ReportPointer(place, isDown: true);
+        }
+
+        Input.ReportPointer(place, wasMouseDown = isDown);
         Input.ReportScroll(Raylib.GetMouseWheelMoveV().Y);
     }
 

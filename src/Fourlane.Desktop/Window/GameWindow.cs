@@ -56,6 +56,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(Math.Min(width, FirstWidth / 2), Math.Min(height, FirstHeight / 2));
         Raylib.SetExitKey(KeyboardKey.Null);
+        StickyButton.Attach();
         Screen.Resize(Width, Height);
         return new GameWindow(isSoftware);
     }

@@ -70,13 +70,9 @@ public sealed class FirstRaceTests : IDisposable
     private static void Await(GameProcess game, string report, Action? nudge = null) =>
         game.WaitFor(AnalyticsFile.FileName, $"\"{report}\"", nudge);
 
-    /// <summary>A click is lost on a menu that still moves, or within one slow picture, so each try holds the button longer.</summary>
-    private static void Click(GameProcess game, (int X, int Y) place, string report)
-    {
-        var tries = 0;
-        Await(game, report, () => Hands.Do(FormattableString.Invariant(
-            $"mousemove --window %1 {place.X} {place.Y} mousedown --window 0 1 sleep {0.15 * ++tries:0.00} mouseup --window 0 1")));
-    }
+    /// <summary>A click is lost on a menu that still moves, so it is tried until the game reports it.</summary>
+    private static void Click(GameProcess game, (int X, int Y) place, string report) =>
+        Await(game, report, () => Hands.Do($"mousemove --window %1 {place.X} {place.Y} click --window 0 1"));
 
     private void CopyStoreTo(string other) =>
         Array.ForEach(Directory.GetFiles(folder, "player.db*"), file => File.Copy(file, Path.Combine(other, Path.GetFileName(file))));

@@ -57,6 +57,9 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>Where a widget rests once it can be pressed, in pixels from the lower left; a list is scrolled to it first.</summary>
+    public Vector2 PlaceOf(string name) => Aim(name);
+
     /// <summary>Presses a widget until <see cref="LetGo"/>.</summary>
     public void Hold(string name) => MovePointer(Aim(name), isDown: true);
 

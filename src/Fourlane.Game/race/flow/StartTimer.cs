@@ -60,6 +60,9 @@ public sealed class StartTimer : Component
 
     public void Pause() => mStartTimer.Pause();
 
+    /// <summary>Gives the player the controls once the car moves, though the panels may still be counting over it.</summary>
+    public void ShowControls() => SetControlsShown(true);
+
     public void ClearAllEvents()
     {
         mStartTimer.OnTick -= Complete;

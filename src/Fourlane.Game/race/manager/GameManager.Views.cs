@@ -15,9 +15,10 @@ public sealed partial class GameManager
     private bool isTPS;
     private bool isTOP;
 
+    /// <summary>The next view, by key or button. A new view would cut short the flight after a crash, which never lands then.</summary>
     public void ChangeCamera()
     {
-        if (mCameraControl is null)
+        if (mCameraControl is null || !CanPause)
         {
             return;
         }

@@ -47,7 +47,7 @@ public sealed partial class GameManager : QuvSingleManager<GameManager>, KAVMana
 
     public bool IsRacing => !mEnding && mGameState == EGameState.eRacing;
 
-    /// <summary>False during a crash, a continue offer, the celebration and the result, which a pause would tangle.</summary>
+    /// <summary>False during a crash, a continue offer, the celebration and the result, which a pause or a new view would tangle.</summary>
     public bool CanPause => !mEnding && mGameState is EGameState.eCountingForStart or EGameState.eRacing;
 
     private static KAVPlayerData Player => KAVPlayerData.Instance;
@@ -86,6 +86,7 @@ public sealed partial class GameManager : QuvSingleManager<GameManager>, KAVMana
         mVehicleControlInterface.StartRace(true);
         mVehicleManager.SetPausedState(false);
         InputManager.Instance.SetInputsEnabled(true);
+        mStartTimer.ShowControls();
         FollowAutoThrottle();
         mUIManager.ShowGamePlayMenu(true, null);
         if (IsAgainstTheClock)

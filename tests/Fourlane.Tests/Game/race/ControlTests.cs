@@ -74,6 +74,46 @@ public sealed class ControlTests
     }
 
     [Theory]
+    [InlineData(1)] // a continue is offered
+    [InlineData(4)] // none is left: the camera flies off for 1.2 s, and then the result shows
+    public void TheCameraKeyLeavesACrashTheOfferAndTheResultAlone(int continues)
+    {
+        using var game = RaceSteps.Racing(RaceSteps.EmptyRoad with { Mode = LevelDesing.EModeType.eFREE });
+        var (camera, view) = (Stage.Find<KAVCameraController>()!, KAVPlayerData.Instance.CameraMode);
+        game.Race.mGameOverContinueCount = continues;
+        game.Crash();
+        for (var tap = 0; tap < 12; tap++)
+        {
+            game.Tap(Key.C);
+            Assert.True(camera.Mode is ECameraMode.GameOver or ECameraMode.Nothing, $"The view is {camera.Mode}.");
+            game.Wait(0.2f);
+        }
+
+        if (continues == 1)
+        {
+            game.Decline();
+        }
+
+        game.WaitForResult();
+        game.Tap(Key.C);
+        Assert.Equal(view, KAVPlayerData.Instance.CameraMode);
+    }
+
+    [Fact]
+    public void TheCameraKeyLeavesTheCelebrationOutside()
+    {
+        using var game = RaceSteps.Racing(RaceChoice.Career(2) with { View = ECameraMode.Inside });
+        var camera = Stage.Find<KAVCameraController>()!;
+        GameManager.SelectedLevel!.Distance = 1;
+        game.WaitUntil(() => camera.Mode == ECameraMode.Outside, 5);
+
+        game.Tap(Key.C);
+
+        Assert.Equal(ECameraMode.Outside, camera.Mode);
+        Assert.Equal((int)ECameraMode.Inside, KAVPlayerData.Instance.CameraMode);
+    }
+
+    [Theory]
     [InlineData(ECameraMode.Outside, 50, false)]
     [InlineData(ECameraMode.Outside, 70, true)]
     [InlineData(ECameraMode.Inside, 70, false)]

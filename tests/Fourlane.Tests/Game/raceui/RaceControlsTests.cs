@@ -18,15 +18,31 @@ public sealed class RaceControlsTests : RaceScreenTest
         Game.Press("ChooseWheel");
         Game.Press("ChooseAutoThrottle");
         DoubleClick("StartDriving");
-        Game.WaitUntil(() => Game.CanPress("SteeringWheel"));
+        Assert.True(Game.CanPress("SteeringWheel"));
         Assert.Equal(5, Player.ControllerMode);
-        Assert.True(Game.Car.GetSpeed() > 50, "The car does not accelerate by itself.");
+        Assert.True(Game.TryWaitUntil(() => Game.Car.GetSpeed() > 50, 5), "The car does not accelerate by itself.");
         AssertRaceRunsFreely();
 
         Game.Tap(Key.Escape);
         Game.Tap(Key.R);
         Game.WaitUntil(() => !Scenes.IsLoading && Game.Race.IsRacing);
         Assert.False(Game.Shows("ControlChoice"));
+    }
+
+    [Fact]
+    public void InTheFirstRaceTheMouseSteersFromTheFirstMetre()
+    {
+        Game.StartMode(EModeType.eINFINITE);
+        Game.Press("ChooseWheel");
+        Game.Press("StartDriving");
+        Game.WaitUntil(() => Game.Race.IsRacing && Game.Car.GetSpeed() > 0);
+        var x = CarX;
+
+        var hub = Canvas.ToPixels(Game.Find<KAVSteeringWheel>("SteeringWheel").Rect.Position);
+        Game.MovePointer(hub + new Vector2(0, 60), isDown: true);
+        Game.MovePointer(hub + new Vector2(-60, 0), isDown: true);
+        Game.Wait(1);
+        Assert.True(CarX < x - 0.5f, $"The car went from x = {x} to {CarX}.");
     }
 
     [Theory]
@@ -38,8 +54,9 @@ public sealed class RaceControlsTests : RaceScreenTest
     [InlineData(5, "SteeringWheel Brake")]
     public void EachControlSettingShowsItsOwnControlsAndSteersByKeysToo(int mode, string controls)
     {
+        // From the moment the car moves, though the countdown may still be showing.
         (Player.ControllerMode, Player.AutomaticThrottle) = (mode, mode % 2 == 1);
-        Start();
+        Game.StartRace(new RaceChoice());
 
         var shown = Game.Pressable().Where(area => area.Object.Path.Contains("ControlSet")).Select(area => area.Object.Name);
         Assert.Equal(controls, string.Join(' ', shown));
