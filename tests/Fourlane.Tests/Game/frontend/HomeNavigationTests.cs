@@ -83,4 +83,22 @@ public sealed class HomeNavigationTests : HomeTest
         Game.Wait(2);
         Assert.Equal("2000", Game.Read("CashBalance"));
     }
+
+    [Theory]
+    [InlineData("CashBalance", 1000, 2000, "FreeCash")]
+    [InlineData("GoldBalance", 10, 9, "AddNitro BuyOneNitro")]
+    public void TheWalletCountsStraightToTheNewBalance(string balance, int before, int after, string presses)
+    {
+        Game.PressInTurn(presses.Split(' '));
+
+        var shown = new List<int>();
+        for (var frame = 0; frame < 10 * Driver.FramesPerSecond; frame++)
+        {
+            shown.Add(Game.ReadNumber(balance));
+            Game.Step();
+        }
+
+        Assert.Equal((before, after), (shown[0], shown[^1]));
+        Assert.Equal(before < after ? shown.Order() : shown.OrderDescending(), shown);
+    }
 }
