@@ -61,10 +61,13 @@ public sealed partial class HomeManager
                 HideScanerioSelectionMenu(1.5f * MenuTranstitionTime, 0, RestIn(EMenuState.eMainMenu));
                 break;
             case EMenuState.eTrackSelection:
-                // Back to the time-of-day panel, which led here, and which the track list covers as it slides away.
+                // Back to the time-of-day panel, which led here. It rests over the main menu, as it did before.
                 BeginTransition();
-                dayNightSelectPanel.SetActive(true);
-                HideTrackSelectionMenu(MenuTranstitionTime, 0, RestIn(EMenuState.eMainMenu));
+                HideTrackSelectionMenu(MenuTranstitionTime, 0, () =>
+                {
+                    dayNightSelectPanel.SetActive(true);
+                    mMenuState = EMenuState.eMainMenu;
+                });
                 break;
             case EMenuState.eCarrierLevelSelection:
                 Exchange(HideCarrierLevelSelectionMenu, ShowModeSelectionMenu, EMenuState.eModeSelecttion);
