@@ -198,7 +198,7 @@ public sealed class GarageTests : HomeTest
     {
         RelaunchWith(() => (Player.Cash, Player.Gold) = (1000, 400));
         Assert.True(Game.Shows("OpenGarage/Alert"));
-        Enter(Player.Cash, Player.Gold);
+        Enter(1000, 400);
         Assert.Equal((false, true), (Game.Shows("Car1Alert"), Game.Shows("Car4Alert")));
 
         Game.PressInTurn("Car4", "BuyCar");
