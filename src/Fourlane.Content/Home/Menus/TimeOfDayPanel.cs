@@ -34,9 +34,10 @@ internal static class TimeOfDayPanel
         var foot = body.Group("Foot").High(Theme.ButtonHeight).At(Anchor.Bottom);
         foot.Paragraph("The track is drawn at random, unless you choose one.").Left().WithIcon(Icons.Info).Inset(8, 0, 620, 0);
         foot.SecondaryButton("ChooseTrack", "CHOOSE TRACK", Icons.Pin).Wide(592).At(Anchor.Right).Tracked("TimeOfDay", "ChooseTrack")
-            .OnClick(() => page.Object.SetActive(false)).OnClick(view.OnChooseTrackClicked);
+            .OnClick(view.OnChooseTrackClicked);
 
         animations.dayNightSelectPanel = page;
+        view.dayNightSelectPanel = page.Object;
         animations.dayNightSlots = row.Items();
         return page;
     }

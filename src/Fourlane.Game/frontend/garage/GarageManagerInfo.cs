@@ -1,6 +1,6 @@
 namespace Fourlane.Game;
 
-/// <summary>Marks the next car that the player can afford, and the buttons that lead to it.</summary>
+/// <summary>Marks the first car for sale that the player can pay for in its own currency, and the buttons that lead to it.</summary>
 public sealed class GarageManagerInfo : Component
 {
     /// <summary>The dot on each car's slot.</summary>
@@ -8,8 +8,6 @@ public sealed class GarageManagerInfo : Component
     public SceneObject garageButtonNotification = null!;
     public SceneObject buyButtonNotification = null!;
 
-    /// <summary>The highest garage index whose price the player could pay.</summary>
-    private int carIndex;
     private (int Cash, int Gold) previousBalance;
     private int lastSlotIndex;
 
@@ -25,8 +23,6 @@ public sealed class GarageManagerInfo : Component
         }
 
         previousBalance = balance;
-        carIndex = Enumerable.Range(1, carNotificationList.Length - 1)
-            .LastOrDefault(index => UIGarage.CanPayFor(GarageManager.RecordAt(index)));
         ShowMarks();
     }
 
@@ -56,9 +52,13 @@ public sealed class GarageManagerInfo : Component
         buyButtonNotification.SetActive(false);
     }
 
+    // Money changes hands all over the home scene, so the marks follow the balance; that costs nothing while it stands.
+    protected override void OnUpdate() => CheckForAvailableCar();
+
     private void ShowMarks()
     {
-        var marked = Enumerable.Range(1, carIndex).FirstOrDefault(index => Store.GetInt(UnlockedKey(index)) != 1, -1);
+        var marked = Enumerable.Range(1, carNotificationList.Length - 1).FirstOrDefault(
+            index => Store.GetInt(UnlockedKey(index)) != 1 && UIGarage.CanPayFor(GarageManager.RecordAt(index)), -1);
         foreach (var (index, dot) in carNotificationList.Index())
         {
             dot.SetActive(index == marked);

@@ -61,7 +61,13 @@ public sealed partial class HomeManager
                 HideScanerioSelectionMenu(1.5f * MenuTranstitionTime, 0, RestIn(EMenuState.eMainMenu));
                 break;
             case EMenuState.eTrackSelection:
-                Exchange(HideTrackSelectionMenu, ShowModeSelectionMenu, EMenuState.eModeSelecttion);
+                // Back to the time-of-day panel, which led here. It rests over the main menu, as it did before.
+                BeginTransition();
+                HideTrackSelectionMenu(MenuTranstitionTime, 0, () =>
+                {
+                    dayNightSelectPanel.SetActive(true);
+                    mMenuState = EMenuState.eMainMenu;
+                });
                 break;
             case EMenuState.eCarrierLevelSelection:
                 Exchange(HideCarrierLevelSelectionMenu, ShowModeSelectionMenu, EMenuState.eModeSelecttion);
@@ -134,6 +140,7 @@ public sealed partial class HomeManager
         SetNextButtonState(true, null);
         MarkChosenModesAsPlayed();
         BeginTransition();
+        dayNightSelectPanel.SetActive(false);
         ShowTrackSelectionMenu(MenuTranstitionTime, 0, RestIn(EMenuState.eTrackSelection));
     }
 

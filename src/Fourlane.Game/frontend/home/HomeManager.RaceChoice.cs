@@ -14,6 +14,9 @@ public sealed partial class HomeManager
     private const int Played = 2;
 
     public SceneObject modeSelectPanel = null!;
+
+    /// <summary>The time-of-day panel, which is left for the track list and returned to from it.</summary>
+    public SceneObject dayNightSelectPanel = null!;
     public MenuInfo menuManagerConnector = null!;
     public UILevelDatainfo menuCarrierManager = null!;
 

@@ -38,14 +38,19 @@ public sealed partial class HomeManager
     {
         // A roll still under way would end on the old balance, so the label's own routines stop first.
         label.StopAllRoutines();
-        if (withEffect)
+
+        // The roll ends on the balance, so it is written only where no roll can run: written now too, it would show
+        // for a frame before the count.
+        if (withEffect && label.Object.IsActive && Time.Scale > 0)
         {
             var shown = NumberIn(label) ?? 0;
             _ = new PointsCounter(
                 label.Object.Name, label, PointsCounter.EPointsCounterFormat.INTEGER, shown, balance, animationTime, null);
         }
-
-        label.Text = Digits(balance);
+        else
+        {
+            label.Text = Digits(balance);
+        }
     }
 
     private IEnumerable<Wait> PlayCashSounds(float animationTime)

@@ -63,9 +63,9 @@ public sealed class SettingsMenuManager : Component, BoiSettingsM
         float musicLevel, float soundEffectLevel, float sensitivity, int language, bool automaticGear, bool automaticThrottle,
         int controllerMode, int units, bool showBlood, bool showFPS, bool leftSideTraffic, bool mirrorsEnabled, bool floatingDashboard)
     {
-        ShowPercent(soundFxLevelText, soundFxLevelSlider.Value = soundEffectLevel);
-        ShowPercent(musicLevelText, musicLevelSlider.Value = musicLevel);
-        ShowPercent(sensitivityText, sensitivitySlider.Value = sensitivity);
+        soundFxLevelText.ShowPercent(soundFxLevelSlider.Value = soundEffectLevel);
+        musicLevelText.ShowPercent(musicLevelSlider.Value = musicLevel);
+        sensitivityText.ShowPercent(sensitivitySlider.Value = sensitivity);
         Show(gearToggle, true);
         Show(throttleToggle, automaticThrottle);
         Show(unitToggle, units == 0);
@@ -145,13 +145,10 @@ public sealed class SettingsMenuManager : Component, BoiSettingsM
 
     protected override void OnStart() => mSound = SoundController?.Object.Get<QUVSoundInterface>();
 
-    // The margin keeps 0.53, which a float holds as a hair less, from showing as 52.
-    private static void ShowPercent(Label label, float fraction) => label.SetNumber((int)(fraction * 100 + 0.001f), suffix: "%");
-
     private static void Report(Action<float>? changed, Slider slider, Label label)
     {
         changed?.Invoke(slider.Value);
-        ShowPercent(label, slider.Value);
+        label.ShowPercent(slider.Value);
     }
 
     private void Flip(Toggle toggle, Action? flipped)

@@ -136,7 +136,7 @@ public sealed class PauseManager : Component
 
     public void PrivacyPolicy() => Device.OpenPage(AdsAndAnalytics.instance?.url_Policy);
 
-    private static void SetSliderUI(Label text, float value) => text.SetNumber((int)(value * 100), suffix: "%");
+    private static void SetSliderUI(Label text, float value) => text.ShowPercent(value);
 
     private void SetToggleUI(Toggle toggle, bool isOn)
     {

@@ -194,6 +194,37 @@ public sealed class GarageTests : HomeTest
     }
 
     [Fact]
+    public void TheMarkStandsOnACarThatItsOwnCurrencyPaysFor()
+    {
+        RelaunchWith(() => (Player.Cash, Player.Gold) = (1000, 400));
+        Assert.True(Game.Shows("OpenGarage/Alert"));
+        Enter(1000, 400);
+        Assert.Equal((false, true), (Game.Shows("Car1Alert"), Game.Shows("Car4Alert")));
+
+        Game.PressInTurn("Car4", "BuyCar");
+        Game.WaitUntil(() => Game.CanPress("RaceFromGarage"), 8);
+        Assert.Equal((true, 90), (GarageManager.RecordAt(4).Owned, Player.Gold));
+        Assert.DoesNotContain(Enumerable.Range(0, 23), index => Game.Shows($"Car{index}Alert"));
+    }
+
+    [Theory]
+    [InlineData(4000, 0, "Play ModeTimeTrial ChooseTrack UnlockDesert")]
+    [InlineData(0, 310, "Play ModeTimeTrial ChooseTrack TrackHighway ScenarioNitro")]
+    [InlineData(0, 310, "AddNitro BuyOneNitro")]
+    public void ASpendOutsideTheGarageTakesTheMarkOffACarNowOutOfReach(int cash, int gold, string presses)
+    {
+        RelaunchWith(() => (Player.Cash, Player.Gold) = (cash + 1000, gold));
+        Assert.True(Game.Shows("OpenGarage/Alert"));
+
+        Game.PressInTurn(presses.Split(' '));
+        Game.Wait(1);
+        Game.GoToMainMenu();
+
+        Assert.Equal((1000, gold - Math.Sign(gold)), (Player.Cash, Player.Gold));
+        Assert.False(Game.Shows("OpenGarage/Alert"));
+    }
+
+    [Fact]
     public void ADragOnTheShowroomTurnsItAndTheWheelZoomsButNeitherDoesOnAPanel()
     {
         Enter(cash: 0);

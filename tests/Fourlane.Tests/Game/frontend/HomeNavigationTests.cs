@@ -8,9 +8,9 @@ public sealed class HomeNavigationTests : HomeTest
     [InlineData("Play ModeTimeTrial Morning", "Morning ModeCareer Play")]
     [InlineData("Play ModeCareer CareerGarage", "NextLevel ModeCareer Play")]
     [InlineData("Play ModeCareer CareerGarage RaceFromGarage", "Play")]
-    [InlineData("Play ModeEndless ChooseTrack TrackHighway", "TrackHighway ModeCareer Play")]
-    [InlineData("Play ModeFreeRide ChooseTrack UnlockCity", "UnlockCity ModeCareer Play")]
-    [InlineData("Play ModeFreeRide ChooseTrack BackFromTracks ModeCareer", "ModeCareer Play")]
+    [InlineData("Play ModeEndless ChooseTrack TrackHighway", "TrackHighway Morning ModeCareer Play")]
+    [InlineData("Play ModeFreeRide ChooseTrack UnlockCity", "UnlockCity Morning ModeCareer Play")]
+    [InlineData("Play ModeFreeRide ChooseTrack BackFromTracks", "ModeCareer Play")]
     [InlineData("Play OpenSettings", "ModeCareer Play")]
     [InlineData("OpenGarage AddNitro AddGold", "AddGold AddNitro Play")]
     [InlineData("AddCash GiftDailyBonus", "Play")]
@@ -28,6 +28,18 @@ public sealed class HomeNavigationTests : HomeTest
 
         Assert.Equal(EMenuState.eMainMenu, View.MenuState);
         Assert.True(Game.CanPress("OpenSettings") && Game.CanPress("OpenDailyBonus") && Game.CanPress("AddNitro"));
+    }
+
+    [Fact]
+    public void BackFromTheTrackListReturnsToTheTimeOfDayPanelThatLedThere()
+    {
+        Game.PressInTurn("Play", "ModeTimeTrial", "ChooseTrack", "TrackHighway", "BackFromScenario", "BackFromTracks");
+        Game.Wait(0.5f);
+        Assert.Equal((true, false), (Game.CanPress("Morning"), Game.CanPress("ModeCareer")));
+
+        Game.PressInTurn("ChooseTrack", "BackFromTracks", "Morning", "TwoWay");
+        Game.WaitForRaceScene();
+        Assert.Equal((LevelDesing.EModeType.eTIME, LevelDesing.EWayType.eTWO_WAY), (Setup.ModeType, Setup.WayType));
     }
 
     [Fact]
@@ -82,5 +94,23 @@ public sealed class HomeNavigationTests : HomeTest
         Game.WaitUntil(() => Player.Cash == 2000);
         Game.Wait(2);
         Assert.Equal("2000", Game.Read("CashBalance"));
+    }
+
+    [Theory]
+    [InlineData("CashBalance", 1000, 2000, "FreeCash")]
+    [InlineData("GoldBalance", 10, 9, "AddNitro BuyOneNitro")]
+    public void TheWalletCountsStraightToTheNewBalance(string balance, int before, int after, string presses)
+    {
+        Game.PressInTurn(presses.Split(' '));
+
+        var shown = new List<int>();
+        for (var frame = 0; frame < 10 * Driver.FramesPerSecond; frame++)
+        {
+            shown.Add(Game.ReadNumber(balance));
+            Game.Step();
+        }
+
+        Assert.Equal((before, after), (shown[0], shown[^1]));
+        Assert.Equal(before < after ? shown.Order() : shown.OrderDescending(), shown);
     }
 }

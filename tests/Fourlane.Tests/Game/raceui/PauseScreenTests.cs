@@ -74,6 +74,24 @@ public sealed class PauseScreenTests : RaceScreenTest
         Assert.True(Game.Shows("RedCrashEffect") && Game.Shows("CrackedGlass"));
     }
 
+    [Theory]
+    [InlineData(0.53f, "53%")]
+    [InlineData(0.996f, "100%")]
+    public void TheHomeSettingsAndThePausePanelShowALevelAsTheSameWholePercent(float level, string percent)
+    {
+        Player.MusicLevel = level;
+        Game.Relaunch();
+        Game.GoToMainMenu();
+        Game.Press("OpenSettings");
+        var atHome = Game.Read("MusicValue");
+        Game.GoBack();
+
+        Start();
+        Game.PressInTurn("Pause", "PauseSettings");
+
+        Assert.Equal((percent, percent), (atHome, Game.Read("MusicValue")));
+    }
+
     [Fact]
     public void TheHeadlightsOfANightRaceStayOnThroughAPause()
     {
