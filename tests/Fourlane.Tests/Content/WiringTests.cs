@@ -21,6 +21,8 @@ public sealed class WiringTests : GameTest
             Scenes.Load(scene);
             Game.WaitUntil(() => !Scenes.IsLoading);
             Game.Step();
+            // A load asked for by the last scene would take this one's place, and leave it unchecked.
+            Assert.Equal(scene.Name, Scenes.Current!.Name);
             unset.AddRange(Unset());
         }
 
