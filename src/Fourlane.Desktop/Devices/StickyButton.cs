@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
+using Raylib_cs;
 
 namespace Fourlane.Desktop;
 
@@ -18,7 +19,7 @@ internal static unsafe class StickyButton
     private static delegate* unmanaged<nint, int, int> getMouseButton;
     private static nint window;
 
-    /// <summary>Asks GLFW to keep presses for the window whose context is current. Call it once the window is open.</summary>
+    /// <summary>Asks GLFW to keep presses for the game's window. Call it once the window is open.</summary>
     public static void Attach()
     {
         if (!OperatingSystem.IsLinux() || FindLibrary() is not var (path, start))
@@ -26,13 +27,14 @@ internal static unsafe class StickyButton
             return;
         }
 
-        var symbols = Symbols(File.ReadAllBytes(path), "glfwGetCurrentContext", "glfwSetInputMode", "glfwGetMouseButton");
-        if (symbols.Count < 3)
+        // The window library hands out its window itself; only the two functions have to be looked up.
+        var symbols = Symbols(File.ReadAllBytes(path), "glfwSetInputMode", "glfwGetMouseButton");
+        window = (nint)Raylib.GetWindowHandle();
+        if (symbols.Count < 2 || window == 0)
         {
             return;
         }
 
-        window = ((delegate* unmanaged<nint>)(start + symbols["glfwGetCurrentContext"]))();
         ((delegate* unmanaged<nint, int, int, void>)(start + symbols["glfwSetInputMode"]))(window, StickyMouseButtons, 1);
         getMouseButton = (delegate* unmanaged<nint, int, int>)(start + symbols["glfwGetMouseButton"]);
     }

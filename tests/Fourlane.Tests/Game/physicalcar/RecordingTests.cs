@@ -33,7 +33,8 @@ public sealed class RecordingTests : GameTest
 
         ghost.Require<KAVGhostController>().StartPlay(reset: true, car.CurrentRecordData);
 
-        Assert.All(ghost.AllBelow<MeshRenderer>(), renderer => Assert.Equal(alpha, renderer.Material!.Colors["_TintColor"].A, 0.001));
+        Assert.All(ghost.AllBelow<MeshRenderer>(),
+            renderer => Assert.Equal(alpha, renderer.Material!.Colors[ShaderProperties.TintColor].A, 0.001));
     }
 
     [Theory]

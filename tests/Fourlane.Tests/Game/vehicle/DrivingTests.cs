@@ -233,7 +233,7 @@ public sealed class DrivingTests : GameTest
         var lamps = Car.Object.Require<KAV_CarLightChange>();
         var beam = lamps.HeadLightSource;
         (float Tail, float? Range) Look() =>
-            (lamps.BackLightsRenderer.DrawnMaterial!.Floats["_Intensity"], beam.IsEnabled ? beam.Range : null);
+            (lamps.BackLightsRenderer.DrawnMaterial!.Floats[ShaderProperties.Intensity], beam.IsEnabled ? beam.Range : null);
 
         lamps.SetLights(true);
         lamps.SetBrakeLights(true);
