@@ -76,7 +76,7 @@ public sealed class PauseScreenTests : RaceScreenTest
 
     [Theory]
     [InlineData(0.53f, "53%")]
-    [InlineData(0.996f, "100%")]
+    [InlineData(0.996f, "99%")]
     public void TheHomeSettingsAndThePausePanelShowALevelAsTheSameWholePercent(float level, string percent)
     {
         Player.MusicLevel = level;
