@@ -1,8 +1,12 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Fourlane.Desktop;
 
-/// <summary>The few OpenGL 1.1 calls that Raylib does not pass on. Every system's OpenGL library exports them.</summary>
+/// <summary>
+/// The few OpenGL 1.1 calls that Raylib does not pass on, which every system's OpenGL library exports, and the state changes
+/// and draws of a frame, counted in <see cref="Traffic"/>.
+/// </summary>
 internal static unsafe partial class Gl
 {
     public const int Triangles = 0x0004;
@@ -11,6 +15,7 @@ internal static unsafe partial class Gl
     public const int LessOrEqual = 0x0203;
     public const int DepthBufferBit = 0x0100;
     public const int CullFace = 0x0B44;
+    public const int DepthTest = 0x0B71;
     public const int Blend = 0x0BE2;
     public const int ScissorTest = 0x0C11;
     public const int Texture2D = 0x0DE1;
@@ -38,6 +43,7 @@ internal static unsafe partial class Gl
 
     public static void Switch(int feature, bool on)
     {
+        Traffic.Changed();
         if (on)
         {
             Enable(feature);
@@ -48,6 +54,82 @@ internal static unsafe partial class Gl
         }
     }
 
+    public static void DepthMask(bool writes)
+    {
+        Traffic.Changed();
+        SetDepthMask(writes);
+    }
+
+    public static void FrontFace(int winding)
+    {
+        Traffic.Changed();
+        SetFrontFace(winding);
+    }
+
+    public static void PolygonOffset(float factor, float units)
+    {
+        Traffic.Changed();
+        SetPolygonOffset(factor, units);
+    }
+
+    public static void BindTexture(uint id)
+    {
+        Traffic.Changed();
+        Rlgl.EnableTexture(id);
+    }
+
+    public static void BindCubeMap(uint id)
+    {
+        Traffic.Changed();
+        Rlgl.EnableTextureCubemap(id);
+    }
+
+    public static void ActiveSlot(int slot)
+    {
+        Traffic.Changed();
+        Rlgl.ActiveTextureSlot(slot);
+    }
+
+    /// <param name="id">0 for none.</param>
+    public static void BindVertexArray(uint id)
+    {
+        Traffic.Changed();
+        if (id == 0)
+        {
+            Rlgl.DisableVertexArray();
+        }
+        else
+        {
+            Rlgl.EnableVertexArray(id);
+        }
+    }
+
+    public static void Blending(BlendMode mode)
+    {
+        Traffic.Changed();
+        Rlgl.SetBlendMode(mode);
+    }
+
+    /// <param name="id">0 for the window's.</param>
+    public static void BindFramebuffer(uint id, int width, int height)
+    {
+        Traffic.Changed();
+        Rlgl.EnableFramebuffer(id);
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    public static void DrawTriangles(int indexCount)
+    {
+        Traffic.Drew();
+        DrawElements(Triangles, indexCount, UnsignedInt, 0);
+    }
+
+    public static void DrawCorners(int first, int count)
+    {
+        Traffic.Drew();
+        Rlgl.DrawVertexArray(first, count);
+    }
+
     [LibraryImport(Library, EntryPoint = "glClear")]
     public static partial void Clear(int buffers);
 
@@ -55,16 +137,16 @@ internal static unsafe partial class Gl
     public static partial void CopyTexSubImage2D(int target, int level, int toX, int toY, int x, int y, int width, int height);
 
     [LibraryImport(Library, EntryPoint = "glDepthMask")]
-    public static partial void DepthMask([MarshalAs(UnmanagedType.U1)] bool writes);
+    private static partial void SetDepthMask([MarshalAs(UnmanagedType.U1)] bool writes);
 
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
-    public static partial void DrawElements(int mode, int count, int type, nint offset);
+    private static partial void DrawElements(int mode, int count, int type, nint offset);
 
     [LibraryImport(Library, EntryPoint = "glFlush")]
     public static partial void Flush();
 
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
-    public static partial void FrontFace(int winding);
+    private static partial void SetFrontFace(int winding);
 
     [LibraryImport(Library, EntryPoint = "glIsEnabled")]
     [return: MarshalAs(UnmanagedType.U1)]
@@ -75,7 +157,7 @@ internal static unsafe partial class Gl
     public static partial bool IsTexture(int name);
 
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
-    public static partial void PolygonOffset(float factor, float units);
+    private static partial void SetPolygonOffset(float factor, float units);
 
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, void* pixels);

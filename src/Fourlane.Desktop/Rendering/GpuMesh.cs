@@ -32,8 +32,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             Upload();
         }
 
-        Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, source.Indices.Length, Gl.UnsignedInt, 0);
+        Gl.BindVertexArray(array);
+        Gl.DrawTriangles(source.Indices.Length);
     }
 
     public void Dispose()
@@ -54,6 +54,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             vertexBuffer = Rlgl.LoadVertexBuffer(vertices, source.Vertices.Length * sizeof(Vertex), false);
             indexBuffer = Rlgl.LoadVertexBufferElement(indices, source.Indices.Length * sizeof(int), false);
         }
+
+        Traffic.Sent(((long)source.Vertices.Length * sizeof(Vertex)) + ((long)source.Indices.Length * sizeof(int)));
 
         for (uint i = 0; i < Attributes.Length; i++)
         {

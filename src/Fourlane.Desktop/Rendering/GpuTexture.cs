@@ -23,6 +23,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             return Blank(texture.Width, texture.Height);
         }
 
+        Traffic.Sent((long)texture.Pixels.Length * sizeof(Pixel));
         fixed (Pixel* pixels = texture.Pixels)
         {
             return texture is CubeMap
@@ -60,7 +61,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Takes over the window's bottom left corner, and leaves the texture bound.</summary>
     public void CopyFromWindow(int width, int height)
     {
-        Rlgl.EnableTexture(Id);
+        Gl.BindTexture(Id);
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, width, height);
     }
 

@@ -123,8 +123,7 @@ internal sealed partial class Renderer
 
     private void BeginView(uint framebuffer, bool clears)
     {
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, view.Width, view.Height);
+        Gl.BindFramebuffer(framebuffer, view.Width, view.Height);
         if (clears)
         {
             var background = view.Camera.Background;

@@ -30,7 +30,11 @@ internal sealed unsafe class ShaderProgram
 
     public void Unload() => Rlgl.UnloadShaderProgram(id);
 
-    public void Use() => Rlgl.EnableShader(id);
+    public void Use()
+    {
+        Traffic.ChangedShader();
+        Rlgl.EnableShader(id);
+    }
 
     public void Set(string name, int value) => Set(name, &value, ShaderUniformDataType.Int);
 
@@ -56,6 +60,7 @@ internal sealed unsafe class ShaderProgram
     {
         if (LocationOf(name) is >= 0 and var location)
         {
+            Traffic.Sent(sizeof(Matrix4x4));
             Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(value));
         }
     }
@@ -64,9 +69,18 @@ internal sealed unsafe class ShaderProgram
     {
         if (LocationOf(name) is >= 0 and var location)
         {
+            Traffic.Sent(count * SizeOf(type));
             Rlgl.SetUniform(location, value, (int)type, count);
         }
     }
+
+    private static int SizeOf(ShaderUniformDataType type) => type switch
+    {
+        ShaderUniformDataType.Vec2 => sizeof(Vector2),
+        ShaderUniformDataType.Vec3 => sizeof(Vector3),
+        ShaderUniformDataType.Vec4 => sizeof(Vector4),
+        _ => sizeof(int),
+    };
 
     private int LocationOf(string name)
     {

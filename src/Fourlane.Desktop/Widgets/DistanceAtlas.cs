@@ -62,6 +62,7 @@ internal sealed unsafe class DistanceAtlas
         fixed (byte* values = Array.ConvertAll(distances, d => (byte)Math.Clamp(128 - d * 127.5f / Spread, 0, 255)))
         {
             Rlgl.UpdateTexture(Texture, x, y, width, height, Format, values);
+            Traffic.Sent(width * height);
         }
 
         var texel = area.Size / new Vector2(width, height);

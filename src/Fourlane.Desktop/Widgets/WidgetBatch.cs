@@ -43,11 +43,11 @@ internal sealed unsafe class WidgetBatch
             return;
         }
         // In this order, because a change of blending unbinds the vertex array.
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Gl.Blending(BlendMode.AlphaPremultiply);
         var buffer = Upload();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthMask();
-        Rlgl.ActiveTextureSlot(0);
+        Gl.Switch(Gl.CullFace, false);
+        Gl.DepthMask(false);
+        Gl.ActiveSlot(0);
         foreach (var program in programs)
         {
             program.Use();
@@ -60,17 +60,17 @@ internal sealed unsafe class WidgetBatch
             programs[(int)kind].Use();
             if (texture != 0)
             {
-                Rlgl.EnableTexture(texture);
+                Gl.BindTexture(texture);
             }
 
-            Rlgl.DrawVertexArray(first, (i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first);
+            Gl.DrawCorners(first, (i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first);
         }
 
-        Rlgl.DisableVertexArray();
+        Gl.BindVertexArray(0);
         Rlgl.UnloadVertexBuffer(buffer);
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Gl.DepthMask(true);
+        Gl.Switch(Gl.CullFace, true);
+        Gl.Blending(BlendMode.Alpha);
         corners.Clear();
         runs.Clear();
     }
@@ -85,12 +85,14 @@ internal sealed unsafe class WidgetBatch
 
     private uint Upload()
     {
-        Rlgl.EnableVertexArray(array);
+        Gl.BindVertexArray(array);
         uint buffer;
         fixed (Corner* first = CollectionsMarshal.AsSpan(corners))
         {
             buffer = Rlgl.LoadVertexBuffer(first, corners.Count * sizeof(Corner), false);
         }
+
+        Traffic.Sent(corners.Count * sizeof(Corner));
 
         for (uint i = 0; i < sizeof(Corner) / sizeof(Vector4); i++)
         {
