@@ -94,7 +94,7 @@ internal sealed partial class Renderer
     {
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
-        Rlgl.DisableDepthTest();
+        Gl.Switch(Gl.DepthTest, false);
     }
 
     /// <summary>
