@@ -27,8 +27,8 @@ internal sealed class BlurPainter(GpuCache<Mesh, GpuMesh> meshes)
         }
 
         copy.CopyFromWindow(view.Width, view.Height);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+        Gl.Switch(Gl.DepthTest, false);
+        Gl.Switch(Gl.CullFace, false);
         Gl.Switch(Gl.Blend, true);
         program.Use();
         program.Set("uLength", intensity * EdgeGain);

@@ -1,8 +1,12 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Fourlane.Desktop;
 
-/// <summary>The few OpenGL 1.1 calls that Raylib does not pass on. Every system's OpenGL library exports them.</summary>
+/// <summary>
+/// The few OpenGL 1.1 calls that Raylib does not pass on, which every system's OpenGL library exports, and the draws and
+/// state changes of a frame, counted in <see cref="Traffic"/>.
+/// </summary>
 internal static unsafe partial class Gl
 {
     public const int Triangles = 0x0004;
@@ -11,6 +15,7 @@ internal static unsafe partial class Gl
     public const int LessOrEqual = 0x0203;
     public const int DepthBufferBit = 0x0100;
     public const int CullFace = 0x0B44;
+    public const int DepthTest = 0x0B71;
     public const int Blend = 0x0BE2;
     public const int ScissorTest = 0x0C11;
     public const int Texture2D = 0x0DE1;
@@ -36,16 +41,16 @@ internal static unsafe partial class Gl
 
     public static string Text(int name) => Marshal.PtrToStringUTF8(GetString(name)) ?? "";
 
-    public static void Switch(int feature, bool on)
+    public static void DrawTriangles(int indexCount)
     {
-        if (on)
-        {
-            Enable(feature);
-        }
-        else
-        {
-            Disable(feature);
-        }
+        Traffic.Drew(indexCount / 3);
+        DrawElements(Triangles, indexCount, UnsignedInt, 0);
+    }
+
+    public static void DrawCorners(int first, int count)
+    {
+        Traffic.Drew(count / 3);
+        Rlgl.DrawVertexArray(first, count);
     }
 
     [LibraryImport(Library, EntryPoint = "glClear")]
@@ -55,16 +60,16 @@ internal static unsafe partial class Gl
     public static partial void CopyTexSubImage2D(int target, int level, int toX, int toY, int x, int y, int width, int height);
 
     [LibraryImport(Library, EntryPoint = "glDepthMask")]
-    public static partial void DepthMask([MarshalAs(UnmanagedType.U1)] bool writes);
+    private static partial void SetDepthMask([MarshalAs(UnmanagedType.U1)] bool writes);
 
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
-    public static partial void DrawElements(int mode, int count, int type, nint offset);
+    private static partial void DrawElements(int mode, int count, int type, nint offset);
 
     [LibraryImport(Library, EntryPoint = "glFlush")]
     public static partial void Flush();
 
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
-    public static partial void FrontFace(int winding);
+    private static partial void SetFrontFace(int winding);
 
     [LibraryImport(Library, EntryPoint = "glIsEnabled")]
     [return: MarshalAs(UnmanagedType.U1)]
@@ -75,7 +80,7 @@ internal static unsafe partial class Gl
     public static partial bool IsTexture(int name);
 
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
-    public static partial void PolygonOffset(float factor, float units);
+    private static partial void SetPolygonOffset(float factor, float units);
 
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, void* pixels);

@@ -32,14 +32,15 @@ internal sealed unsafe class GpuMesh : IDisposable
             Upload();
         }
 
-        Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, source.Indices.Length, Gl.UnsignedInt, 0);
+        Gl.BindVertexArray(array);
+        Gl.DrawTriangles(source.Indices.Length);
     }
 
     public void Dispose()
     {
         source.Forget();
         Rlgl.UnloadVertexArray(array);
+        Gl.ForgetVertexArray();
         FreeBuffers();
     }
 
@@ -47,13 +48,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Upload()
     {
         version = source.Version;
-        Rlgl.EnableVertexArray(array);
+        Gl.BindVertexArray(array);
         fixed (Vertex* vertices = source.Vertices)
         fixed (int* indices = source.Indices)
         {
             vertexBuffer = Rlgl.LoadVertexBuffer(vertices, source.Vertices.Length * sizeof(Vertex), false);
             indexBuffer = Rlgl.LoadVertexBufferElement(indices, source.Indices.Length * sizeof(int), false);
         }
+
+        Traffic.Sent(((long)source.Vertices.Length * sizeof(Vertex)) + ((long)source.Indices.Length * sizeof(int)));
 
         for (uint i = 0; i < Attributes.Length; i++)
         {
@@ -62,7 +65,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.EnableVertexAttribute(i);
         }
 
-        Rlgl.DisableVertexArray();
+        Gl.BindVertexArray(0);
     }
 
     private void FreeBuffers()

@@ -8,7 +8,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
     private const int Anisotropy = 8;
 
-    private GpuTexture(uint id) => Id = id;
+    // Raylib leaves no texture bound once it has made one.
+    private GpuTexture(uint id)
+    {
+        Id = id;
+        Gl.ForgetTextures();
+    }
 
     public uint Id { get; }
 
@@ -23,6 +28,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             return Blank(texture.Width, texture.Height);
         }
 
+        Traffic.Sent((long)texture.Pixels.Length * sizeof(Pixel));
         fixed (Pixel* pixels = texture.Pixels)
         {
             return texture is CubeMap
@@ -60,7 +66,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Takes over the window's bottom left corner, and leaves the texture bound.</summary>
     public void CopyFromWindow(int width, int height)
     {
-        Rlgl.EnableTexture(Id);
+        Gl.BindTexture(Id);
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, width, height);
     }
 

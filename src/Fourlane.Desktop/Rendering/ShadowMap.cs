@@ -26,11 +26,10 @@ internal sealed class ShadowMap(GpuCache<Mesh, GpuMesh> meshes, int size)
     {
         var sunView = SunView(view);
         Lookup = sunView * ClipToTexture;
-        Rlgl.EnableFramebuffer(Depths.Framebuffer);
-        Rlgl.Viewport(0, 0, size, size);
+        Gl.BindFramebuffer(Depths.Framebuffer, size, size);
         Gl.Clear(Gl.DepthBufferBit);
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
+        Gl.Switch(Gl.DepthTest, true);
+        Gl.Switch(Gl.CullFace, true);
         Gl.Switch(Gl.PolygonOffsetFill, true);
         Gl.PolygonOffset(2, 4);
         program.Use();

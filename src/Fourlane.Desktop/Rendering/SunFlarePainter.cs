@@ -61,9 +61,9 @@ internal sealed unsafe class SunFlarePainter(SpritePainter sprites)
 
     private void FlushOverEverything()
     {
-        Rlgl.DisableDepthTest();
+        Gl.Switch(Gl.DepthTest, false);
         sprites.FlushGlows();
-        Rlgl.EnableDepthTest();
+        Gl.Switch(Gl.DepthTest, true);
     }
 
     /// <summary>The share of the pixels around a direction in which nothing was drawn but sky.</summary>

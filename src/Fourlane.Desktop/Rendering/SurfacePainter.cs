@@ -31,24 +31,25 @@ internal sealed class SurfacePainter(
         this.view = view;
         current = null;
         informed.Clear();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.EnableDepthTest();
+        Gl.Forget();
+        Gl.Blending(BlendMode.AlphaPremultiply);
+        Gl.Switch(Gl.DepthTest, true);
         Gl.PolygonOffset(-1, -2);
-        Rlgl.ActiveTextureSlot(ShadowSlot);
-        Rlgl.EnableTexture(shadows.Depths.Id);
-        Rlgl.ActiveTextureSlot(PictureSlot);
+        Gl.ActiveSlot(ShadowSlot);
+        Gl.BindTexture(shadows.Depths.Id);
+        Gl.ActiveSlot(PictureSlot);
     }
 
     /// <summary>Hands the state back as Raylib's own drawing expects it, but for the depth test.</summary>
     public void End()
     {
         Gl.Switch(Gl.Blend, true);
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
+        Gl.DepthMask(true);
+        Gl.Switch(Gl.CullFace, true);
         Gl.FrontFace(Gl.CounterClockwise);
         Gl.Switch(Gl.PolygonOffsetFill, false);
-        Rlgl.DisableVertexArray();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Gl.BindVertexArray(0);
+        Gl.Blending(BlendMode.Alpha);
     }
 
     /// <summary>Frees the compiled shaders. Each is compiled again when it is next needed.</summary>
@@ -154,15 +155,15 @@ internal sealed class SurfacePainter(
     {
         if (variant.IsTextured)
         {
-            Rlgl.EnableTexture(textures[material.MainTexture!].Id);
+            Gl.BindTexture(textures[material.MainTexture!].Id);
         }
 
         if (variant.HasReflections)
         {
             var cube = textures[material.Textures.GetValueOrDefault(ShaderProperties.Cube) as CubeMap ?? view.Air.Reflection ?? Studio];
-            Rlgl.ActiveTextureSlot(CubeSlot);
-            Rlgl.EnableTextureCubemap(cube.Id);
-            Rlgl.ActiveTextureSlot(PictureSlot);
+            Gl.ActiveSlot(CubeSlot);
+            Gl.BindCubeMap(cube.Id);
+            Gl.ActiveSlot(PictureSlot);
             program.Set("uCubeRotation", material.Matrices.GetValueOrDefault(ShaderProperties.Rotation, Matrix4x4.Identity));
         }
 

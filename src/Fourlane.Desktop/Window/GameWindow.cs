@@ -32,6 +32,9 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised { get; private set; }
 
+    /// <summary>What the last picture asked of the graphics driver, from its start until it was shown.</summary>
+    public FrameTraffic Traffic { get; private set; }
+
     private static int Width => Math.Max(1, Raylib.GetRenderWidth());
 
     private static int Height => Math.Max(1, Raylib.GetRenderHeight());
@@ -73,6 +76,7 @@ public sealed class GameWindow : IDisposable
     {
         Compose();
         Raylib.EndDrawing();
+        Traffic = Desktop.Traffic.Take();
         if (isPolled)
         {
             // Showing a picture polls too, and forgets what the poll before it brought.
@@ -128,7 +132,9 @@ public sealed class GameWindow : IDisposable
 
     private void Compose()
     {
+        _ = Desktop.Traffic.Take();
         Raylib.BeginDrawing();
+        Gl.Forget();
         Gl.Switch(Gl.Multisample, Quality.Level == QualityLevel.High);
         if (rehearsed != (Scenes.Root, Quality.Level))
         {
@@ -138,6 +144,7 @@ public sealed class GameWindow : IDisposable
 
         renderer.Render(Width, Height);
         Rlgl.DrawRenderBatchActive();
+        Gl.Forget();
         widgets.PaintScreen();
     }
 }

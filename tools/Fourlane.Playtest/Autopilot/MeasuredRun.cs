@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Fourlane.Desktop;
 
 namespace Fourlane.Playtest;
 
@@ -18,6 +19,9 @@ public sealed class MeasuredRun
 
     /// <summary>Logic and drawing together.</summary>
     public List<double> FrameMs { get; } = [];
+
+    /// <summary>What each drawn frame asked of the graphics driver.</summary>
+    public List<FrameTraffic> Traffic { get; } = [];
 
     public long BytesPerFrame => logicBytes / Math.Max(1, LogicMs.Count);
 
@@ -49,6 +53,11 @@ public sealed class MeasuredRun
         game.Draw = game.Window is { } window ? () => (drawTime, drawBytes) = Measure(window.Draw) : null;
         var (time, bytes) = Measure(() => game.Step());
         game.Draw = null;
+
+        if (game.Window is { } drawn)
+        {
+            Traffic.Add(drawn.Traffic);
+        }
 
         FrameMs.Add(time.TotalMilliseconds);
         LogicMs.Add((time - drawTime).TotalMilliseconds);

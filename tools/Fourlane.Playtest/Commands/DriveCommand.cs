@@ -81,6 +81,13 @@ public static class DriveCommand
             figures["frameMsP99"] = run.FrameMs.Percentile(0.99);
             figures["emptyFrameMs"] = Enumerable.Range(0, EmptyFrames).Select(_ => window.TimeEmptyFrame()).Percentile(0.5);
             figures["peakMiB"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+
+            // Medians over the run's frames. They hardly vary from run to run, so they measure a step where the times are noisy.
+            figures["drawsPerFrame"] = run.Traffic.Select(frame => (double)frame.Draws).Percentile(0.5);
+            figures["trianglesPerFrame"] = run.Traffic.Select(frame => (double)frame.Triangles).Percentile(0.5);
+            figures["stateChangesPerFrame"] = run.Traffic.Select(frame => (double)frame.StateChanges).Percentile(0.5);
+            figures["shaderChangesPerFrame"] = run.Traffic.Select(frame => (double)frame.ShaderChanges).Percentile(0.5);
+            figures["uploadBytesPerFrame"] = run.Traffic.Select(frame => (double)frame.UploadBytes).Percentile(0.5);
         }
 
         return new Outcome(figures);
