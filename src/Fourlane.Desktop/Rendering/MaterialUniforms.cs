@@ -30,14 +30,21 @@ internal static class MaterialUniforms
 
     private static void SendPaint(Material material, ShaderProgram program)
     {
-        var facing = material.Colors.GetValueOrDefault("_ColorA", material.Color);
-        var grazing = material.Colors.GetValueOrDefault("_ColorB", facing);
-        var exponent = 4 * MathF.Pow(64, Share("_SpecSmoothnes", 0.7f));
+        var facing = material.Colors.GetValueOrDefault(PaintProperties.ColorA, material.Color);
+        var grazing = material.Colors.GetValueOrDefault(PaintProperties.ColorB, facing);
+        var exponent = 4 * MathF.Pow(64, Share(PaintProperties.SpecSmoothness, 0.7f));
         program.Set("uPaintFacing", facing.ToVector3());
-        program.Set("uPaintGrazing", Vector3.Lerp(facing.ToVector3(), grazing.ToVector3(), Share("_ColorLerp", 0.5f)));
-        program.Set("uPaintAmbient", material.Colors.GetValueOrDefault("_AmbientColorCar").ToVector3() * Share("_AmbientInt", 0));
-        program.Set("uCoat", new Vector4(Share("_SpecShininess", 0.6f), exponent, Share("_Fresnel_S", 0.15f), Share("_Fresnel_I", 0.8f)));
-        program.Set("uMetallic", new Vector2(Share("_MetallicAmount", 0), material.Floats.GetValueOrDefault("_MetallicIntensity", 1)));
+        program.Set("uPaintGrazing", Vector3.Lerp(facing.ToVector3(), grazing.ToVector3(), Share(PaintProperties.ColorLerp, 0.5f)));
+        var ambient = material.Colors.GetValueOrDefault(PaintProperties.AmbientColor).ToVector3();
+        program.Set("uPaintAmbient", ambient * Share(PaintProperties.AmbientIntensity, 0));
+        var coat = new Vector4(
+            Share(PaintProperties.SpecShininess, 0.6f),
+            exponent,
+            Share(PaintProperties.FresnelSurface, 0.15f),
+            Share(PaintProperties.FresnelIntensity, 0.8f));
+        program.Set("uCoat", coat);
+        var metallic = material.Floats.GetValueOrDefault(PaintProperties.MetallicIntensity, 1);
+        program.Set("uMetallic", new Vector2(Share(PaintProperties.MetallicAmount, 0), metallic));
 
         float Share(string name, float fallback) => Maths.Clamp01(material.Floats.GetValueOrDefault(name, fallback));
     }

@@ -1,6 +1,6 @@
 namespace Fourlane.Engine;
 
-/// <summary>The property names that several shaders share. Those of body paint are told at <see cref="Shaders.CarPaint"/>.</summary>
+/// <summary>The property names that several shaders share. Those of body paint are <see cref="PaintProperties"/>.</summary>
 public static class ShaderProperties
 {
     /// <summary>Float, 0 by default: a lamp's glow.</summary>

@@ -34,13 +34,9 @@ public static class Shaders
     public const string Glossy = "Glossy";
 
     /// <summary>
-    /// Body paint. It ignores the main colour; the vertex colour multiplies it (stripes, shut lines, shade). Properties, with defaults:
-    /// "_ColorA" faces the eye, and turns into "_ColorB" at grazing angles by "_ColorLerp" (0..1, 0.5);
-    /// "_AmbientColorCar" (black) × "_AmbientInt" (0..1, 0) lifts the shadows;
-    /// "_SpecShininess" (0..1, 0.6) is the highlight's strength and "_SpecSmoothnes" (0..1, 0.7) its sharpness;
-    /// "_Fresnel_S" (0..1, 0.15) is the clear coat's reflection head-on and "_Fresnel_I" (0..1, 0.8) at grazing angles;
-    /// "_MetallicAmount" (0..1, 0) turns plain colour into tinted reflection, as bright as "_MetallicIntensity" (0..2, 1).
-    /// Solid: the defaults. Metallic: amount 0.6. Matte: shininess 0.15, smoothness 0.15, both Fresnel values near 0.
+    /// Body paint, with the properties of <see cref="PaintProperties"/>. It ignores the main colour; the vertex colour multiplies it
+    /// (stripes, shut lines, shade). Solid: the defaults. Metallic: amount 0.6. Matte: shininess 0.15, smoothness 0.15, both
+    /// Fresnel values near 0.
     /// </summary>
     public const string CarPaint = "CarPaint";
 

@@ -61,17 +61,17 @@ public sealed partial class KAV_CarSetup
     public static void Paint(Material material, ColorArrays paint)
     {
         material.Color = paint.BodyColor_A;
-        material.Colors["_AmbientColorCar"] = paint.AmbientColor;
-        material.Colors["_ColorA"] = paint.BodyColor_A;
-        material.Colors["_ColorB"] = paint.BodyColor_B;
-        material.Floats["_ColorLerp"] = paint.ColorLerp_Val;
-        material.Floats["_AmbientInt"] = paint.AmbientIntensity_Val;
-        material.Floats["_SpecShininess"] = paint.SpecShininess_Val;
-        material.Floats["_SpecSmoothnes"] = paint.SpecSmoothnes_Val;
-        material.Floats["_Fresnel_S"] = paint.FresnelSurface_Val;
-        material.Floats["_Fresnel_I"] = paint.FresnelIntensity_Val;
-        material.Floats["_MetallicAmount"] = paint.MetallicAmount_Val;
-        material.Floats["_MetallicIntensity"] = paint.MetallicIntensity_Val;
+        material.Colors[PaintProperties.AmbientColor] = paint.AmbientColor;
+        material.Colors[PaintProperties.ColorA] = paint.BodyColor_A;
+        material.Colors[PaintProperties.ColorB] = paint.BodyColor_B;
+        material.Floats[PaintProperties.ColorLerp] = paint.ColorLerp_Val;
+        material.Floats[PaintProperties.AmbientIntensity] = paint.AmbientIntensity_Val;
+        material.Floats[PaintProperties.SpecShininess] = paint.SpecShininess_Val;
+        material.Floats[PaintProperties.SpecSmoothness] = paint.SpecSmoothnes_Val;
+        material.Floats[PaintProperties.FresnelSurface] = paint.FresnelSurface_Val;
+        material.Floats[PaintProperties.FresnelIntensity] = paint.FresnelIntensity_Val;
+        material.Floats[PaintProperties.MetallicAmount] = paint.MetallicAmount_Val;
+        material.Floats[PaintProperties.MetallicIntensity] = paint.MetallicIntensity_Val;
     }
 
     private void LoadPaint(KAVPlayerData.VehicleInfo record, bool withColor)

@@ -94,8 +94,8 @@ public class CarExterior
 
     private static Material FactoryPaint(Color color) => new(Shaders.CarPaint)
     {
-        Colors = { ["_ColorA"] = color, ["_ColorB"] = color * 0.55f },
-        Floats = { ["_MetallicAmount"] = 0.25f },
+        Colors = { [PaintProperties.ColorA] = color, [PaintProperties.ColorB] = color * 0.55f },
+        Floats = { [PaintProperties.MetallicAmount] = 0.25f },
     };
 
     private Label AddPlate()

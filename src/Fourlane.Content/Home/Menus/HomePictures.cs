@@ -46,8 +46,8 @@ internal static class HomePictures
         {
             var set = TrackPictures.Set(track, time, piece);
             var hero = new CarExterior(PlayerCars.All[car]);
-            hero.PaintMaterial.Colors["_ColorA"] = Color.Hex(paint);
-            hero.PaintMaterial.Colors["_ColorB"] = Color.Hex(paint) * 0.55f;
+            hero.PaintMaterial.Colors[PaintProperties.ColorA] = Color.Hex(paint);
+            hero.PaintMaterial.Colors[PaintProperties.ColorB] = Color.Hex(paint) * 0.55f;
             hero.TailLamps.OwnMaterial.Floats[ShaderProperties.Intensity] = 1.2f;
             hero.HeadLamps.OwnMaterial.Floats[ShaderProperties.Intensity] = 1;
             set.Adopt(hero.Root).Transform.LocalPosition = HeroPlace;

@@ -32,7 +32,7 @@ public sealed class FirstSessionTests : HomeTest
         var car = Game.Car.Object.Require<KAV_CarSetup>();
         Assert.Equal((Desert, CarFigures.All[1].Name), (Scenes.Current!.Name, car.Object.Name));
         Assert.Equal(("LANE 4", -5), (car.Plate, car.RideHeightAdjusment));
-        Assert.Equal(Paints.Body.Solid[4].BodyColor_A, car.BodyRenderers[0].DrawnMaterial!.Colors["_ColorA"]);
+        Assert.Equal(Paints.Body.Solid[4].BodyColor_A, car.BodyRenderers[0].DrawnMaterial!.Colors[PaintProperties.ColorA]);
     }
 
     private void WinTheFirstLevel()

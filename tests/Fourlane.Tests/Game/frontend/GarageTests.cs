@@ -7,7 +7,7 @@ public sealed class GarageTests : HomeTest
 
     private static KAV_CarSetup CarOnShow => Garage.mVehicle!.Require<KAV_CarSetup>();
 
-    private static Color PaintOf(KAV_CarSetup car) => car.BodyRenderers[0].DrawnMaterial!.Colors["_ColorA"];
+    private static Color PaintOf(KAV_CarSetup car) => car.BodyRenderers[0].DrawnMaterial!.Colors[PaintProperties.ColorA];
 
     private static Color RimsOf(KAV_CarSetup car) => car.RimRenderers[3].DrawnMaterial!.Color;
 
