@@ -47,6 +47,7 @@ public static class DriveCommand
         game.Draw = window is null ? null : window.Draw;
         game.WaitForHome();
         KAVPlayerData.Instance.LastQualityLevel = (int)Graphics.Of(arguments);
+        var loading = Stopwatch.StartNew();
         game.LoadRace(new RaceChoice
         {
             Mode = Mode.Of(arguments),
@@ -57,6 +58,8 @@ public static class DriveCommand
             Density = arguments.GetValue(Density),
             View = View.Of(arguments),
         });
+
+        var loadSeconds = loading.Elapsed.TotalSeconds;
 
         var run = MeasuredRun.Drive(game, arguments.GetValue(Seconds));
         var figures = new Dictionary<string, object>
@@ -69,6 +72,9 @@ public static class DriveCommand
             ["fogEnd"] = Atmosphere.Current!.FogEnd,
             ["logicMsP99"] = run.LogicMs.Percentile(0.99),
             ["bytesPerFrame"] = run.BytesPerFrame,
+
+            // By the wall clock, from the start of the load to the first frame of the countdown.
+            ["loadSeconds"] = loadSeconds,
         };
         if (arguments.GetValue(Shot) is { } path)
         {
