@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Fourlane.Desktop;
@@ -9,7 +10,7 @@ internal sealed class DrawList(LampSet lamps, LampSet softLamps)
     private const float FloorThickness = 0.02f;
 
     private readonly List<Draw> draws = [];
-    private readonly List<(Pass Pass, int Order, float Rank, int Index)> order = [];
+    private readonly List<(Pass Pass, int Order, Batch Batch, float Rank, int Index)> order = [];
 
     public int Count => draws.Count;
 
@@ -25,7 +26,7 @@ internal sealed class DrawList(LampSet lamps, LampSet softLamps)
         {
             if (renderer.LeastQuality <= view.Quality && Place(renderer, view) is { } draw)
             {
-                order.Add((draw.Pass, draw.Material.Order, draw.Rank, draws.Count));
+                order.Add((draw.Pass, draw.Material.Order, Batch.Of(draw), draw.Rank, draws.Count));
                 draws.Add(draw);
             }
         }
@@ -69,5 +70,19 @@ internal sealed class DrawList(LampSet lamps, LampSet softLamps)
             Lamps = lamps.Reaching(lit),
             SoftLamps = softLamps.Reaching(lit),
         };
+    }
+
+    /// <summary>
+    /// Opaque draws that share a program and a material come one after another, nearest first, since each change of program
+    /// costs the driver more than the pixels that a stricter order from near to far would spare. Whatever blends keeps its order.
+    /// </summary>
+    private readonly record struct Batch(int Program, int Picture, int Material) : IComparable<Batch>
+    {
+        public static Batch Of(in Draw draw) => draw.Pass != Pass.Opaque ? default : new Batch(
+            HashCode.Combine(draw.Material.Shader, draw.Lamps.Count, draw.IsShadowed),
+            draw.Material.MainTexture is { } picture ? RuntimeHelpers.GetHashCode(picture) : 0,
+            RuntimeHelpers.GetHashCode(draw.Material));
+
+        public int CompareTo(Batch other) => (Program, Picture, Material).CompareTo((other.Program, other.Picture, other.Material));
     }
 }

@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Fourlane.Desktop;
 
 /// <summary>
-/// The few OpenGL 1.1 calls that Raylib does not pass on, which every system's OpenGL library exports, and the state changes
-/// and draws of a frame, counted in <see cref="Traffic"/>.
+/// The few OpenGL 1.1 calls that Raylib does not pass on, which every system's OpenGL library exports, and the draws and
+/// state changes of a frame, counted in <see cref="Traffic"/>.
 /// </summary>
 internal static unsafe partial class Gl
 {
@@ -40,83 +40,6 @@ internal static unsafe partial class Gl
         : "libGL.so.1";
 
     public static string Text(int name) => Marshal.PtrToStringUTF8(GetString(name)) ?? "";
-
-    public static void Switch(int feature, bool on)
-    {
-        Traffic.Changed();
-        if (on)
-        {
-            Enable(feature);
-        }
-        else
-        {
-            Disable(feature);
-        }
-    }
-
-    public static void DepthMask(bool writes)
-    {
-        Traffic.Changed();
-        SetDepthMask(writes);
-    }
-
-    public static void FrontFace(int winding)
-    {
-        Traffic.Changed();
-        SetFrontFace(winding);
-    }
-
-    public static void PolygonOffset(float factor, float units)
-    {
-        Traffic.Changed();
-        SetPolygonOffset(factor, units);
-    }
-
-    public static void BindTexture(uint id)
-    {
-        Traffic.Changed();
-        Rlgl.EnableTexture(id);
-    }
-
-    public static void BindCubeMap(uint id)
-    {
-        Traffic.Changed();
-        Rlgl.EnableTextureCubemap(id);
-    }
-
-    public static void ActiveSlot(int slot)
-    {
-        Traffic.Changed();
-        Rlgl.ActiveTextureSlot(slot);
-    }
-
-    /// <param name="id">0 for none.</param>
-    public static void BindVertexArray(uint id)
-    {
-        Traffic.Changed();
-        if (id == 0)
-        {
-            Rlgl.DisableVertexArray();
-        }
-        else
-        {
-            Rlgl.EnableVertexArray(id);
-        }
-    }
-
-    public static void Blending(BlendMode mode)
-    {
-        Traffic.Changed();
-        Rlgl.SetBlendMode(mode);
-    }
-
-    /// <param name="id">0 for the window's.</param>
-    public static void BindFramebuffer(uint id, int width, int height)
-    {
-        Traffic.Changed();
-        Rlgl.EnableFramebuffer(id);
-        Rlgl.Viewport(0, 0, width, height);
-    }
 
     public static void DrawTriangles(int indexCount)
     {

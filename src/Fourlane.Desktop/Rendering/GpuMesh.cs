@@ -40,6 +40,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         source.Forget();
         Rlgl.UnloadVertexArray(array);
+        Gl.ForgetVertexArray();
         FreeBuffers();
     }
 
@@ -47,7 +48,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Upload()
     {
         version = source.Version;
-        Rlgl.EnableVertexArray(array);
+        Gl.BindVertexArray(array);
         fixed (Vertex* vertices = source.Vertices)
         fixed (int* indices = source.Indices)
         {
@@ -64,7 +65,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.EnableVertexAttribute(i);
         }
 
-        Rlgl.DisableVertexArray();
+        Gl.BindVertexArray(0);
     }
 
     private void FreeBuffers()

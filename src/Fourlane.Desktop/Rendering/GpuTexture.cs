@@ -8,7 +8,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
     private const int Anisotropy = 8;
 
-    private GpuTexture(uint id) => Id = id;
+    // Raylib leaves no texture bound once it has made one.
+    private GpuTexture(uint id)
+    {
+        Id = id;
+        Gl.ForgetTextures();
+    }
 
     public uint Id { get; }
 

@@ -31,6 +31,7 @@ internal sealed partial class Renderer
         if (!portraits.TryGetValue(portrait, out var picture))
         {
             Rlgl.DrawRenderBatchActive();
+            Gl.Forget();
             picture = new PackedPicture(Shrink(Photograph(portrait), portrait.Width, portrait.Height));
             portraits.Add(portrait, picture);
         }
@@ -45,7 +46,7 @@ internal sealed partial class Renderer
         set.Collect([portrait.BuildSet()]);
         using var film = GpuTexture.Target(width, height);
         var wasClipping = Gl.IsEnabled(Gl.ScissorTest);
-        Gl.Switch(Gl.ScissorTest, false);
+        Rlgl.DisableScissorTest();
         view.Aim(set.Cameras[0], set, width, height, isPortrait: true);
         RenderView(film.Framebuffer, clears: true);
         var pixels = new Pixel[width * height];
@@ -54,7 +55,10 @@ internal sealed partial class Renderer
             Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Rlgl.UNSIGNED_BYTE, first);
         }
 
-        Gl.Switch(Gl.ScissorTest, wasClipping);
+        if (wasClipping)
+        {
+            Rlgl.EnableScissorTest();
+        }
         ReturnToWindow(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         return pixels;
     }

@@ -3,11 +3,19 @@ using Color = Fourlane.Engine.Color;
 
 namespace Fourlane.Desktop;
 
-/// <summary>A compiled pair of the shaders in the Shaders folder. Setting a uniform that it does not use does nothing.</summary>
+/// <summary>
+/// A compiled pair of the shaders in the Shaders folder. Setting a uniform that it does not use, or to the value that it
+/// already has, does nothing.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
+    private static uint inUse;
+
     private readonly uint id;
     private readonly Dictionary<string, int> locations = [];
+
+    /// <summary>The bytes last sent to each location. A program keeps its uniforms while others are in use.</summary>
+    private readonly Dictionary<int, byte[]> sent = [];
 
     /// <param name="name">The name of the two files, less ".vert" and ".frag".</param>
     /// <param name="prelude">Source put before both. In it PASSED marks what the first stage hands to the second.</param>
@@ -30,10 +38,17 @@ internal sealed unsafe class ShaderProgram
 
     public void Unload() => Rlgl.UnloadShaderProgram(id);
 
+    /// <summary>After Raylib drew its own batch, which may have put another program to use.</summary>
+    public static void ForgetInUse() => inUse = 0;
+
     public void Use()
     {
-        Traffic.ChangedShader();
-        Rlgl.EnableShader(id);
+        if (inUse != id)
+        {
+            Traffic.ChangedShader();
+            inUse = id;
+            Rlgl.EnableShader(id);
+        }
     }
 
     public void Set(string name, int value) => Set(name, &value, ShaderUniformDataType.Int);
@@ -58,18 +73,19 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, in Matrix4x4 value)
     {
-        if (LocationOf(name) is >= 0 and var location)
+        fixed (Matrix4x4* matrix = &value)
         {
-            Traffic.Sent(sizeof(Matrix4x4));
-            Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(value));
+            if (LocationOf(name) is >= 0 and var location && IsNew(location, new ReadOnlySpan<byte>(matrix, sizeof(Matrix4x4))))
+            {
+                Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(value));
+            }
         }
     }
 
     private void Set(string name, void* value, ShaderUniformDataType type, int count = 1)
     {
-        if (LocationOf(name) is >= 0 and var location)
+        if (LocationOf(name) is >= 0 and var location && IsNew(location, new ReadOnlySpan<byte>(value, count * SizeOf(type))))
         {
-            Traffic.Sent(count * SizeOf(type));
             Rlgl.SetUniform(location, value, (int)type, count);
         }
     }
@@ -81,6 +97,24 @@ internal sealed unsafe class ShaderProgram
         ShaderUniformDataType.Vec4 => sizeof(Vector4),
         _ => sizeof(int),
     };
+
+    /// <summary>Whether these bytes differ from those last sent to the location, which they then are, counted.</summary>
+    private bool IsNew(int location, ReadOnlySpan<byte> bytes)
+    {
+        if (sent.TryGetValue(location, out var last) && bytes.SequenceEqual(last))
+        {
+            return false;
+        }
+
+        if (last is null || last.Length != bytes.Length)
+        {
+            sent[location] = last = new byte[bytes.Length];
+        }
+
+        bytes.CopyTo(last);
+        Traffic.Sent(bytes.Length);
+        return true;
+    }
 
     private int LocationOf(string name)
     {

@@ -31,6 +31,7 @@ internal sealed class SurfacePainter(
         this.view = view;
         current = null;
         informed.Clear();
+        Gl.Forget();
         Gl.Blending(BlendMode.AlphaPremultiply);
         Gl.Switch(Gl.DepthTest, true);
         Gl.PolygonOffset(-1, -2);

@@ -31,6 +31,7 @@ internal sealed unsafe class DistanceAtlas
         Texture = Rlgl.LoadTexture(null, Side, Side, Format, 1);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Gl.ForgetTextures();
     }
 
     public uint Texture { get; }
@@ -63,6 +64,7 @@ internal sealed unsafe class DistanceAtlas
         {
             Rlgl.UpdateTexture(Texture, x, y, width, height, Format, values);
             Traffic.Sent(width * height);
+            Gl.ForgetTextures();
         }
 
         var texel = area.Size / new Vector2(width, height);

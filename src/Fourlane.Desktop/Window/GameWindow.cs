@@ -133,6 +133,7 @@ public sealed class GameWindow : IDisposable
     {
         _ = Desktop.Traffic.Take();
         Raylib.BeginDrawing();
+        Gl.Forget();
         Gl.Switch(Gl.Multisample, Quality.Level == QualityLevel.High);
         if (rehearsed != (Scenes.Root, Quality.Level))
         {
@@ -142,6 +143,7 @@ public sealed class GameWindow : IDisposable
 
         renderer.Render(Width, Height);
         Rlgl.DrawRenderBatchActive();
+        Gl.Forget();
         widgets.PaintScreen();
     }
 }

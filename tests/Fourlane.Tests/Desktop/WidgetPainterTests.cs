@@ -44,9 +44,30 @@ public sealed class WidgetPainterTests : ScreenTest
         }
     }
 
-    private static int RedAt(Texture picture, float x, float y)
+    [Fact]
+    public void WhatIsAddedLaterCoversWhatItOverlaps()
+    {
+        foreach (var x in new[] { -500, 300 })
+        {
+            Root.Panel($"Panel {x}", null, Red).Sized(400, 200).At(Anchor.Centre, x);
+            Root.Readout($"Text {x}", "MMMM", 150).Sized(400, 200).At(Anchor.Centre, x);
+        }
+
+        Root.Panel("Cover", null, new Color(0, 0, 1)).Sized(200, 200).At(Anchor.Centre, 400);
+        var picture = Game.Picture();
+
+        bool IsInked(int x, int y) => PixelAt(picture, x, y) is { R: > 200, G: > 200 };
+        var points = Enumerable.Range(-9, 19).SelectMany(y => Enumerable.Range(0, 180).Select(x => (X: x, Y: y * 10))).ToList();
+        Assert.Contains(points, point => IsInked(point.X - 690, point.Y));
+        Assert.Contains(points, point => IsInked(point.X + 110, point.Y));
+        Assert.All(points, point => Assert.True(PixelAt(picture, point.X + 310, point.Y) is { R: < 20, B: > 200 }));
+    }
+
+    private static int RedAt(Texture picture, float x, float y) => PixelAt(picture, x, y).R;
+
+    private static Pixel PixelAt(Texture picture, float x, float y)
     {
         var pixel = Canvas.ToPixels(new Vector3(x, y, 0));
-        return picture.Pixels[(int)pixel.Y * picture.Width + (int)pixel.X].R;
+        return picture.Pixels[(int)pixel.Y * picture.Width + (int)pixel.X];
     }
 }
