@@ -68,13 +68,23 @@ internal sealed class Plot(Landscape landscape, int seed)
     {
         get
         {
-            var key = (batch, IsWhole(batch) ? 0 : Math.Clamp((int)(z / StretchLength), 0, Stretches - 1));
+            var count = StretchesOf(batch);
+            var key = (batch, Math.Clamp((int)(z / Length * count), 0, count - 1));
             return shapes.TryGetValue(key, out var shape) ? shape : shapes[key] = new MeshBuilder();
         }
     }
 
-    /// <summary>A draw costs about as much as a few hundred triangles, so what is drawn at every distance is not cut up.</summary>
-    private static bool IsWhole(Batch batch) => batch is not (Batch.Asphalt or Batch.Near or Batch.Trim or Batch.Shade);
+    /// <summary>
+    /// What is drawn only so far is cut finely, so that what lies farther costs nothing. What is drawn at every distance is cut
+    /// as coarsely as its triangles allow: a draw costs about as much as a few hundred of them, and those of a stretch that lies
+    /// behind the camera cost nearly as much as any.
+    /// </summary>
+    private static int StretchesOf(Batch batch) => batch switch
+    {
+        Batch.Asphalt or Batch.Near or Batch.Trim or Batch.Shade => Stretches,
+        Batch.Solid or Batch.Extra => Stretches / 2,
+        _ => 1,
+    };
 
     /// <summary>The middles of the lengths into which a span divides.</summary>
     public static IEnumerable<float> Every(float spacing, float from = 0, float to = Length) =>
