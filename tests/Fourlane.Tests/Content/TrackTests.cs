@@ -7,15 +7,14 @@ public sealed class TrackTests
     /// <summary>The room that a coach needs between the two scrape lines.</summary>
     private static readonly Vector2 Clearance = new(6.95f, 4.4f);
 
+    public static TheoryData<string> Tracks => [Highway, City, Desert];
+
     [Theory]
-    [InlineData(Highway)]
-    [InlineData(City)]
-    [InlineData(Desert)]
+    [MemberData(nameof(Tracks))]
     public void NothingOfAnyPieceStandsOnTheRoad(string track)
     {
         using var game = Driver.Empty();
-        var scene = new SceneObject("Scene");
-        TrackScenery.Build(scene, track, scene.Add(new Camera()));
+        var scene = Scenery(track);
 
         var obstacles = from piece in TrackLayout.Of(track).Pieces
                         from renderer in scene.Find(piece.Name)!.AllBelow<MeshRenderer>()
@@ -30,14 +29,11 @@ public sealed class TrackTests
 
     /// <summary>From wherever the camera is, near or far, some surface is drawn under every part of the road.</summary>
     [Theory]
-    [InlineData(Highway)]
-    [InlineData(City)]
-    [InlineData(Desert)]
+    [MemberData(nameof(Tracks))]
     public void TheRoadHasNoHoleAtAnyDistance(string track)
     {
         using var game = Driver.Empty();
-        var scene = new SceneObject("Scene");
-        TrackScenery.Build(scene, track, scene.Add(new Camera()));
+        var scene = Scenery(track);
         float[] across = [-7, -3.3f, 0, 1.7f, 5];
         float[] cameras = [-420, -250, -130, -60, -20, 0, 90, 190, 260];
 
@@ -52,6 +48,13 @@ public sealed class TrackTests
                     select $"{piece.Name} seen from z {camera}: ({x}, {z})";
 
         Assert.Empty(holes.Take(10));
+    }
+
+    private static SceneObject Scenery(string track)
+    {
+        var scene = new SceneObject("Scene");
+        TrackScenery.Build(scene, track, scene.Add(new Camera()));
+        return scene;
     }
 
     /// <summary>The renderers of a piece that lie flat at the road's height, with their triangles and boxes in world space.</summary>
