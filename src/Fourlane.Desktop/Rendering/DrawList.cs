@@ -73,16 +73,19 @@ internal sealed class DrawList(LampSet lamps, LampSet softLamps)
     }
 
     /// <summary>
-    /// Opaque draws that share a program and a material come one after another, nearest first, since each change of program
-    /// costs the driver more than the pixels that a stricter order from near to far would spare. Whatever blends keeps its order.
+    /// Opaque draws that share a program, a material and a mesh come one after another, nearest first, since each change of
+    /// program costs the driver more than the pixels that a stricter order from near to far would spare. Whatever blends keeps
+    /// its order.
     /// </summary>
-    private readonly record struct Batch(int Program, int Picture, int Material) : IComparable<Batch>
+    private readonly record struct Batch(int Program, int Picture, int Material, int Mesh) : IComparable<Batch>
     {
         public static Batch Of(in Draw draw) => draw.Pass != Pass.Opaque ? default : new Batch(
             HashCode.Combine(draw.Material.Shader, draw.Lamps.Count, draw.IsShadowed),
             draw.Material.MainTexture is { } picture ? RuntimeHelpers.GetHashCode(picture) : 0,
-            RuntimeHelpers.GetHashCode(draw.Material));
+            RuntimeHelpers.GetHashCode(draw.Material),
+            RuntimeHelpers.GetHashCode(draw.Mesh));
 
-        public int CompareTo(Batch other) => (Program, Picture, Material).CompareTo((other.Program, other.Picture, other.Material));
+        public int CompareTo(Batch other) =>
+            (Program, Picture, Material, Mesh).CompareTo((other.Program, other.Picture, other.Material, other.Mesh));
     }
 }

@@ -43,13 +43,13 @@ internal static unsafe partial class Gl
 
     public static void DrawTriangles(int indexCount)
     {
-        Traffic.Drew();
+        Traffic.Drew(indexCount / 3);
         DrawElements(Triangles, indexCount, UnsignedInt, 0);
     }
 
     public static void DrawCorners(int first, int count)
     {
-        Traffic.Drew();
+        Traffic.Drew(count / 3);
         Rlgl.DrawVertexArray(first, count);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Mesh = Fourlane.Engine.Mesh;
 
@@ -23,6 +24,8 @@ internal sealed partial class Renderer
     private readonly SurfacePainter surfaces;
     private readonly SpritePainter sprites;
     private readonly SunFlarePainter sunFlare;
+    private readonly ConditionalWeakTable<RenderTexture, StrongBox<long>> drawnAt = [];
+    private long pictures;
     private int queuedTriangles;
 
     /// <param name="isSoftware">Whether the processor does the drawing, which calls for cheaper filters and shadows.</param>
@@ -46,9 +49,10 @@ internal sealed partial class Renderer
     {
         FreeWhatRests();
         scene.Collect(Stage.Roots);
+        pictures++;
         foreach (var camera in scene.Cameras)
         {
-            if (camera.Target is { } target)
+            if (camera.Target is { } target && IsDue(target))
             {
                 RenderInto(target, camera);
             }
@@ -73,11 +77,24 @@ internal sealed partial class Renderer
         }
     }
 
+    /// <summary>On LOW a texture that a camera looks into is drawn every other picture, for it is a whole view more to describe.</summary>
+    private bool IsDue(RenderTexture target)
+    {
+        var last = drawnAt.GetOrCreateValue(target);
+        var isDue = last.Value == 0 || pictures - last.Value >= (Quality.Level == QualityLevel.Low ? 2 : 1);
+        if (isDue)
+        {
+            last.Value = pictures;
+        }
+
+        return isDue;
+    }
+
     private static void ReturnToWindow(int width, int height)
     {
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
-        Rlgl.DisableDepthTest();
+        Gl.Switch(Gl.DepthTest, false);
     }
 
     /// <summary>

@@ -52,18 +52,27 @@ public sealed class RendererTests : GameTest
     [Fact]
     public void AMirrorShowsWhatIsBehindOnItsOwnSideAndKeepsItsLastImage()
     {
-        var image = new RenderTexture(128, 64);
-        var rear = yard.Root.Child("Rear camera", new Vector3(0, 2, -10)).Add(new Camera { Target = image, IsMirrored = true });
-        rear.Transform.Euler = new Vector3(0, 180, 0);
-        yard.Put("Crate", new MeshBuilder().Box(new Vector3(2, 2, -15), new Vector3(2)), new Color(0, 1, 0));
-        var pane = new MeshBuilder().Quad(new(-4, 0, -2), new(-4, 4, -2), new(4, 4, -2), new(4, 0, -2));
-        yard.Put("Mirror", pane, Color.White).Material = new Material(Shaders.Unlit) { MainTexture = image };
+        var (rear, _) = PutMirror();
         Game.Picture();
         rear.Object.SetActive(false);
         var picture = Game.Picture();
 
         Assert.True(yard.ColorOf(picture, new Vector3(1.6f, 2.2f, -2)) is { R: < 0.1f, G: > 0.3f });
         Assert.True(yard.ColorOf(picture, new Vector3(-1.6f, 2.2f, -2)) is { G: < 0.1f });
+    }
+
+    [Fact]
+    public void OnLowAMirrorStillFollowsWhatMovesBehind()
+    {
+        Quality.Level = QualityLevel.Low;
+        var (_, crate) = PutMirror();
+        Game.Picture();
+        crate.Transform.LocalPosition = new Vector3(-4, 0, 0);
+        Game.Picture();
+        var picture = Game.Picture();
+
+        Assert.True(yard.ColorOf(picture, new Vector3(-1.6f, 2.2f, -2)) is { R: < 0.1f, G: > 0.3f });
+        Assert.True(yard.ColorOf(picture, new Vector3(1.6f, 2.2f, -2)) is { G: < 0.1f });
     }
 
     [Fact]
@@ -106,5 +115,17 @@ public sealed class RendererTests : GameTest
 
             Assert.True(seen.R > seen.G + 0.1f, $"{shader} shows {seen}");
         }
+    }
+
+    /// <summary>A rear view of a green crate on a pane before the camera.</summary>
+    private (Camera Rear, MeshRenderer Crate) PutMirror()
+    {
+        var image = new RenderTexture(128, 64);
+        var rear = yard.Root.Child("Rear camera", new Vector3(0, 2, -10)).Add(new Camera { Target = image, IsMirrored = true });
+        rear.Transform.Euler = new Vector3(0, 180, 0);
+        var crate = yard.Put("Crate", new MeshBuilder().Box(new Vector3(2, 2, -15), new Vector3(2)), new Color(0, 1, 0));
+        var pane = new MeshBuilder().Quad(new(-4, 0, -2), new(-4, 4, -2), new(4, 4, -2), new(4, 0, -2));
+        yard.Put("Mirror", pane, Color.White).Material = new Material(Shaders.Unlit) { MainTexture = image };
+        return (rear, crate);
     }
 }

@@ -84,6 +84,7 @@ public static class DriveCommand
 
             // Medians over the run's frames. They hardly vary from run to run, so they measure a step where the times are noisy.
             figures["drawsPerFrame"] = run.Traffic.Select(frame => (double)frame.Draws).Percentile(0.5);
+            figures["trianglesPerFrame"] = run.Traffic.Select(frame => (double)frame.Triangles).Percentile(0.5);
             figures["stateChangesPerFrame"] = run.Traffic.Select(frame => (double)frame.StateChanges).Percentile(0.5);
             figures["shaderChangesPerFrame"] = run.Traffic.Select(frame => (double)frame.ShaderChanges).Percentile(0.5);
             figures["uploadBytesPerFrame"] = run.Traffic.Select(frame => (double)frame.UploadBytes).Percentile(0.5);
