@@ -84,6 +84,8 @@ public sealed class DebugPanel : Component
     {
         if (onlyInDebugMode && !Device.IsDebugBuild)
         {
+            // The removal waits for the frame's end, and the frame would draw the console once.
+            Object.SetActive(false);
             Object.Destroy();
             return;
         }

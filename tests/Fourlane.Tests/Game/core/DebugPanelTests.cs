@@ -5,12 +5,15 @@ public sealed class DebugPanelTests : GameTest
     [Fact]
     public void AReleaseBuildHasNoConsole()
     {
+        var drawn = new List<string>();
+        Game.Draw = () => drawn.AddRange(Game.Texts());
         Open(isDebugBuild: false);
 
         DebugPanel.Log("Speed", "120");
 
         Assert.False(DebugPanel.isActive);
         Assert.Empty(Game.Texts());
+        Assert.Empty(drawn);
     }
 
     [Fact]
