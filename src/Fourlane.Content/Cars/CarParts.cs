@@ -6,6 +6,10 @@ internal static class CarParts
     public static readonly Color HeadLight = new(0.86f, 0.92f, 1);
     public static readonly Color TailLight = new(1, 0.1f, 0.06f);
 
+    // Nothing changes these, so every car shares them, and the renderer can draw one after another without switching.
+    private static readonly Material ShadowMaterial = new(Shaders.Transparent);
+    private static readonly Material BeamMaterial = new(Shaders.Additive);
+
     private static readonly Mesh ShortBeamMesh = Beam(length: 26, halfWidth: 4.2f, strength: 0.19f);
     private static readonly Mesh LongBeamMesh = Beam(length: 60, halfWidth: 5.5f, strength: 0.3f);
 
@@ -37,7 +41,7 @@ internal static class CarParts
             .Add(new LensFlare { Color = color, Size = size, IsAimed = true });
 
     public static SceneObject Shadow(this SceneObject parent, Mesh mesh) =>
-        parent.Part("Shadow", mesh, new Material(Shaders.Transparent)).Object;
+        parent.Part("Shadow", mesh, ShadowMaterial).Object;
 
     public static Transform ShortBeam(this SceneObject parent, float noseZ) => parent.Beam("ShortBeam", ShortBeamMesh, noseZ);
 
@@ -60,7 +64,7 @@ internal static class CarParts
 
     private static Transform Beam(this SceneObject parent, string name, Mesh mesh, float noseZ)
     {
-        var beam = parent.Part(name, mesh, new Material(Shaders.Additive)).Object.SwitchedOff().Transform;
+        var beam = parent.Part(name, mesh, BeamMaterial).Object.SwitchedOff().Transform;
         beam.LocalPosition = new Vector3(0, 0.03f, noseZ);
         return beam;
     }

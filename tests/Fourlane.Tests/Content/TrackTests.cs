@@ -7,15 +7,14 @@ public sealed class TrackTests
     /// <summary>The room that a coach needs between the two scrape lines.</summary>
     private static readonly Vector2 Clearance = new(6.95f, 4.4f);
 
+    public static TheoryData<string> Tracks => [Highway, City, Desert];
+
     [Theory]
-    [InlineData(Highway)]
-    [InlineData(City)]
-    [InlineData(Desert)]
+    [MemberData(nameof(Tracks))]
     public void NothingOfAnyPieceStandsOnTheRoad(string track)
     {
         using var game = Driver.Empty();
-        var scene = new SceneObject("Scene");
-        TrackScenery.Build(scene, track, scene.Add(new Camera()));
+        var scene = Scenery(track);
 
         var obstacles = from piece in TrackLayout.Of(track).Pieces
                         from renderer in scene.Find(piece.Name)!.AllBelow<MeshRenderer>()
@@ -26,6 +25,70 @@ public sealed class TrackTests
                         select renderer.Object.Path;
 
         Assert.Empty(obstacles.Distinct());
+    }
+
+    /// <summary>From wherever the camera is, near or far, some surface is drawn under every part of the road.</summary>
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void TheRoadHasNoHoleAtAnyDistance(string track)
+    {
+        using var game = Driver.Empty();
+        var scene = Scenery(track);
+        float[] across = [-7, -3.3f, 0, 1.7f, 5];
+        float[] cameras = [-420, -250, -130, -60, -20, 0, 90, 190, 260];
+
+        var holes = from piece in TrackLayout.Of(track).Pieces
+                    let surfaces = RoadSurfaces(scene.Find(piece.Name)!)
+                    from camera in cameras
+                    let eye = new Vector3(1.7f, 2, camera)
+                    let drawn = surfaces.Where(surface => surface.Renderer.MeshAt(surface.Bounds.DistanceTo(eye)) is not null).ToList()
+                    from z in Enumerable.Range(0, 40).Select(step => -195 + step * 10f)
+                    from x in across
+                    where !drawn.Any(surface => surface.Covers(x, z))
+                    select $"{piece.Name} seen from z {camera}: ({x}, {z})";
+
+        Assert.Empty(holes.Take(10));
+    }
+
+    private static SceneObject Scenery(string track)
+    {
+        var scene = new SceneObject("Scene");
+        TrackScenery.Build(scene, track, scene.Add(new Camera()));
+        return scene;
+    }
+
+    /// <summary>The renderers of a piece that lie flat at the road's height, with their triangles and boxes in world space.</summary>
+    private static List<RoadSurface> RoadSurfaces(SceneObject piece) =>
+    [
+        .. from renderer in piece.AllBelow<MeshRenderer>()
+           where renderer.Material!.Shader == Shaders.Scenery
+           let corners = renderer.Mesh!.Vertices.ToArray().Select(vertex => renderer.Transform.ToWorld(vertex.Position)).ToArray()
+           let flat = renderer.Mesh!.Indices.ToArray().Chunk(3).Select(triangle => triangle.Select(i => corners[i]).ToArray())
+               .Where(triangle => triangle.All(corner => MathF.Abs(corner.Y) < 0.05f)).ToArray()
+           where flat.Length > 0
+           select new RoadSurface(renderer, flat, new Bounds(
+               corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max))),
+    ];
+
+    private readonly record struct Bounds(Vector3 Min, Vector3 Max)
+    {
+        public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+    }
+
+    private sealed record RoadSurface(MeshRenderer Renderer, Vector3[][] Triangles, Bounds Bounds)
+    {
+        public bool Covers(float x, float z) => Triangles.Any(triangle => Inside(new Vector2(x, z), triangle));
+
+        private static bool Inside(Vector2 point, Vector3[] triangle)
+        {
+            var (a, b, c) = (Flat(triangle[0]), Flat(triangle[1]), Flat(triangle[2]));
+            var (d1, d2, d3) = (Side(point, a, b), Side(point, b, c), Side(point, c, a));
+            return !((d1 < 0 || d2 < 0 || d3 < 0) && (d1 > 0 || d2 > 0 || d3 > 0));
+        }
+
+        private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+
+        private static float Side(Vector2 p, Vector2 a, Vector2 b) => (p.X - b.X) * (a.Y - b.Y) - (a.X - b.X) * (p.Y - b.Y);
     }
 }
 

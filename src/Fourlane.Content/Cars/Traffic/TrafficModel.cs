@@ -5,12 +5,14 @@ public sealed class TrafficModel
 {
     private static readonly Color Indicator = new(1, 0.58f, 0.08f);
 
+    /// <summary>The colours are the meshes'. Every vehicle shares it, for nothing changes it.</summary>
+    private static readonly Material Paintwork = new(Shaders.Glossy);
+
     private TrafficModel(TrafficVehicle vehicle, TrafficMeshes meshes)
     {
         (Size, IsHeavy) = (vehicle.Plan.Size, vehicle.IsHeavy);
-        var material = new Material(Shaders.Glossy);
         Body = Root.Child("Body");
-        Body.Part("Shell", meshes.Near, material, castsShadows: true).DetailLevels =
+        Body.Part("Shell", meshes.Near, Paintwork, castsShadows: true).DetailLevels =
             [new(TrafficMeshes.MiddleFrom, meshes.Middle), new(TrafficMeshes.FarFrom, meshes.Far)];
 
         var axles = Array.ConvertAll(vehicle.Axles, AddAxle);
@@ -30,7 +32,7 @@ public sealed class TrafficModel
             Mesh = meshes.NearAxle,
             DetailLevels = [new(TrafficMeshes.MiddleFrom, meshes.MiddleAxle)],
             DrawDistance = TrafficMeshes.FarFrom + Size.Z,
-            Material = material,
+            Material = Paintwork,
             CastsShadows = false,
         }).Transform;
 

@@ -22,9 +22,9 @@ internal sealed record PieceModel(
     {
         var root = new SceneObject("Scenery");
         var unused = isTwoWay ? Batch.OneWayPaint : Batch.TwoWayPaint;
-        foreach (var ((batch, stretch), mesh) in Meshes.Where(entry => entry.Key.Batch != unused && entry.Key.Batch != Batch.FarAsphalt))
+        foreach (var ((batch, stretch), mesh) in Meshes.Where(entry => entry.Key.Batch != unused))
         {
-            var renderer = root.Child($"{batch} {stretch}").Add(RendererFor(batch, stretch));
+            var renderer = root.Child($"{batch} {stretch}").Add(RendererFor(batch));
             renderer.Mesh = mesh;
             if (batch == Batch.Ground)
             {
@@ -60,14 +60,10 @@ internal sealed record PieceModel(
         lamp.Add(new Light { Color = Lamplight.Sodium, Intensity = 3, Range = 19, IsBaked = true });
     }
 
-    private MeshRenderer RendererFor(Batch batch, int stretch) => batch switch
+    private static MeshRenderer RendererFor(Batch batch) => batch switch
     {
-        Batch.Asphalt => new()
-        {
-            Material = Asphalt,
-            CastsShadows = false,
-            DetailLevels = [new(WornAsphaltDistance, Meshes[(Batch.FarAsphalt, stretch)])],
-        },
+        Batch.Asphalt => new() { Material = Asphalt, CastsShadows = false, DrawDistance = WornAsphaltDistance },
+        Batch.FarAsphalt => new() { Material = Asphalt, CastsShadows = false },
         Batch.OneWayPaint or Batch.TwoWayPaint => new() { Material = Paint },
         Batch.Ground => new() { Material = Plain, CastsShadows = false },
         Batch.Near => new() { Material = Plain, DrawDistance = NearDistance },

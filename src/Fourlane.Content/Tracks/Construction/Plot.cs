@@ -1,9 +1,12 @@
 namespace Fourlane.Content;
 
-/// <summary>The meshes that a stretch of road is split into, by how they are drawn.</summary>
+/// <summary>The meshes that a road piece is split into, by how they are drawn.</summary>
 internal enum Batch
 {
+    /// <summary>Worn by the wheels, and drawn only close by.</summary>
     Asphalt,
+
+    /// <summary>Plain, a little lower, all the way: the worn asphalt covers it where it is drawn.</summary>
     FarAsphalt,
     OneWayPaint,
     TwoWayPaint,
@@ -34,8 +37,8 @@ internal sealed record Prop(MeshBuilder Solid, MeshBuilder? Facades = null, Mesh
 }
 
 /// <summary>
-/// A road piece in the making. z runs from 0 to <see cref="Length"/> and the road lies along x = 0. Shapes are sorted into
-/// stretches by their z, so that what is behind the camera or lost in the fog costs nothing.
+/// A road piece in the making. z runs from 0 to <see cref="Length"/> and the road lies along x = 0. Shapes that are drawn
+/// only so far are sorted into stretches by their z, so that what lies farther costs nothing; the rest is one mesh a batch.
 /// </summary>
 internal sealed class Plot(Landscape landscape, int seed)
 {
@@ -65,10 +68,23 @@ internal sealed class Plot(Landscape landscape, int seed)
     {
         get
         {
-            var key = (batch, Math.Clamp((int)(z / StretchLength), 0, Stretches - 1));
+            var count = StretchesOf(batch);
+            var key = (batch, Math.Clamp((int)(z / Length * count), 0, count - 1));
             return shapes.TryGetValue(key, out var shape) ? shape : shapes[key] = new MeshBuilder();
         }
     }
+
+    /// <summary>
+    /// What is drawn only so far is cut finely, so that what lies farther costs nothing. What is drawn at every distance is cut
+    /// as coarsely as its triangles allow: a draw costs about as much as a few hundred of them, and those of a stretch that lies
+    /// behind the camera cost nearly as much as any.
+    /// </summary>
+    private static int StretchesOf(Batch batch) => batch switch
+    {
+        Batch.Asphalt or Batch.Near or Batch.Trim or Batch.Shade => Stretches,
+        Batch.Solid or Batch.Extra => Stretches / 2,
+        _ => 1,
+    };
 
     /// <summary>The middles of the lengths into which a span divides.</summary>
     public static IEnumerable<float> Every(float spacing, float from = 0, float to = Length) =>
@@ -162,7 +178,8 @@ internal sealed class Plot(Landscape landscape, int seed)
     }
 
     public PieceModel Finish() => new(
-        shapes.ToDictionary(entry => entry.Key, entry => entry.Value.Adjust(Lamplight.Bake).ToMesh()),
+        shapes.Where(entry => entry.Value.VertexCount > 0)
+            .ToDictionary(entry => entry.Key, entry => entry.Value.Adjust(Lamplight.Bake).ToMesh()),
         Lamplight, Rotors);
 
     /// <summary>Darkens the road and its verges under something that spans them.</summary>

@@ -35,12 +35,18 @@ internal static class Roadway
         return Color.Grey(0.72f + 0.13f * grit + 0.2f * patches);
     }, repeats: true);
 
+    /// <summary>
+    /// Metres by which the plain asphalt lies under the worn, which covers it near the camera.
+    /// Enough for the depth test to tell the two apart at the distance where the worn one ends.
+    /// </summary>
+    private const float FarAsphaltDrop = 0.02f;
+
     public static void Pave(Plot plot)
     {
         foreach (var z in Plot.Every(Plot.StretchLength))
         {
             AddAsphalt(plot[Batch.Asphalt, z], Worn, z, plot.Landscape.Asphalt);
-            AddAsphalt(plot[Batch.FarAsphalt, z], Plain, z, plot.Landscape.Asphalt);
+            AddAsphalt(plot[Batch.FarAsphalt, z], Plain, z, plot.Landscape.Asphalt, -FarAsphaltDrop);
         }
 
         foreach (var z in Plot.Every(DashSpacing))
@@ -70,7 +76,7 @@ internal static class Roadway
     }
 
     // The rows lie close enough to hold the pools of lamplight.
-    private static void AddAsphalt(MeshBuilder shape, (float X, float Wear)[] half, float middle, Color tint)
+    private static void AddAsphalt(MeshBuilder shape, (float X, float Wear)[] half, float middle, Color tint, float height = 0)
     {
         const float Row = 6.25f;
         foreach (var z in Plot.Every(Row, middle - Plot.StretchLength / 2, middle + Plot.StretchLength / 2))
@@ -84,7 +90,7 @@ internal static class Roadway
 
         // The texture is stretched along the road, and fits a piece a whole number of times.
         Vertex At((float X, float Wear) point, float z, int side = 1) =>
-            new(new Vector3(side * point.X, 0, z), Vector3.UnitY, new Vector2(side * point.X / TextureMetres, z / DashSpacing),
+            new(new Vector3(side * point.X, height, z), Vector3.UnitY, new Vector2(side * point.X / TextureMetres, z / DashSpacing),
                 tint * point.Wear);
     }
 
