@@ -38,12 +38,13 @@ internal sealed class Hull(BodyPlan plan)
         var (arcSteps, sideSteps, topSteps) = detail switch
         {
             Detail.Show => (11, 19, 7),
+            Detail.Chase => (7, 9, 4),
             Detail.Near => (5, 7, 2),
             Detail.Middle => (3, 4, 2),
             _ => (2, 2, 1),
         };
         var contours = Contours
-            .Where(contour => contour.From <= detail)
+            .Where(contour => contour.From <= detail || detail == Detail.Chase)
             .SelectMany(contour => Enumerable.Repeat(contour, contour.IsCrease && detail > Detail.Far ? 2 : 1))
             .Reverse()
             .ToArray();
