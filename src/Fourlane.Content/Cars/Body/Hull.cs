@@ -38,7 +38,7 @@ internal sealed class Hull(BodyPlan plan)
         var (arcSteps, sideSteps, topSteps) = detail switch
         {
             Detail.Show => (11, 19, 7),
-            Detail.Chase => (7, 9, 4),
+            Detail.Chase => (6, 7, 3),
             Detail.Near => (5, 7, 2),
             Detail.Middle => (3, 4, 2),
             _ => (2, 2, 1),
