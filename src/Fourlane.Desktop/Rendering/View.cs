@@ -46,7 +46,7 @@ internal sealed class View
     public float DetailBias => IsMinor ? 4 : Camera.IsCloseUp ? 1 : Quality == QualityLevel.Low ? 2.2f : 1;
 
     /// <summary>Whether renderers are drawn with their low meshes.</summary>
-    public bool IsLow => Quality == QualityLevel.Low && !Camera.IsCloseUp;
+    public bool IsLow => Quality < QualityLevel.High && !Camera.IsCloseUp;
 
     public bool IsPortrait { get; private set; }
 

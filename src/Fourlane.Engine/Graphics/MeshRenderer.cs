@@ -15,8 +15,8 @@ public sealed class MeshRenderer : Component
     public DetailLevel[] DetailLevels = [];
 
     /// <summary>
-    /// Stands in for the mesh at LOW quality, near as well as far, except in a close-up: for what is always seen from about one
-    /// distance, as the player's car is from the chase camera.
+    /// Stands in for the mesh below HIGH quality, near as well as far, except in a close-up: for what is always seen from about
+    /// one distance, as the player's car is from the chase camera.
     /// </summary>
     public Mesh? LowMesh;
 

@@ -25,7 +25,7 @@ public sealed class CarModelTests : GameTest
 
     [Theory]
     [MemberData(nameof(GaragePlaces))]
-    public void OnLowAPlayerCarKeepsItsSizeAndLampsInFewerTriangles(int place)
+    public void BelowHighAPlayerCarKeepsItsSizeAndLampsInFewerTriangles(int place)
     {
         var car = new CarExterior(PlayerCars.All[place]);
         var parts = car.Root.AllBelow<MeshRenderer>().Where(part => part.Object.Name != "Shadow").ToArray();

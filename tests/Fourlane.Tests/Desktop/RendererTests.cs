@@ -39,9 +39,10 @@ public sealed class RendererTests : GameTest
 
     [Theory]
     [InlineData(QualityLevel.Low, false, true)]
+    [InlineData(QualityLevel.Medium, false, true)]
     [InlineData(QualityLevel.Low, true, false)]
-    [InlineData(QualityLevel.Medium, false, false)]
-    public void OnLowAPartIsDrawnWithItsLowMeshExceptInACloseUp(QualityLevel quality, bool isCloseUp, bool isLow)
+    [InlineData(QualityLevel.High, false, false)]
+    public void BelowHighAPartIsDrawnWithItsLowMeshExceptInACloseUp(QualityLevel quality, bool isCloseUp, bool isLow)
     {
         Quality.Level = quality;
         yard.Camera.IsCloseUp = isCloseUp;
