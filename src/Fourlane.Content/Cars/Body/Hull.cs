@@ -43,6 +43,7 @@ internal sealed class Hull(BodyPlan plan)
             Detail.Middle => (3, 4, 2),
             _ => (2, 2, 1),
         };
+        // The chase camera's body keeps every contour, for they carry its profile; it saves on the steps round it.
         var contours = Contours
             .Where(contour => contour.From <= detail || detail == Detail.Chase)
             .SelectMany(contour => Enumerable.Repeat(contour, contour.IsCrease && detail > Detail.Far ? 2 : 1))

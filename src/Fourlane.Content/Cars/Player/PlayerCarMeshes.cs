@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Fourlane.Content;
 
-/// <summary>The meshes of one design, in the showroom's detail and in the chase camera's. Each is made when it is first drawn.</summary>
+/// <summary>
+/// The meshes of one design, in the showroom's detail and in the chase camera's. Each is made when it is first drawn.
+/// </summary>
 internal sealed class PlayerCarMeshes
 {
     private static readonly ConcurrentDictionary<PlayerCar, PlayerCarMeshes> Made = new(ReferenceEqualityComparer.Instance);
