@@ -76,8 +76,8 @@ internal sealed class Plot(Landscape landscape, int seed)
 
     /// <summary>
     /// What is drawn only so far is cut finely, so that what lies farther costs nothing. What is drawn at every distance is cut
-    /// as coarsely as its triangles allow: a draw costs about as much as a few hundred of them, and those of a stretch that lies
-    /// behind the camera cost nearly as much as any.
+    /// as coarsely as its triangles allow: a draw costs about as much as a few hundred of them, but the triangles of a stretch
+    /// behind the camera are still shaded before they are thrown away.
     /// </summary>
     private static int StretchesOf(Batch batch) => batch switch
     {
