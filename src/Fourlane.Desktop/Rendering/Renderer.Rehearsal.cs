@@ -20,10 +20,15 @@ internal sealed partial class Renderer
 
         // On a software renderer the shaders of earlier scenes and of portraits hold tens of megabytes.
         surfaces.ForgetPrograms();
-        Upload(everything);
-        if (everything.Cameras.Find(camera => camera.Target is null) is { } main)
+        var main = everything.Cameras.Find(camera => camera.Target is null);
+        if (main is not null)
         {
             view.Aim(main, everything, width, height);
+        }
+
+        Upload(everything, isLow: main is not null && view.IsLow);
+        if (main is not null)
+        {
             RehearseView();
         }
 
@@ -47,10 +52,14 @@ internal sealed partial class Renderer
         }
     }
 
-    private void Upload(SceneContents contents)
+    /// <param name="isLow">Whether the window's view draws the low meshes, so that the full ones need not even be built.</param>
+    private void Upload(SceneContents contents, bool isLow)
     {
         HashSet<Mesh> shapes =
-            [.. contents.Renderers.SelectMany(renderer => renderer.DetailLevels.Select(level => level.Mesh).Append(renderer.Mesh!))];
+        [
+            .. contents.Renderers.SelectMany(renderer =>
+                renderer.DetailLevels.Select(level => level.Mesh).Append(renderer.Nearest(isLow)!)),
+        ];
         HashSet<Texture> pictures =
         [
             .. contents.Renderers.Select(renderer => renderer.DrawnMaterial!.MainTexture).OfType<Texture>(),

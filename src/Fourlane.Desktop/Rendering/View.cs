@@ -43,7 +43,10 @@ internal sealed class View
     public bool IsMinor => Camera.Target is not null;
 
     /// <summary>Things count as this many times farther away when their detail is picked.</summary>
-    public float DetailBias => IsMinor ? 4 : Quality == QualityLevel.Low ? 2.2f : 1;
+    public float DetailBias => IsMinor ? 4 : Camera.IsCloseUp ? 1 : Quality == QualityLevel.Low ? 2.2f : 1;
+
+    /// <summary>Whether renderers are drawn with their low meshes.</summary>
+    public bool IsLow => Quality < QualityLevel.High && !Camera.IsCloseUp;
 
     public bool IsPortrait { get; private set; }
 

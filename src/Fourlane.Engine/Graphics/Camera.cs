@@ -19,6 +19,9 @@ public sealed class Camera : Component
     /// <summary>Swaps left and right, for a rear-view mirror.</summary>
     public bool IsMirrored;
 
+    /// <summary>Draws every mesh in its full detail, whatever the quality, as a showroom's close-ups need.</summary>
+    public bool IsCloseUp;
+
     /// <summary>Slides the picture without turning the camera; (1, 0) puts its centre on the right edge.</summary>
     public Vector2 Shift;
 

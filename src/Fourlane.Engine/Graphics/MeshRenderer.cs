@@ -14,6 +14,12 @@ public sealed class MeshRenderer : Component
     /// <summary>By rising distance.</summary>
     public DetailLevel[] DetailLevels = [];
 
+    /// <summary>
+    /// Stands in for the mesh below HIGH quality, near as well as far, except in a close-up: for what is always seen from about
+    /// one distance, as the player's car is from the chase camera.
+    /// </summary>
+    public Mesh? LowMesh;
+
     /// <summary>Metres beyond which nothing is drawn.</summary>
     public float DrawDistance = float.PositiveInfinity;
 
@@ -46,10 +52,13 @@ public sealed class MeshRenderer : Component
     /// <summary>The own copy where there is one, else the shared material.</summary>
     public Material? DrawnMaterial => own is not null && ownCopiedFrom == Material ? own : Material;
 
+    /// <summary>The mesh that the renderer is drawn with from up close.</summary>
+    public Mesh? Nearest(bool isLow) => isLow && LowMesh is not null ? LowMesh : Mesh;
+
     /// <summary>The mesh to draw at a distance, or null when it is too far away.</summary>
-    public Mesh? MeshAt(float distance)
+    public Mesh? MeshAt(float distance, bool isLow = false)
     {
-        var mesh = Mesh;
+        var mesh = Nearest(isLow);
         foreach (var level in DetailLevels)
         {
             if (distance >= level.From)

@@ -24,6 +24,21 @@ public sealed class CarModelTests : GameTest
     }
 
     [Theory]
+    [MemberData(nameof(GaragePlaces))]
+    public void BelowHighAPlayerCarKeepsItsSizeAndLampsInFewerTriangles(int place)
+    {
+        var car = new CarExterior(PlayerCars.All[place]);
+        var parts = car.Root.AllBelow<MeshRenderer>().Where(part => part.Object.Name != "Shadow").ToArray();
+
+        Assert.All(parts.Where(part => part.Object.Name != "Caliper"), part => Assert.NotNull(part.LowMesh));
+        AssertFits(car.Design.Size, car.Paintwork.LowMesh!, car.Trim.LowMesh!);
+        Assert.InRange(AreaSeenFrom(Vector3.UnitZ, car.HeadLamps.LowMesh!), 0.004f, 0.2f);
+        Assert.InRange(AreaSeenFrom(-Vector3.UnitZ, car.TailLamps.LowMesh!), 0.05f, 0.6f);
+        Assert.InRange(
+            parts.Sum(part => part.Nearest(isLow: true)!.TriangleCount), 0, 0.75f * parts.Sum(part => part.Mesh!.TriangleCount));
+    }
+
+    [Theory]
     [MemberData(nameof(PoolPlaces))]
     public void ATrafficVehicleKeepsItsSizeAsItGetsCheaperWithDistance(int place)
     {

@@ -37,6 +37,22 @@ public sealed class RendererTests : GameTest
         Assert.Equal(hasShadow, yard.ColorOf(picture, new Vector3(2, 0, 0)).G < yard.ColorOf(picture, new Vector3(-2, 0, 0)).G - 0.15f);
     }
 
+    [Theory]
+    [InlineData(QualityLevel.Low, false, true)]
+    [InlineData(QualityLevel.Medium, false, true)]
+    [InlineData(QualityLevel.Low, true, false)]
+    [InlineData(QualityLevel.High, false, false)]
+    public void BelowHighAPartIsDrawnWithItsLowMeshExceptInACloseUp(QualityLevel quality, bool isCloseUp, bool isLow)
+    {
+        Quality.Level = quality;
+        yard.Camera.IsCloseUp = isCloseUp;
+        yard.Ball.LowMesh = new MeshBuilder().Sphere(BallCentre, 0.4f, sides: 12).ToMesh();
+        var picture = Game.Picture();
+
+        var isRed = yard.ColorOf(picture, BallCentre + new Vector3(0.7f, 0, -0.6f)) is { R: > 0.3f, G: < 0.2f };
+        Assert.Equal(!isLow, isRed);
+    }
+
     [Fact]
     public void ASpotLightShinesInsideItsConeOnly()
     {

@@ -28,7 +28,8 @@ internal static class Arches
             var radius = plan.ArchRadius + (lip is null ? Lip : 1.6f * Lip);
             var swell = new Pressing(point => Narrow(point, 1 - 0.022f / radius) with { X = Proud(point.X) }, lip);
             var edge = new Pressing(point => Narrow(point, plan.ArchRadius / (radius - 0.022f)), lip);
-            skin.Press(new Stencil(view, Arch(hub, radius, detail == Detail.Show ? 14 : 6)), Finish.Hollow, swell, edge, well);
+            var steps = detail switch { Detail.Show => 14, Detail.Chase => 9, _ => 6 };
+            skin.Press(new Stencil(view, Arch(hub, radius, steps)), Finish.Hollow, swell, edge, well);
 
             Vector3 Narrow(Vector3 point, float share) =>
                 new(point.X, MathF.Min(point.Y, float.Lerp(hub.Y, point.Y, share)), float.Lerp(z, point.Z, share));

@@ -8,6 +8,9 @@ public enum Detail
     Middle,
     Near,
 
+    /// <summary>The player's car as the chase camera sees it: all that the showroom shows, in coarser curves.</summary>
+    Chase,
+
     /// <summary>The player's car, which fills the showroom.</summary>
     Show,
 }

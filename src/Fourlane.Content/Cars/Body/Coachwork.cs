@@ -21,7 +21,8 @@ internal sealed partial class Coachwork
         skin = hull.Build(detail);
     }
 
-    private bool IsShow => detail == Detail.Show;
+    /// <summary>Whether the body is the player's, with every line and handle.</summary>
+    private bool IsShow => detail >= Detail.Chase;
 
     private float CowlZ => plan.Station(plan.Roofline.Cowl);
 

@@ -5,6 +5,9 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
 {
     public static Vector2 PlateSize => new(0.46f, 0.11f);
 
+    /// <summary>Whether the fascia is the player's car's, with rounded lamps and framed grilles.</summary>
+    private bool IsFine => detail >= Detail.Chase;
+
     public void Cut(Lamp lamp, Finish housing, Finish lit)
     {
         var stencil = Shape(lamp.Corners, lamp.Rounding);
@@ -17,7 +20,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         skin.Press(stencil, lamp.Glow == Glow.Solid ? lit : housing, new Pressing(stencil.Sink(0.007f), Finish.Hollow));
         var placed = lamp with { Corners = view.ToMetres(lamp.Corners) };
         var height = Vector2.Distance(At(new Vector2(0.5f, 0)), At(new Vector2(0.5f, 1)));
-        var width = Math.Clamp(height * 0.2f, 0.018f, 0.026f) * (detail == Detail.Show ? 1 : 1.9f);
+        var width = Math.Clamp(height * 0.2f, 0.018f, 0.026f) * (IsFine ? 1 : 1.9f);
         foreach (var line in lamp.Lines)
         {
             skin.Stroke(view, [.. line.Select(At)], width, lit, over: housing);
@@ -26,7 +29,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
         foreach (var lens in lamp.Lenses)
         {
             var radius = MathF.Min(0.05f, height * (lamp.Glow == Glow.Eyes ? 0.3f : 0.19f));
-            skin.Paint(new Stencil(view, Outline.Circle(At(lens), radius, detail == Detail.Show ? 10 : 5)), lit, over: housing);
+            skin.Paint(new Stencil(view, Outline.Circle(At(lens), radius, IsFine ? 10 : 5)), lit, over: housing);
         }
 
         Vector2 At(Vector2 share) => placed.At(share);
@@ -43,7 +46,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
 
         var depth = new Pressing(stencil.Sink(0.035f), Finish.Hollow);
         var frame = new Pressing(stencil.Sink(0.006f, 0.013f), opening.Frame);
-        skin.Press(stencil, Finish.Hollow, detail == Detail.Show ? [frame, depth] : [depth]);
+        skin.Press(stencil, Finish.Hollow, IsFine ? [frame, depth] : [depth]);
         Fill(stencil.Min, stencil.Max, opening.Grating, opening.Frame == Finish.Chrome ? Finish.Steel : Finish.Slat);
     }
 
@@ -71,7 +74,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
     /// <summary>Draws a grating on the floor of the opening between two corners.</summary>
     private void Fill(Vector2 min, Vector2 max, Grating grating, Finish finish)
     {
-        var pitch = detail == Detail.Show ? 0.045f : 0.075f;
+        var pitch = IsFine ? 0.045f : 0.075f;
         if (grating is Grating.Slats or Grating.Lattice)
         {
             foreach (var y in Spread(min.Y, max.Y, grating == Grating.Slats ? pitch : 1.3f * pitch))
@@ -80,7 +83,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
             }
         }
 
-        if (grating is Grating.Bars or Grating.Lattice && detail == Detail.Show)
+        if (grating is Grating.Bars or Grating.Lattice && IsFine)
         {
             var (gap, splay) = grating == Grating.Bars ? (1.4f * pitch, 0) : (3 * pitch, 0.5f * (max.Y - min.Y));
             foreach (var x in Spread(min.X, max.X, gap).Where(x => x > -0.01f))
@@ -101,7 +104,7 @@ internal sealed class Fascia(Skin skin, View view, Detail detail)
     private Stencil Shape(Vector2[] corners, float rounding)
     {
         var outline = view.ToMetres(corners);
-        var isRounded = detail == Detail.Show && rounding > 0.012f;
+        var isRounded = IsFine && rounding > 0.012f;
         return new Stencil(view, isRounded ? Outline.Rounded(outline, rounding, rounding > 0.045f ? 4 : 2) : outline);
     }
 }

@@ -38,12 +38,14 @@ internal sealed class Hull(BodyPlan plan)
         var (arcSteps, sideSteps, topSteps) = detail switch
         {
             Detail.Show => (11, 19, 7),
+            Detail.Chase => (6, 7, 3),
             Detail.Near => (5, 7, 2),
             Detail.Middle => (3, 4, 2),
             _ => (2, 2, 1),
         };
+        // The chase camera's body keeps every contour, for they carry its profile; it saves on the steps round it.
         var contours = Contours
-            .Where(contour => contour.From <= detail)
+            .Where(contour => contour.From <= detail || detail == Detail.Chase)
             .SelectMany(contour => Enumerable.Repeat(contour, contour.IsCrease && detail > Detail.Far ? 2 : 1))
             .Reverse()
             .ToArray();

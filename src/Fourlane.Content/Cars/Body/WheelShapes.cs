@@ -29,6 +29,9 @@ internal static class WheelShapes
     public static readonly Color Rubber = Color.Grey(0.13f, alpha: 0.08f);
     private static readonly Vector3 AxisAlongX = new(0, 0, -90);
 
+    /// <summary>How many sides a player car's tyre and rim have.</summary>
+    public static int SidesAt(Detail detail) => detail == Detail.Show ? 28 : 18;
+
     /// <summary>The tyre, and the dark barrel and brake disc behind the spokes.</summary>
     public static MeshBuilder Tyre(float rimShare, int sides)
     {

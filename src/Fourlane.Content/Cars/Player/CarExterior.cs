@@ -31,11 +31,11 @@ public class CarExterior
 
         var trim = new Material(Shaders.Glossy);
         Shell = Sprung.Child("Shell");
-        Paintwork = Shell.Part("Paint", Meshes[Coat.Paint], PaintMaterial, castsShadows: true);
-        Glass = Shell.Part("Glass", Meshes[Coat.Glass], new Material(Shaders.Glass), castsShadows: true);
-        Trim = Shell.Part("Trim", Meshes[Coat.Trim], trim, castsShadows: true);
-        HeadLamps = Shell.Part("HeadLamps", Meshes[Coat.HeadLamp], new Material(Shaders.Emissive));
-        TailLamps = Shell.Part("TailLamps", Meshes[Coat.TailLamp], new Material(Shaders.Emissive));
+        Paintwork = Coated("Paint", Coat.Paint, PaintMaterial, castsShadows: true);
+        Glass = Coated("Glass", Coat.Glass, new Material(Shaders.Glass), castsShadows: true);
+        Trim = Coated("Trim", Coat.Trim, trim, castsShadows: true);
+        HeadLamps = Coated("HeadLamps", Coat.HeadLamp, new Material(Shaders.Emissive));
+        TailLamps = Coated("TailLamps", Coat.TailLamp, new Material(Shaders.Emissive));
         Plates = [AddPlate()];
 
         WheelSet = Steering.Object.Child("Wheels");
@@ -98,6 +98,13 @@ public class CarExterior
         Floats = { [PaintProperties.MetallicAmount] = 0.25f },
     };
 
+    private MeshRenderer Coated(string name, Coat coat, Material material, bool castsShadows = false)
+    {
+        var part = Shell.Part(name, Meshes[coat], material, castsShadows);
+        part.LowMesh = Meshes.Chase(coat);
+        return part;
+    }
+
     private Label AddPlate()
     {
         const float metresPerUnit = 0.001f;
@@ -115,10 +122,12 @@ public class CarExterior
         var carrier = mount.Child("Carrier");
         var axis = carrier.Child("Axis");
         var (turning, still) = (Face(axis), Face(carrier));
-        turning.Part("Tyre", Meshes.Tyre, trim, castsShadows: true);
+        turning.Part("Tyre", Meshes.Tyre, trim, castsShadows: true).LowMesh = Meshes.ChaseTyre;
         still.Part("Caliper", Meshes.Caliper, trim).DrawDistance = 12;
         var contact = Steering.Object.Child("SkidPoint", mount.Transform.LocalPosition with { Y = 0 });
-        return new CarWheel(carrier.Transform, axis.Transform, contact.Transform, turning.Part("Rim", Meshes.Rim, RimMaterial));
+        var rim = turning.Part("Rim", Meshes.Rim, RimMaterial);
+        rim.LowMesh = Meshes.ChaseRim;
+        return new CarWheel(carrier.Transform, axis.Transform, contact.Transform, rim);
 
         SceneObject Face(SceneObject parent)
         {

@@ -2,20 +2,25 @@ using System.Collections.Concurrent;
 
 namespace Fourlane.Content;
 
-/// <summary>The meshes of one design. Each is made when it is first drawn.</summary>
+/// <summary>
+/// The meshes of one design, in the showroom's detail and in the chase camera's. Each is made when it is first drawn.
+/// </summary>
 internal sealed class PlayerCarMeshes
 {
-    private const int WheelSides = 28;
     private static readonly ConcurrentDictionary<PlayerCar, PlayerCarMeshes> Made = new(ReferenceEqualityComparer.Instance);
     private readonly Mesh[] coats;
-    private readonly Dictionary<Coat, Mesh> untaken = [];
+    private readonly Mesh[] chaseCoats;
+    private readonly Dictionary<(Detail, Coat), Mesh> untaken = [];
 
     private PlayerCarMeshes(PlayerCar car)
     {
-        coats = [.. Enum.GetValues<Coat>().Select(coat => new Mesh(() => Take(car, coat)))];
+        coats = [.. Enum.GetValues<Coat>().Select(coat => new Mesh(() => Take(car, Detail.Show, coat)))];
+        chaseCoats = [.. Enum.GetValues<Coat>().Select(coat => new Mesh(() => Take(car, Detail.Chase, coat)))];
         Bonnet = new Mesh(() => Coachwork.BuildBonnet(car.Plan, car.Styling));
-        Tyre = new Mesh(() => WheelShapes.Tyre(car.Rim.Share, WheelSides).ToMesh());
-        Rim = new Mesh(() => WheelShapes.Face(car.Rim, WheelSides).ToMesh());
+        Tyre = new Mesh(() => WheelShapes.Tyre(car.Rim.Share, WheelShapes.SidesAt(Detail.Show)).ToMesh());
+        Rim = new Mesh(() => WheelShapes.Face(car.Rim, WheelShapes.SidesAt(Detail.Show)).ToMesh());
+        ChaseTyre = new Mesh(() => WheelShapes.Tyre(car.Rim.Share, WheelShapes.SidesAt(Detail.Chase)).ToMesh());
+        ChaseRim = new Mesh(() => WheelShapes.Face(car.Rim, WheelShapes.SidesAt(Detail.Chase)).ToMesh());
         Caliper = new Mesh(() => WheelShapes.Caliper(car.Accent).ToMesh());
         Shadow = new Mesh(() => CarParts.ShadowMesh(car.Size));
     }
@@ -26,6 +31,10 @@ internal sealed class PlayerCarMeshes
 
     public Mesh Rim { get; }
 
+    public Mesh ChaseTyre { get; }
+
+    public Mesh ChaseRim { get; }
+
     public Mesh Caliper { get; }
 
     public Mesh Shadow { get; }
@@ -34,18 +43,20 @@ internal sealed class PlayerCarMeshes
 
     public static PlayerCarMeshes Of(PlayerCar car) => Made.GetOrAdd(car, design => new PlayerCarMeshes(design));
 
+    public Mesh Chase(Coat coat) => chaseCoats[(int)coat];
+
     /// <summary>A body is built whole. Each coat is handed over and not kept here, so that forgetting it frees it.</summary>
-    private Mesh Take(PlayerCar car, Coat coat)
+    private Mesh Take(PlayerCar car, Detail detail, Coat coat)
     {
         lock (untaken)
         {
-            if (!untaken.ContainsKey(coat))
+            if (!untaken.ContainsKey((detail, coat)))
             {
-                var panels = Coachwork.Build(car.Plan, car.Styling, Detail.Show);
-                Array.ForEach(Enum.GetValues<Coat>(), each => untaken[each] = panels.Whole(each).ToMesh());
+                var panels = Coachwork.Build(car.Plan, car.Styling, detail);
+                Array.ForEach(Enum.GetValues<Coat>(), each => untaken[(detail, each)] = panels.Whole(each).ToMesh());
             }
 
-            untaken.Remove(coat, out var mesh);
+            untaken.Remove((detail, coat), out var mesh);
             return mesh!;
         }
     }

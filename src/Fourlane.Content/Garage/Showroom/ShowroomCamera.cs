@@ -14,7 +14,8 @@ internal sealed class ShowroomCamera
         rig.Transform.LocalEuler = UIAnimationManager.MenuCameraAngles;
         Crane = rig.Child("Crane").Transform;
         var dolly = Crane.Object.Child("Dolly");
-        Camera = dolly.Child("Camera", new Vector3(0, 0, -Distance)).Add(new Camera { FarClip = 60, Background = Theme.Ink });
+        Camera = dolly.Child("Camera", new Vector3(0, 0, -Distance))
+            .Add(new Camera { FarClip = 60, Background = Theme.Ink, IsCloseUp = true });
         Camera.Object.Add<SoundListener>();
 
         Framing = dolly.Add(new CarFraming { Camera = Camera });

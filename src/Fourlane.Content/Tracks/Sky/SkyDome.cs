@@ -18,7 +18,12 @@ internal static class SkyDome
     {
         var dome = new SceneObject($"Sky {light.Time}");
         dome.Add(new MeshRenderer { Mesh = GradientOf(light), Material = Gradient });
-        dome.Child("Layers").Add(new MeshRenderer { Mesh = LayersOf(track, light), Material = Layers });
+        dome.Child("Layers").Add(new MeshRenderer
+        {
+            Mesh = new Mesh(() => LayersOf(track, light, cloudSteps: 32)),
+            LowMesh = new Mesh(() => LayersOf(track, light, cloudSteps: 20)),
+            Material = Layers,
+        });
         return dome;
     }
 
@@ -49,7 +54,8 @@ internal static class SkyDome
         .Adjust(vertex => vertex with { Color = light.SkyTowards(vertex.Position.Normalized()) })
         .ToMesh();
 
-    private static Mesh LayersOf(string track, Daylight light)
+    /// <param name="cloudSteps">How many edges each cloud's outline has.</param>
+    private static Mesh LayersOf(string track, Daylight light, int cloudSteps)
     {
         var shape = new MeshBuilder();
         for (var star = 0; light.IsNight && star < 320; star++)
@@ -63,7 +69,8 @@ internal static class SkyDome
         for (var cloud = 0; cloud < clouds; cloud++)
         {
             var height = Noise.Hash(cloud, 7, track.Length);
-            AddCloud(shape, new Vector2((cloud + Noise.Hash(cloud, 8)) / clouds * 130 - 65, 6 + 15 * height), 4 + 6 * height, cloud, light);
+            var foot = new Vector2((cloud + Noise.Hash(cloud, 8)) / clouds * 130 - 65, 6 + 15 * height);
+            AddCloud(shape, foot, 4 + 6 * height, cloud, light, cloudSteps);
         }
 
         Skylines.Add(shape, track, light);
@@ -92,11 +99,11 @@ internal static class SkyDome
     }
 
     /// <summary>A heap of round puffs on a flat base. At sunset the clouds are drawn out into bars.</summary>
-    private static void AddCloud(MeshBuilder shape, Vector2 foot, float halfWidth, int seed, Daylight light)
+    private static void AddCloud(MeshBuilder shape, Vector2 foot, float halfWidth, int seed, Daylight light, int steps)
     {
         const int Puffs = 5;
         var tallness = light.Time == LevelDesing.ETimeOfDayType.eMORNING ? 0.55f + 0.55f * Noise.Hash(seed, 9) : 0.4f;
-        var line = Geometry.Steps(32, t =>
+        var line = Geometry.Steps(steps, t =>
         {
             var across = t * 2 - 1;
             var height = Enumerable.Range(0, Puffs).Max(puff =>

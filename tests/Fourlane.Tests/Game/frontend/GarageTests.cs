@@ -253,6 +253,16 @@ public sealed class GarageTests : HomeTest
     }
 
     [Fact]
+    public void OnLowTheShowroomStillShowsItsCarsInFullDetail()
+    {
+        Quality.Level = QualityLevel.Low;
+        Enter(cash: 0);
+
+        Assert.True(Camera.Main!.IsCloseUp);
+        Assert.Contains(Stage.Roots.SelectMany(root => root.AllBelow<MeshRenderer>()), part => part.LowMesh is not null);
+    }
+
+    [Fact]
     public void WithoutThePoolEachCarLivesOnlyWhileItIsShown()
     {
         Enter(cash: 0);
