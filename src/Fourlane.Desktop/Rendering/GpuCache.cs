@@ -8,7 +8,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : IDisposable
 {
-    private readonly Dictionary<TSource, (TCopy Copy, long LastUse)> copies = [];
+    private readonly Dictionary<TSource, (TCopy Copy, long LastUse)> copies = new(ReferenceEqualityComparer.Instance);
     private long sweeps;
 
     public TCopy this[TSource source]

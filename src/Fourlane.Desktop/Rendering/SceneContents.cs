@@ -44,17 +44,20 @@ internal sealed class SceneContents
             return;
         }
 
-        for (var i = 0; i < item.Components.Count; i++)
+        var components = item.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (item.Components[i].IsEnabled || IncludesHidden)
+            var component = components[i];
+            if (component.IsEnabled || IncludesHidden)
             {
-                Note(item.Components[i]);
+                Note(component);
             }
         }
 
-        for (var i = 0; i < item.Transform.Children.Count; i++)
+        var children = item.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Visit(item.Transform.Children[i].Object);
+            Visit(children[i].Object);
         }
     }
 

@@ -12,10 +12,9 @@ internal sealed unsafe class ShaderProgram
     private static uint inUse;
 
     private readonly uint id;
-    private readonly Dictionary<string, int> locations = [];
 
-    /// <summary>The bytes last sent to each location. A program keeps its uniforms while others are in use.</summary>
-    private readonly Dictionary<int, byte[]> sent = [];
+    /// <summary>Each uniform's location, and the bytes last sent to it. A program keeps its uniforms while others are in use.</summary>
+    private readonly Dictionary<string, Uniform> uniforms = [];
 
     /// <param name="name">The name of the two files, less ".vert" and ".frag".</param>
     /// <param name="prelude">Source put before both. In it PASSED marks what the first stage hands to the second.</param>
@@ -75,18 +74,18 @@ internal sealed unsafe class ShaderProgram
     {
         fixed (Matrix4x4* matrix = &value)
         {
-            if (LocationOf(name) is >= 0 and var location && IsNew(location, new ReadOnlySpan<byte>(matrix, sizeof(Matrix4x4))))
+            if (UniformOf(name) is { Location: >= 0 } uniform && uniform.Takes(new ReadOnlySpan<byte>(matrix, sizeof(Matrix4x4))))
             {
-                Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(value));
+                Rlgl.SetUniformMatrix(uniform.Location, Matrix4x4.Transpose(value));
             }
         }
     }
 
     private void Set(string name, void* value, ShaderUniformDataType type, int count = 1)
     {
-        if (LocationOf(name) is >= 0 and var location && IsNew(location, new ReadOnlySpan<byte>(value, count * SizeOf(type))))
+        if (UniformOf(name) is { Location: >= 0 } uniform && uniform.Takes(new ReadOnlySpan<byte>(value, count * SizeOf(type))))
         {
-            Rlgl.SetUniform(location, value, (int)type, count);
+            Rlgl.SetUniform(uniform.Location, value, (int)type, count);
         }
     }
 
@@ -98,32 +97,39 @@ internal sealed unsafe class ShaderProgram
         _ => sizeof(int),
     };
 
-    /// <summary>Whether these bytes differ from those last sent to the location, which they then are, counted.</summary>
-    private bool IsNew(int location, ReadOnlySpan<byte> bytes)
+    private Uniform UniformOf(string name)
     {
-        if (sent.TryGetValue(location, out var last) && bytes.SequenceEqual(last))
-        {
-            return false;
-        }
-
-        if (last is null || last.Length != bytes.Length)
-        {
-            sent[location] = last = new byte[bytes.Length];
-        }
-
-        bytes.CopyTo(last);
-        Traffic.Sent(bytes.Length);
-        return true;
-    }
-
-    private int LocationOf(string name)
-    {
-        if (!locations.TryGetValue(name, out var location))
+        if (!uniforms.TryGetValue(name, out var uniform))
         {
             using var text = name.ToUtf8Buffer();
-            location = locations[name] = Rlgl.GetLocationUniform(id, text.AsPointer());
+            uniform = uniforms[name] = new Uniform(Rlgl.GetLocationUniform(id, text.AsPointer()));
         }
 
-        return location;
+        return uniform;
+    }
+
+    private sealed class Uniform(int location)
+    {
+        private byte[]? last;
+
+        public int Location { get; } = location;
+
+        /// <summary>Whether these bytes differ from those last sent, which they then are, counted.</summary>
+        public bool Takes(ReadOnlySpan<byte> bytes)
+        {
+            if (last is not null && bytes.SequenceEqual(last))
+            {
+                return false;
+            }
+
+            if (last is null || last.Length != bytes.Length)
+            {
+                last = new byte[bytes.Length];
+            }
+
+            bytes.CopyTo(last);
+            Traffic.Sent(bytes.Length);
+            return true;
+        }
     }
 }

@@ -24,6 +24,7 @@ internal sealed class SurfacePainter(
     private readonly HashSet<ShaderProgram> informed = [];
     private View view = null!;
     private ShaderProgram? current;
+    private Variant currentVariant;
 
     /// <summary>Takes over the graphics state, whatever was done to it since the last draw.</summary>
     public void Begin(View view)
@@ -61,6 +62,7 @@ internal sealed class SurfacePainter(
         }
 
         programs.Clear();
+        current = null;
     }
 
     public void Paint(in Draw draw)
@@ -92,6 +94,13 @@ internal sealed class SurfacePainter(
 
     private ShaderProgram Use(Variant variant)
     {
+        // Draws come sorted by program, so most use the one before them.
+        if (current is not null && variant == currentVariant)
+        {
+            return current;
+        }
+
+        currentVariant = variant;
         if (!programs.TryGetValue(variant, out var program))
         {
             program = programs[variant] = new ShaderProgram("Surface", variant.Prelude());

@@ -7,6 +7,7 @@ namespace Fourlane.Playtest;
 public sealed class MeasuredRun
 {
     private TimeSpan drawTime;
+    private TimeSpan drawProcessorTime;
     private long drawBytes;
     private long logicBytes;
 
@@ -19,6 +20,9 @@ public sealed class MeasuredRun
 
     /// <summary>Logic and drawing together.</summary>
     public List<double> FrameMs { get; } = [];
+
+    /// <summary>The processor time of each drawn frame's drawing, on the thread that draws.</summary>
+    public List<double> DrawCpuMs { get; } = [];
 
     /// <summary>What each drawn frame asked of the graphics driver.</summary>
     public List<FrameTraffic> Traffic { get; } = [];
@@ -50,13 +54,14 @@ public sealed class MeasuredRun
 
     private void MeasureFrame(Driver game)
     {
-        game.Draw = game.Window is { } window ? () => (drawTime, drawBytes) = Measure(window.Draw) : null;
-        var (time, bytes) = Measure(() => game.Step());
+        game.Draw = game.Window is { } window ? () => (drawTime, drawBytes, drawProcessorTime) = Measure(window.Draw) : null;
+        var (time, bytes, _) = Measure(() => game.Step());
         game.Draw = null;
 
         if (game.Window is { } drawn)
         {
             Traffic.Add(drawn.Traffic);
+            DrawCpuMs.Add(drawProcessorTime.TotalMilliseconds);
         }
 
         FrameMs.Add(time.TotalMilliseconds);
@@ -65,11 +70,12 @@ public sealed class MeasuredRun
         LeastRoadAhead = MathF.Min(LeastRoadAhead, game.Road.RoadEnd.Z - game.Car.Transform.Position.Z);
     }
 
-    private static (TimeSpan Time, long Bytes) Measure(Action work)
+    private static (TimeSpan Time, long Bytes, TimeSpan ProcessorTime) Measure(Action work)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var processorTime = ThreadClock.Elapsed;
         var start = Stopwatch.GetTimestamp();
         work();
-        return (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        return (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes, ThreadClock.Elapsed - processorTime);
     }
 }

@@ -85,6 +85,8 @@ public static class DriveCommand
         {
             figures["frameMsMedian"] = run.FrameMs.Percentile(0.5);
             figures["frameMsP99"] = run.FrameMs.Percentile(0.99);
+            // What the drawing costs the main thread by its own clock, which other programs on the machine hardly move.
+            figures["drawCpuMsMedian"] = run.DrawCpuMs.Percentile(0.5);
             figures["emptyFrameMs"] = Enumerable.Range(0, EmptyFrames).Select(_ => window.TimeEmptyFrame()).Percentile(0.5);
             figures["peakMiB"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 

@@ -126,9 +126,10 @@ public sealed class WidgetList
     private void AddChildren(UiRect parent, in Placement above, bool takesPointer)
     {
         var cursor = parent.Flow is { } flow ? new Flow.Cursor(flow, parent, above.Bounds) : default;
-        for (var i = 0; i < parent.Children.Count; i++)
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (parent.Children[i] is not UiRect child)
+            if (children[i] is not UiRect child)
             {
                 continue;
             }
