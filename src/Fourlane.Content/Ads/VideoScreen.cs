@@ -99,6 +99,7 @@ public sealed class VideoScreen
         {
             road.Panel("Edge", null, Theme.Amber.WithAlpha(0.85f)).Sized(Width, 5).At(Anchor.Centre, 0, LaneY(edge));
         }
+
         var dashes = road.Group("Markings");
         for (var x = -Width / 2; x < Width / 2 + 2 * CarLength; x += 2 * CarLength)
         {
@@ -107,6 +108,7 @@ public sealed class VideoScreen
                 dashes.Panel("Dash", Theme.Pill, Theme.White.WithAlpha(0.5f)).Sized(CarLength, 5).At(Anchor.Centre, x, LaneY(line));
             }
         }
+
         return dashes;
     }
 
@@ -127,6 +129,7 @@ public sealed class VideoScreen
         {
             hero.Wash(Theme.Blue.WithAlpha(0), Theme.Blue, UiAxis.Horizontal).Sized(300, 9).At(Anchor.Centre, -222, side);
         }
+
         CarOn(hero, Theme.Mint);
         return hero;
     }
@@ -137,6 +140,7 @@ public sealed class VideoScreen
         {
             tip.Text = Translations.Of(Tips[showings++ % Tips.Length]);
         }
+
         countdown.Text = $"{Translations.Of("REWARD IN")} {MathF.Ceiling(VideoCard.Seconds - seconds)}";
         progress.Fill = seconds / VideoCard.Seconds;
         markings.AnchoredPosition = new Vector2(-Maths.Wrap(seconds * RoadSpeed, 2 * CarLength), 0);
@@ -144,6 +148,7 @@ public sealed class VideoScreen
         {
             car.AnchoredPosition = new Vector2(HeroX + (plan.Time - seconds) * PassingSpeed, LaneY(plan.Lane));
         }
+
         var y = LaneY(HeroLane(seconds));
         var sideways = (LaneY(HeroLane(seconds + Time.RealDelta)) - y) / Time.RealDelta;
         hero.AnchoredPosition = new Vector2(HeroX, y);

@@ -35,6 +35,7 @@ internal static class CrashOverlays
                 knots[ray, ring] = centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             }
         }
+
         for (var ray = 0; ray < Rays; ray++)
         {
             for (var ring = 0; ring < Rings; ring++)

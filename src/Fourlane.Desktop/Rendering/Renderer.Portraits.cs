@@ -59,6 +59,7 @@ internal sealed partial class Renderer
         {
             Rlgl.EnableScissorTest();
         }
+
         ReturnToWindow(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         return pixels;
     }

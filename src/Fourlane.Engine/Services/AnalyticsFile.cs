@@ -19,6 +19,7 @@ public static class AnalyticsFile
         {
             record[name] = value;
         }
+
         var line = JsonSerializer.Serialize(record, Format) + "\n";
         var path = DataFolder.PathOf(FileName);
         Files.Try(() =>
@@ -27,6 +28,7 @@ public static class AnalyticsFile
             {
                 KeepNewerHalf(path);
             }
+
             File.AppendAllText(path, line);
         });
     }

@@ -54,12 +54,14 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
                 ShowFailed?.Invoke(wasReady ? "Another ad is showing." : "The ad is spent.");
                 return;
             }
+
             network.Card.Play(wasWatched =>
             {
                 if (wasWatched)
                 {
                     rewarded?.Invoke(new AdReward("Reward", 1));
                 }
+
                 Closed?.Invoke();
             });
             Opened?.Invoke();

@@ -36,11 +36,13 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         {
             throw new JsonException("It must hold one object of keys and values.");
         }
+
         var values = new Dictionary<string, string>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             values[entry.Name] = entry.Value.ToString();
         }
+
         return values;
     }
 

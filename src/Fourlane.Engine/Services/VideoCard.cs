@@ -47,6 +47,7 @@ public sealed class VideoCard : Component
         {
             return;
         }
+
         ended = null;
         Loop.Interruption = null;
         Mixer.IsPaused = wasSilent;

@@ -58,6 +58,7 @@ public sealed partial class AdSourceManager
         {
             banner.LoadFailed += _ => unit.Report(AdStep.FailedShow);
         }
+
         if (unit.Kind == AdKind.SmartBanner)
         {
             banner.Opened += () => Services.Play.WatchRevenue(adUnitId, banner);
@@ -72,6 +73,7 @@ public sealed partial class AdSourceManager
         {
             return;
         }
+
         unit.Report(AdStep.Request);
         adUnitId ??= unit.Id;
         var banner = banners[unit] = Services.Ads.CreateBanner(adUnitId, unit.Shape);
@@ -87,6 +89,7 @@ public sealed partial class AdSourceManager
             Request(unit);
             return;
         }
+
         banner.IsVisible = true;
         if (unit.Kind != AdKind.Banner)
         {
@@ -114,6 +117,7 @@ public sealed partial class AdSourceManager
             {
                 Log.Info(logLine);
             }
+
             AdsAndAnalytics.ReportBannerAdEvent(step, Kind, Placement);
         }
     }

@@ -21,6 +21,7 @@ public sealed partial class AdSourceManager
         {
             return;
         }
+
         Log.Info("Loading the interstitial ad.");
         ReportInterstitial(AdStep.Request, placement);
         Services.Ads.Load(AdKind.Interstitial, adUnitId, CreateAdRequest(), (ad, error) =>
@@ -30,6 +31,7 @@ public sealed partial class AdSourceManager
                 Log.Info($"interstitial ad failed to load an ad with error : {error}");
                 return;
             }
+
             Log.Info($"Interstitial ad loaded with response : {ad.Response}");
             ReportInterstitial(AdStep.Loaded, placement);
             SlotOf(type) = ad;
@@ -45,6 +47,7 @@ public sealed partial class AdSourceManager
         {
             return;
         }
+
         AppOpenAdControlWithInterstitialAds = SlotOf(type) is { CanShow: true };
         if (AppOpenAdControlWithInterstitialAds)
         {

@@ -21,6 +21,7 @@ public sealed partial class AdSourceManager
         {
             return;
         }
+
         ReportVideo(AdStep.Request, placement, "Loading the rewarded ad.");
         Services.Ads.Load(AdKind.RewardedVideo, UnitIdOf(rewardType), CreateAdRequest(), (ad, error) =>
         {
@@ -29,6 +30,7 @@ public sealed partial class AdSourceManager
                 Log.Error($"Rewarded ad failed to load an ad with error : {error}");
                 return;
             }
+
             ReportVideo(AdStep.Loaded, placement, $"Rewarded ad loaded with response : {ad.Response}");
             SlotOf(rewardType) = ad;
             RewardedAdRegisterEventHandlers(rewardType, ad);
@@ -46,6 +48,7 @@ public sealed partial class AdSourceManager
             SlotOf(rewardtype)?.Show(reward => StartRoutine(RewardedAdDelay(reward)));
             return;
         }
+
         RequestRewardedAd(rewardtype, rewardedAdPlacement);
         Toast.Show(AdsAndAnalytics.NoVideoText);
         Log.Info(AdsAndAnalytics.NoVideoText);

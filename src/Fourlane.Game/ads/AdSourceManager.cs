@@ -37,6 +37,7 @@ public sealed partial class AdSourceManager : Component
         {
             return false;
         }
+
         slot?.Destroy();
         slot = null;
         return true;

@@ -96,10 +96,12 @@ public sealed partial class AdsAndAnalytics
         {
             Units?.HideBanner();
         }
+
         if (n is 0 or 2)
         {
             Units?.SmartHideBanner();
         }
+
         if (n is 0 or 3)
         {
             HideSquareBanner();

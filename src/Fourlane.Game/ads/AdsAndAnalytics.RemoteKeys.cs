@@ -34,6 +34,7 @@ public sealed partial class AdsAndAnalytics
         {
             key.Apply(RemoteValue.Of(key.Name));
         }
+
         foreach (var placement in placements.Values)
         {
             placement.Apply(RemoteValue.Of(placement.Key));

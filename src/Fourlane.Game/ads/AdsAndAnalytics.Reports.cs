@@ -56,6 +56,7 @@ public sealed partial class AdsAndAnalytics
             var milestone = dayValue switch { >= 30 => 30, >= 7 => 7, >= 1 => 1, _ => 0 };
             Events?.Event($"TotalDays_{milestone}", ("level", Store.GetInt("CurrentUnlockedLevel")));
         }
+
         Play?.Progression(ProgressStatus.Complete, Invariant($"Total Days - {dayValue}"));
     }
 

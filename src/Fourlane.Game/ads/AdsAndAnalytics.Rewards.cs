@@ -15,6 +15,7 @@ public sealed partial class AdsAndAnalytics
         {
             rewardType = type.type;
         }
+
         if (state_AllAds && !Device.IsOnline)
         {
             Toast.Show(NoInternetText);

@@ -22,11 +22,13 @@ public sealed partial class AdsAndAnalytics
             Store.SetInt(SinceRateUsKey, Store.GetInt(SinceRateUsKey) + 1);
             showingRateUs = Store.GetInt(SinceRateUsKey) >= counter_RateUsNext;
         }
+
         if (showingRateUs)
         {
             Store.SetInt(SinceRateUsKey, 0);
             Store.SetInt(RateUsHasShownKey, 1);
         }
+
         return showingRateUs;
     }
 
@@ -40,15 +42,18 @@ public sealed partial class AdsAndAnalytics
         {
             return false;
         }
+
         if (counter_ReviveCount == 0)
         {
             return true;
         }
+
         var hasOneLeft = lc_ReviveControl <= counter_ReviveCount;
         if (hasOneLeft)
         {
             lc_ReviveControl++;
         }
+
         return hasOneLeft;
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class AdsAndAnalytics : Component
         {
             Log.Error("The services are not available.");
         }
+
         InitializeServiceComponents();
     }
 
@@ -62,6 +63,7 @@ public sealed partial class AdsAndAnalytics : Component
         {
             StartRoutine(FetchDataAsync());
         }
+
         isRemoteChecked = true;
         StartRoutine(FetchDataAsync());
     }
@@ -81,6 +83,7 @@ public sealed partial class AdsAndAnalytics : Component
             isAnalyticsInitialized = true;
             StartGame();
         }
+
         HasHandledFetch = true;
     }
 
@@ -92,6 +95,7 @@ public sealed partial class AdsAndAnalytics : Component
             Log.Info(fetchTask.IsCanceled ? "Fetch canceled." : "Fetch encountered an error.");
             return false;
         }
+
         Log.Info("Fetch completed successfully!");
         (var status, var time) = fetchTask.Result;
         if (status != FetchStatus.Success)
@@ -103,6 +107,7 @@ public sealed partial class AdsAndAnalytics : Component
                 _ => "Fetch failed for unknown reason",
             });
         }
+
         return status == FetchStatus.Success;
     }
 }

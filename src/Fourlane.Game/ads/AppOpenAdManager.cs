@@ -39,6 +39,7 @@ public sealed class AppOpenAdManager : Component
         {
             return;
         }
+
         Log.Info("Loading the app open ad.");
         AdsAndAnalytics.ReportAppOpenAdEvent(AdStep.Request);
         Services.Ads.Load(AdKind.AppOpen, UnitId, new AdRequest(), (ad, error) =>
@@ -48,6 +49,7 @@ public sealed class AppOpenAdManager : Component
                 Log.Error($"app open ad failed to load an ad with error : {error}");
                 return;
             }
+
             Log.Info($"App open ad loaded with response : {ad.Response}");
             AdsAndAnalytics.ReportAppOpenAdEvent(AdStep.Loaded);
             appOpenAd = ad;
@@ -78,6 +80,7 @@ public sealed class AppOpenAdManager : Component
             loading?.SetActive(true);
             AppOpenAdControlWithGame = true;
         }
+
         ShowOrLoad();
     }
 
@@ -115,6 +118,7 @@ public sealed class AppOpenAdManager : Component
         {
             return;
         }
+
         if (Store.GetInt(IsMenuKey) == 1)
         {
             StartRoutine(ShowAppOpenAd());
@@ -136,6 +140,7 @@ public sealed class AppOpenAdManager : Component
             Log.Info("App open ad is not ready yet.");
             return false;
         }
+
         Log.Info("Showing app open ad.");
         appOpenAd.Show();
         return true;

@@ -26,6 +26,7 @@ public sealed class LoadingInterstitials : Component
                 ads?.ShowInterstitial_CarSelectToGame();
                 break;
         }
+
         interstitialType = InterstitialTypes.None;
     }
 

@@ -44,6 +44,7 @@ public sealed class NoInternet : Component
             {
                 StopGame();
             }
+
             yield return Wait.RealSeconds(CheckInterval);
         }
     }
@@ -56,15 +57,18 @@ public sealed class NoInternet : Component
             dotText.Text = new string('.', 1 + step % 3);
             yield return Wait.RealSeconds(DotInterval);
         }
+
         if (Device.IsOnline)
         {
             ResumeGame();
         }
+
         if (uiEventForwarder is not null)
         {
             AskForBannerIfDue(ButtonUIClick.FailBannerDueKey, ads => ads.ShowSqBan_Fail());
             AskForBannerIfDue(ButtonUIClick.WinBannerDueKey, ads => ads.ShowSqBan_Win());
         }
+
         ShowChecking(false);
     }
 
@@ -80,6 +84,7 @@ public sealed class NoInternet : Component
             Mixer.IsPaused = true;
             (lastTimeScale, Time.Scale) = (Time.Scale, 0);
         }
+
         AdsAndAnalytics.instance?.HideBanner(0);
         noInternetPanel.SetActive(isActive = true);
     }

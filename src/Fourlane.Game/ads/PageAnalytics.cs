@@ -14,6 +14,7 @@ public sealed class PageAnalytics : Component
         {
             AdsAndAnalytics.TrackPage(pageName);
         }
+
         ignoresNextOpening = false;
     }
 }

@@ -52,6 +52,7 @@ public sealed class RewardedAdsManager : Component
         {
             nitroFill?.NitroAdd();
         }
+
         nitroFill?.uiEventForwarder.OnPauseContinueButtonClicked();
     }
 

@@ -41,6 +41,7 @@ public sealed class DebugPanel : Component
         {
             return;
         }
+
         var key = $"{name}_{category}";
         if (!messages.TryGetValue(key, out var line))
         {
@@ -48,6 +49,7 @@ public sealed class DebugPanel : Component
             display.Color = ColorOf(category);
             messages[key] = line = new Message(main.CategoryNamed(category), display);
         }
+
         line.Display.Text = $"{name}: {message}";
         line.Display.Object.SetActive(line.Category.IsShown);
     }
@@ -59,6 +61,7 @@ public sealed class DebugPanel : Component
         {
             line.Display.Object.Destroy();
         }
+
         messages.Clear();
     }
 
@@ -69,12 +72,14 @@ public sealed class DebugPanel : Component
         {
             return;
         }
+
         if (!buttons.TryGetValue(name, out var button))
         {
             buttons[name] = button = NewButton(main.buttonItemPrefab, main.logContent, name);
             main.CategoryNamed(ActionsCategory);
             main.Refresh();
         }
+
         button.Clicked += action;
     }
 
@@ -89,6 +94,7 @@ public sealed class DebugPanel : Component
             Object.Destroy();
             return;
         }
+
         Stage.Keep(Object);
         main = this;
         lockButton.Clicked += () => SetLocked(true);
@@ -151,6 +157,7 @@ public sealed class DebugPanel : Component
         {
             return known;
         }
+
         var button = NewButton(categoryItemPrefab, categoryContent, name);
         var category = categories[name] = new Category(button.Object.Require<Image>()) { IsShown = !hideNewCategories };
         category.Face.Color = ColorOf(name);
@@ -186,10 +193,12 @@ public sealed class DebugPanel : Component
         {
             category.Face.Alpha = category.IsShown ? 1 : FaintAlpha;
         }
+
         foreach (var line in messages.Values)
         {
             line.Display.Object.SetActive(line.Category.IsShown);
         }
+
         foreach (var button in buttons.Values)
         {
             button.Object.SetActive(!locked && categories[ActionsCategory].IsShown);

@@ -92,12 +92,14 @@ public sealed partial class KAVPlayerData
             {
                 return null;
             }
+
             if (!msInfosByName.TryGetValue(aName, out var level))
             {
                 level = new CarrierInfo(aPersistantDataIndex) { Name = aName, Index = aIndex };
                 msInfosByIndex.Add(aIndex, level);
                 msInfosByName.Add(aName, level);
             }
+
             return level;
         }
 
@@ -153,6 +155,7 @@ public sealed partial class KAVPlayerData
             {
                 Log.Info($"Career level {key} is not found");
             }
+
             return level;
         }
     }

@@ -37,6 +37,7 @@ public sealed partial class KAVPlayerData
         {
             LogWithStack("ZXC exception SetSaveGameData 1", fault);
         }
+
         VehicleInfo.Deserialize();
         CarrierInfo.Deserialize();
         GameStat.Deserialize();
@@ -71,6 +72,7 @@ public sealed partial class KAVPlayerData
                     value.Boxed = SerializableDictionary.GetValue(value.Key) ?? throw new KeyNotFoundException($"No {value.Key}.");
                 }
             }
+
             return null;
         }
         catch (Exception fault) when (fault is InvalidCastException or KeyNotFoundException)
@@ -95,6 +97,7 @@ public sealed partial class KAVPlayerData
         {
             name.Value = text;
         }
+
         if (savedName is not null)
         {
             ApplyGroup(group, values);
@@ -134,6 +137,7 @@ public sealed partial class KAVPlayerData
             {
                 Log.Info($"ZXC exception Deserialize GetOwnedVehicleCount : No flag under {sOwned.Key}.");
             }
+
             return owned is true;
         }
     }

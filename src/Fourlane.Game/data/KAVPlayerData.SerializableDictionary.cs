@@ -27,6 +27,7 @@ public sealed partial class KAVPlayerData
             {
                 return;
             }
+
             var letter = value switch { float => 'f', string => 's', bool => 'b', long => 'l', _ => 'd' };
             (mBuffer ??= new()).Append(CultureInfo.InvariantCulture, $"{key}@{text}%{letter};");
         }

@@ -87,10 +87,12 @@ public sealed partial class KAVPlayerData
             {
                 return null;
             }
+
             if (!msVehicleInfosByName.TryGetValue(name, out var car))
             {
                 msVehicleInfosByName[name] = car = new VehicleInfo(persistantDataIndex) { Name = name };
             }
+
             return car;
         }
 
@@ -100,6 +102,7 @@ public sealed partial class KAVPlayerData
             {
                 Log.Info($"name: {name} is not found, VehicleInfo.GetVehicleInfoByName ");
             }
+
             return car;
         }
 

@@ -38,6 +38,7 @@ public static class KAVPlayerPrefs
         {
             decipheredTexts[(stored, password)] = text = Decipher(stored, password);
         }
+
         return text.Length > 0 ? text : defaultValue;
     }
 
@@ -58,10 +59,12 @@ public static class KAVPlayerPrefs
         {
             return value;
         }
+
         if (!Store.Has(name))
         {
             return defaultValue;
         }
+
         var text = Decipher(Store.GetString(name, ""), password);
         return T.TryParse(text, CultureInfo.InvariantCulture, out value) ? cache[name] = value : defaultValue;
     }
@@ -73,11 +76,13 @@ public static class KAVPlayerPrefs
         {
             return true;
         }
+
         Span<char> text = stackalloc char[LongestNumber];
         if (!value.TryFormat(text, out var length, default, CultureInfo.InvariantCulture) || !Write(name, text[..length], password))
         {
             return false;
         }
+
         cache[name] = value;
         return true;
     }
@@ -100,6 +105,7 @@ public static class KAVPlayerPrefs
         {
             return false;
         }
+
         try
         {
             Store.SetString(name, KAVmixData.Encrypt(text, password));

@@ -49,6 +49,7 @@ public sealed partial class LevelDesing
             {
                 car.RimColorThumbPos = GreyRim;
             }
+
             if (row == Catalogue[0])
             {
                 car.Owned = true;

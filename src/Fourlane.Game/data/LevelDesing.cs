@@ -142,10 +142,12 @@ public sealed partial class LevelDesing : QUVSingletone<LevelDesing>
         {
             Player.FirstPlayedVersionBuild = KAVPilorControl.Game.SoftwareVersionBuild;
         }
+
         if (Player.FirstPlayedVersion == KAVPlayerData.NoVersion)
         {
             Player.FirstPlayedVersion = Version;
         }
+
         if (Player.SoftwareVersion < Version)
         {
             Player.SoftwareVersion = Version;

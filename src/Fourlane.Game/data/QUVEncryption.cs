@@ -22,6 +22,7 @@ public static class QUVEncryption
             encoded[2 * i] = Symbol(mixed >> 4, 2 * i);
             encoded[2 * i + 1] = Symbol(mixed & 0xF, 2 * i + 1);
         }
+
         return new string(encoded);
     }
 
@@ -34,6 +35,7 @@ public static class QUVEncryption
             var mixed = HalfByte(data[2 * i], 2 * i) << 4 | HalfByte(data[2 * i + 1], 2 * i + 1);
             decoded[i] = (char)(key[i % key.Length] ^ (mixed - key.Length));
         }
+
         return new string(decoded);
     }
 

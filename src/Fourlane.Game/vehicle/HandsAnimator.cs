@@ -88,6 +88,7 @@ public sealed class HandsAnimator : Component
             rightHandFollow.LocalPosition = Maths.Lerp(rightHandFollow.LocalPosition, Vector3.Zero, progress);
             yield return Wait.Frame;
         }
+
         Grip(anchor, arrived);
         onArrival?.Invoke();
     }

@@ -107,6 +107,7 @@ public sealed class KAV_CarLightChange : Component, QUVLightFlare
             flare.IsEnabled = IsLit;
             flare.Brightness = IsLit ? flare.Brightness : 0;
         }
+
         ShowBeams();
     }
 

@@ -60,6 +60,7 @@ public sealed partial class KAV_CarMechanism
             Fling(contacts);
             return;
         }
+
         TakeImpact(speed, isBesideACar: contacts[^1].Type != Ahead);
         OnCrashEvent?.Invoke(mImpact, contacts, Crashed);
     }
@@ -73,6 +74,7 @@ public sealed partial class KAV_CarMechanism
                 return true;
             }
         }
+
         return false;
     }
 
@@ -138,6 +140,7 @@ public sealed partial class KAV_CarMechanism
             other.SetExtrenalBrake();
             return;
         }
+
         var nearEdge = other.ColliderTransform.ToWorld(new Vector3(-side * other.mWidth, -other.mHeight, 0) / 2);
         mBlockingFlank = new Flank(side, nearEdge.X, other.GetRotationAngle());
     }

@@ -105,6 +105,7 @@ public sealed partial class KAV_CarMechanism
             OvertakeSound.Volume = mEffectVolume * OvertakeSoundVolume;
             OvertakeSound.Play();
         }
+
         OnOverTakeEvent?.Invoke(isRight);
     });
 

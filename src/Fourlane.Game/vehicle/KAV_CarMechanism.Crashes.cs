@@ -45,6 +45,7 @@ public sealed partial class KAV_CarMechanism
             explosion.Object.SetActive(true);
             explosion.Object.Get<ParticleSystem>()?.Play();
         }
+
         mCrashShake.Tick(this, 0.2f, JoltCamera, null);
     }
 
@@ -89,6 +90,7 @@ public sealed partial class KAV_CarMechanism
                 flungOne |= FlungCar.Throw(other);
             }
         }
+
         if (flungOne)
         {
             SoundCrash(SoundManager.Instance?.soundController.CrashNitroSoundClip, mEffectVolume > 0 ? 1 : 0);

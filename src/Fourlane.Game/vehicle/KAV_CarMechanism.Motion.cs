@@ -54,6 +54,7 @@ public sealed partial class KAV_CarMechanism
             Transform.Translate(Vector3.UnitZ * Advance(dt, moving, mPreRace ? Conf.AwakeSpeedMS : Conf.MinSpeedMs));
             TrackSpeed(oldKmh, dt);
         }
+
         RotateBody(RealisticDelta, pitching);
     }
 

@@ -43,6 +43,7 @@ public sealed partial class KAV_CarMechanism
 
             data.RecordSplit(mark, (float)elapsed);
         }
+
         return data;
     }
 

@@ -31,6 +31,7 @@ public sealed partial class KAV_CarMechanism
                 (contacts ??= []).Add(contact);
             }
         }
+
         return contacts;
     }
 
@@ -91,6 +92,7 @@ public sealed partial class KAV_CarMechanism
                 nearest = hit;
             }
         }
+
         return nearest;
     }
 

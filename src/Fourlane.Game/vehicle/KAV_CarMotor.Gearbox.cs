@@ -165,6 +165,7 @@ public sealed partial class KAV_CarMotor
                 (best, bestPower) = (gear, PowerAt(rpm));
             }
         }
+
         return best;
     }
 

@@ -88,6 +88,7 @@ public sealed partial class KAV_CarMotor
             start.Sound(volume * NitrousStartSoundVolume);
             mNitroStartTime = Time.RealNow;
         }
+
         if (Time.RealNow - mNitroStartTime <= 0.2f && !middle.IsPlaying)
         {
             return;

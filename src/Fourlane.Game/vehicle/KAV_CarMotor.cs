@@ -151,6 +151,7 @@ public sealed partial class KAV_CarMotor : Component
                 mMaxStandartPowerRPMIndex = i;
             }
         }
+
         mMaxStandartPower = MathF.Round(power * CurveStep / RpmTorquePerHorsepower);
         mMaxStandartTorque = MathF.Round(torque);
     }

@@ -33,6 +33,7 @@ public sealed partial class KAV_CarSetup
                 RimMaterial?.Color = value;
                 return;
             }
+
             foreach (var material in RimRenderers.Select(rim => rim.Editable()))
             {
                 material.Colors["_AlbedoColor"] = material.Color = value;

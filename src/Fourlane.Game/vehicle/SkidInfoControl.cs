@@ -42,6 +42,7 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
                 previous.side = section.side;
             }
         }
+
         skidmarks[numMarks % maxMarks] = section;
         updated = true;
         return numMarks++;
@@ -94,6 +95,7 @@ public sealed class SkidInfoControl : QuvSingleManager<SkidInfoControl>
                 AddQuad(skidmarks[section.lastIndex % maxMarks], section, origin);
             }
         }
+
         Mesh.Rewrite(CollectionsMarshal.AsSpan(mVertices), CollectionsMarshal.AsSpan(mIndices));
     }
 

@@ -53,6 +53,7 @@ public sealed class FloorReflection : Component
             var material = renderer.Material?.Shader == Shaders.Glass ? darkGlass : renderer.Material;
             image.Add(new MeshRenderer { Mesh = renderer.Mesh, Material = material, CastsShadows = false, ReceivesShadows = false });
         }
+
         foreach (var child in part.Transform.Children)
         {
             AddImage(child.Object, image);

@@ -33,6 +33,7 @@ public sealed class PurchaseShots : Component
             Cinematic.EndAnimation();
             return;
         }
+
         if (shot == Shots.Length - 1 && before < shot * ShotSeconds)
         {
             Finale.SetActive(true);

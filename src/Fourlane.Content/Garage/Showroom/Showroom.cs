@@ -60,6 +60,7 @@ internal static class Showroom
                 LightBar(lights, x: 0.4f, halfWidth: 0.04f, Theme.Amber);
             }
         }
+
         return WithMirrorImage(lights, Color.Black);
     }
 

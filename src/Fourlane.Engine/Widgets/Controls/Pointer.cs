@@ -24,6 +24,7 @@ public static class Pointer
                 return true;
             }
         }
+
         return false;
     }
 
@@ -92,6 +93,7 @@ public static class Pointer
             pressed = view;
             view.Press(pointer);
         }
+
         pressed.Drag(pointer);
     }
 

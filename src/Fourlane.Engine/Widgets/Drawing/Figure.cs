@@ -93,6 +93,7 @@ public sealed class Figure(Func<Vector2, float> distance)
             var along = Maths.Clamp01(Vector2.Dot(point - from, side) / MathF.Max(side.LengthSquared(), 1e-9f));
             least = MathF.Min(least, Vector2.DistanceSquared(point, from + side * along));
         }
+
         return MathF.Sqrt(least);
     }
 
@@ -109,6 +110,7 @@ public sealed class Figure(Func<Vector2, float> distance)
 
             a = b;
         }
+
         return inside;
     }
 }

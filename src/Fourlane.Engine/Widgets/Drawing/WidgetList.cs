@@ -67,6 +67,7 @@ public sealed class WidgetList
                 return stops[i];
             }
         }
+
         return null;
     }
 
@@ -83,6 +84,7 @@ public sealed class WidgetList
                 return shown.At(fractions);
             }
         }
+
         return null;
     }
 

@@ -47,6 +47,7 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
                 return cell;
             }
         }
+
         return default;
     }
 
@@ -76,6 +77,7 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
                 length += child.OwnSize[Along];
             }
         }
+
         return (length, stretched);
     }
 
@@ -112,6 +114,7 @@ public sealed record Flow(UiAxis Axis, float Gap = 0)
                 start += count > 0 ? length + flow.Gap : 0;
                 length = flow.Stretches(child) ? share : child.OwnSize[flow.Along];
             }
+
             count++;
 
             var breadth = (bounds.Size[1 - flow.Along] - flow.Gap * (flow.Lanes - 1)) / flow.Lanes;

@@ -32,6 +32,7 @@ public sealed class Lerp(float from, float to, float duration)
         {
             mLerpVal += dT / Math.Max(duration, ShortestDuration);
         }
+
         return blend;
     }
 

@@ -13,6 +13,7 @@ public sealed partial class QuvUtils
         {
             return Quaternion.Identity;
         }
+
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateScale(Vector3.One / scale) * matrix));
     }
 

@@ -26,6 +26,7 @@ public sealed partial class QuvUtils : QUVSingletone<QuvUtils>
                 (hit, nearest) = (candidate, i);
             }
         }
+
         return nearest;
     }
 
@@ -37,6 +38,7 @@ public sealed partial class QuvUtils : QUVSingletone<QuvUtils>
         {
             anyHit |= Physics.Raycast(rays[i], out hits[i], maxDistance, layerMask);
         }
+
         return anyHit;
     }
 

@@ -27,6 +27,7 @@ public sealed class StackQueue<T>
         {
             node = node.Next!;
         }
+
         return node.Value;
     }
 

@@ -13,6 +13,7 @@ internal static class TablePicker
         {
             return from;
         }
+
         var percentage = Percentages[position];
         position = Wrap(position + 1);
         return (int)MathF.Round(percentage / 100 * span + from);

@@ -63,6 +63,7 @@ public sealed partial class QUVMAPSTOR<K, V> : IDictionary<K, V>
         {
             m_tree.Remove(Probe(key));
         }
+
         return isStored;
     }
 

@@ -11,6 +11,7 @@ public sealed partial class Quvrdbalcktr<T>
         {
             throw new InvalidOperationException("An equal item is already in the tree.");
         }
+
         var node = new TreeNode(item);
         parent?.Attach(node, left: order < 0);
         m_root ??= node;
@@ -28,6 +29,7 @@ public sealed partial class Quvrdbalcktr<T>
             node.Item = predecessor.Item;
             node = predecessor;
         }
+
         var substitute = node.LeftChild ?? node.RightChild;
         Replace(node, substitute);
         if (IsRed(substitute))
@@ -38,6 +40,7 @@ public sealed partial class Quvrdbalcktr<T>
         {
             BalanceAfterRemoving(substitute, node.Parent);
         }
+
         Count--;
     }
 
@@ -66,6 +69,7 @@ public sealed partial class Quvrdbalcktr<T>
                 parent.Color = NodeColor.Black;
                 return;
             }
+
             var left = parent.IsLeftChild;
             grandparent.Color = NodeColor.Red;
             if (grandparent.Child(!left) is { Color: NodeColor.Red } uncle)
@@ -74,10 +78,12 @@ public sealed partial class Quvrdbalcktr<T>
                 node = grandparent;
                 continue;
             }
+
             if (node.IsLeftChild != left)
             {
                 Rotate(parent, left);
             }
+
             Rotate(grandparent, !left).Color = NodeColor.Black;
             return;
         }
@@ -93,12 +99,14 @@ public sealed partial class Quvrdbalcktr<T>
             {
                 RotateColours(parent, left);
             }
+
             var sibling = parent.Child(!left)!;
             if (IsRed(sibling.LeftChild) || IsRed(sibling.RightChild))
             {
                 BorrowFrom(sibling, parent, left);
                 return;
             }
+
             sibling.Color = NodeColor.Red;
             if (IsRed(parent))
             {
@@ -115,6 +123,7 @@ public sealed partial class Quvrdbalcktr<T>
         {
             RotateColours(sibling, !left);
         }
+
         RotateColours(parent, left).Child(!left)!.Color = NodeColor.Black;
     }
 

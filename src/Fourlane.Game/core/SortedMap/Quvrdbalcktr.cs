@@ -43,10 +43,12 @@ public sealed partial class Quvrdbalcktr<T>(IComparer<T>? comparer = null)
         {
             return node.RightChild.Outermost(left: true);
         }
+
         while (node.IsRightChild)
         {
             node = node.Parent!;
         }
+
         return node.Parent;
     }
 
@@ -74,6 +76,7 @@ public sealed partial class Quvrdbalcktr<T>(IComparer<T>? comparer = null)
         {
             (last, order) = (node, m_comparer.Compare(item, node.Item));
         }
+
         return (last, order);
     }
 
@@ -121,6 +124,7 @@ public sealed partial class Quvrdbalcktr<T>(IComparer<T>? comparer = null)
             {
                 return false;
             }
+
             return (node.LeftChild is not null && node.RightChild is not null)
                 || (m_blackHeight ??= BlackHeight(node)) == BlackHeight(node);
         }

@@ -34,6 +34,7 @@ public sealed partial class SoundController : QuvSingleManager<SoundController>,
             MenuBackGroundMusic.Stop();
             musicSound?.Stop();
         }
+
         Player.MusicEnabled = mMenuMusicEnabled = enabled;
         Log.Info("Music Enabled " + enabled);
     }
@@ -113,15 +114,18 @@ public sealed partial class SoundController : QuvSingleManager<SoundController>,
         {
             return;
         }
+
         if (!play || volume == 0)
         {
             TikTakSound.Stop();
             return;
         }
+
         if (volume > 0)
         {
             TikTakSound.Volume = mSoundEffectLevel * TikTakSoundLevel * volume;
         }
+
         if (!TikTakSound.IsPlaying)
         {
             PlayLooped(TikTakSound);
@@ -140,6 +144,7 @@ public sealed partial class SoundController : QuvSingleManager<SoundController>,
         {
             return false;
         }
+
         source.Play();
         return true;
     }

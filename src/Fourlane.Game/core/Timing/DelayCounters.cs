@@ -29,11 +29,13 @@ internal sealed class EdgeCountdown(float seconds)
         {
             mCurrentValue -= dT;
         }
+
         mOldState = input;
         if (input && mCurrentValue < 0)
         {
             mCurrentValue = mInitialValue;
         }
+
         return input && mCurrentValue == mInitialValue;
     }
 }

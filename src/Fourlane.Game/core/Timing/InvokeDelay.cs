@@ -22,6 +22,7 @@ public sealed class InvokeDelay
         {
             return;
         }
+
         mCanceled = false;
         if (delay == 0)
         {

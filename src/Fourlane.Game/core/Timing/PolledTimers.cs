@@ -28,6 +28,7 @@ public sealed class Timer(float interval, bool start, string name)
         {
             Reset();
         }
+
         (IsRunning, IsPaused) = (true, false);
     }
 
@@ -44,11 +45,13 @@ public sealed class Timer(float interval, bool start, string name)
         {
             return false;
         }
+
         Value -= Time.RealDelta;
         if (Value >= 0)
         {
             return false;
         }
+
         IsRunning = AutoStart;
         Value = AutoStart ? mInterval : Value;
         return true;
@@ -96,16 +99,19 @@ public sealed class KAVRealTimer(float interval, bool start, string name)
         {
             return false;
         }
+
         Value = Time.RealNow - mStartedAt;
         if (Value < Interval)
         {
             return false;
         }
+
         Stop();
         if (AutoStart)
         {
             Start();
         }
+
         return true;
     }
 }
@@ -155,16 +161,19 @@ public sealed class CurrentInterval(float low, float high, int count)
         {
             return false;
         }
+
         Value -= Time.Delta;
         if (Value > 0)
         {
             return Value > LowInterval;
         }
+
         IsRunning = --mPulseCount > 0;
         if (IsRunning)
         {
             Reset();
         }
+
         return false;
     }
 }

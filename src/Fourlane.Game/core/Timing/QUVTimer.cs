@@ -74,10 +74,12 @@ public sealed class QUVTimer(float interval, string name, float scale, bool real
         {
             return;
         }
+
         if (!IsPaused)
         {
             Reset();
         }
+
         IsPaused = false;
         IsRunning = true;
         var run = ++mRun;
@@ -109,8 +111,10 @@ public sealed class QUVTimer(float interval, string name, float scale, bool real
                 {
                     OnIntegerSubTick((int)mOldValue);
                 }
+
                 mOldValue = mValue;
             }
+
             yield return Wait.Frame;
         }
     }
@@ -122,6 +126,7 @@ public sealed class QUVTimer(float interval, string name, float scale, bool real
             OnIntegerSubTick(0);
             mOldValue = mValue;
         }
+
         OnTick?.Invoke();
         mOnTickAction?.Invoke();
 
@@ -131,6 +136,7 @@ public sealed class QUVTimer(float interval, string name, float scale, bool real
             IsRunning = AutoStart;
             mValue = AutoStart ? mInterval : mValue;
         }
+
         OnLastTick?.Invoke();
     }
 }

@@ -38,6 +38,7 @@ public sealed class KAVSensor
                 isReported = true;
                 OnComplete?.Invoke();
             }
+
             yield return Wait.Seconds(TickTime);
         }
     }
@@ -77,8 +78,10 @@ public sealed class KAVSensorStop
                 OnComplete?.Invoke();
                 break;
             }
+
             yield return Wait.Frame;
         }
+
         mIsRunning = false;
     }
 }

@@ -142,6 +142,7 @@ public sealed partial class GarageManager : QuvSingleManager<GarageManager>
             mVehicle?.SetActive(false);
             return;
         }
+
         mVehicleReflection?.DestroyNow();
         mVehicle?.DestroyNow();
     }

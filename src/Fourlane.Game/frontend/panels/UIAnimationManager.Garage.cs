@@ -73,6 +73,7 @@ public sealed partial class UIAnimationManager
             AdsAndAnalytics.instance?.HideBanner(0);
             return;
         }
+
         settingButton.SetActive(isMenu);
         rewardButton.SetActive(isMenu);
     }

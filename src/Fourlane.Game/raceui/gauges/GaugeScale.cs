@@ -33,6 +33,7 @@ public readonly struct GaugeScale
             // The first segment counts from the value 0, whatever the least value is.
             segments[i] = new Segment(i == 0 ? 0 : values[i], marks[i], ratio);
         }
+
         return new GaugeScale(segments);
     }
 

@@ -39,6 +39,7 @@ public sealed class KAV_CAR_rpm : ValueGauge
             mRandomTime = 0;
             mRandomValue = Rng.Range(-JitterShare, JitterShare) * (maxValue - minValue);
         }
+
         return mRandomValue;
     }
 

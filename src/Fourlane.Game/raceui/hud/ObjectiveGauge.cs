@@ -64,6 +64,7 @@ public abstract class ObjectiveGauge : Component
             markImages[i].Object.SetActive(i < aCount);
             markImages[i].Rect.AnchoredPosition = new Vector2(spacing * (i + 1), 0);
         }
+
         playerProgressFillImage.Fill = 0;
     }
 

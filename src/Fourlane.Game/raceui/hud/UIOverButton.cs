@@ -28,11 +28,13 @@ public sealed class UIOverButton : Component
             mTimer = aTimer;
             mTimer.OnTick += Hide;
         }
+
         if (aCombo < LeastCombo)
         {
             Hide();
             return;
         }
+
         comboText.SetNumber(aCombo);
         Show();
     }

@@ -49,6 +49,7 @@ public sealed class CarAvailableManager : Component
             Store.SetInt(FailuresKey, failures + 1);
             return;
         }
+
         var index = Store.GetInt("UpgradeCarIndex", 0);
         if (!CanBeUpgradedEnough(index))
         {

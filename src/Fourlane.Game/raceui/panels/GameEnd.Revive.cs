@@ -41,6 +41,7 @@ public sealed partial class GameEnd
             body.SetActive(step % 2 == 1);
             yield return Wait.Seconds(BlinkStepSeconds);
         }
+
         body.SetActive(true);
         tempRevive = false;
         // A level won or a clock run out during the blink must not be set going again.

@@ -87,6 +87,7 @@ public sealed partial class GameEndManager
             missionCompletedMoneyText.SetNumber(TimeBonus(totalTime));
             Result.TotalMoney += TimeBonus(totalTime);
         }
+
         onComplete?.Invoke();
         totalMoneyEarnedText.SetNumber(Result.TotalMoney);
         cashDoublerText.SetNumber(2 * Result.TotalMoney);

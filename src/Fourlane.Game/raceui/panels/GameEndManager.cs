@@ -119,6 +119,7 @@ public sealed partial class GameEndManager : RacePopup
             AdsAndAnalytics.showingRateUs = false;
             return;
         }
+
         mSound?.PlayPopUpSound();
         HideBanners();
         rateUsPanel.SetActive(true);
@@ -156,6 +157,7 @@ public sealed partial class GameEndManager : RacePopup
                 AdsAndAnalytics.FiveLevelsFinished();
             }
         }
+
         var car = Store.GetInt("AvailableCarIndex", 0) + 1;
         if (IsCompletion)
         {

@@ -54,6 +54,7 @@ public sealed partial class GameUIAnimationManager
             tabSlots[i].SetActive(isSelected);
             tabTitleTexts[i].Color = isSelected ? tabTitleTextOnColor : tabTitleTextOffColor;
         }
+
         PanelMotion.Scatter(SelectedRows, TabRowStartScale);
     }
 

@@ -51,6 +51,7 @@ public sealed partial class GameUIAnimationManager : Component
             row.Reveal();
             yield return Wait.RealSeconds(ResultRowStagger);
         }
+
         emptyPanel.SetActive(false);
         doubleRewardSlot.Reveal();
         yield return Wait.RealSeconds(PanelMotion.Seconds);

@@ -85,6 +85,7 @@ public sealed class NitroFill : Component
             uiEventForwarder.OnNitroButtonPressed();
             yield return Wait.EndOfFrame;
         }
+
         NitroCharges.NextFill = fillAmount;
         uiEventForwarder.OnNitroButtonReleased();
         SetBurning(false);

@@ -49,6 +49,7 @@ public sealed class NitroManager : Component
             Log.Info("Maximum Nitro");
             return;
         }
+
         NitroCharges.Add(1);
         Init(fromShop: true);
     }

@@ -137,6 +137,7 @@ public sealed class NitroShop : Component
             icons[i] = PopIcon(slot);
             yield return Wait.RealSeconds(IconStagger);
         }
+
         yield return Wait.RealSeconds(PanelMotion.Seconds);
         for (var i = 0; i < count; i++)
         {
@@ -144,6 +145,7 @@ public sealed class NitroShop : Component
             yield return Wait.RealSeconds(IconStagger);
             ShowCount(NitroCharges.Count - (count - 1 - i));
         }
+
         menu?.SetGold(KAVPlayerData.Instance.Gold, true, true, count * 0.1f);
         yield return Wait.RealSeconds(PanelMotion.Seconds);
         foreach (var icon in icons)

@@ -112,6 +112,7 @@ public sealed class TransitionTests : ScreenTest
             Assert.Equal(runs, sails.IsEnabled);
             phases.Add(sails.Phase);
         }
+
         Assert.NotEqual(phases[1], phases[3], 0.001f);
     }
 }
