@@ -38,17 +38,18 @@ internal sealed class DrawList(LampSet lamps, LampSet softLamps)
     {
         var material = renderer.DrawnMaterial!;
         var model = view.ModelOf(renderer.Transform);
-        var bounds = Box.Around(renderer.Nearest(view.IsLow)!, model);
+        var nearest = renderer.Nearest(view.MeshQuality)!;
+        var bounds = Box.Around(nearest, model);
         var pass = Draw.PassOf(material);
         if (pass is Pass.Sky or Pass.SkyLayers)
         {
-            return view.IsMinor && pass == Pass.SkyLayers ? null : new Draw(renderer.Nearest(view.IsLow)!, material, model, bounds);
+            return view.IsMinor && pass == Pass.SkyLayers ? null : new Draw(nearest, material, model, bounds);
         }
 
         var (near, far) = bounds.Along(view.Forward);
         var distance = bounds.DistanceTo(Vector3.Zero);
         if (near > view.Air.FogEnd || !bounds.MayShowIn(view.ViewProjection)
-            || renderer.MeshAt(distance * view.DetailBias, view.IsLow) is not { TriangleCount: > 0 } mesh)
+            || renderer.MeshAt(distance * view.DetailBias, view.MeshQuality) is not { TriangleCount: > 0 } mesh)
         {
             return null;
         }

@@ -26,7 +26,7 @@ internal sealed partial class Renderer
             view.Aim(main, everything, width, height);
         }
 
-        Upload(everything, isLow: main is not null && view.IsLow);
+        Upload(everything, main is null ? QualityLevel.High : view.MeshQuality);
         if (main is not null)
         {
             RehearseView();
@@ -52,13 +52,13 @@ internal sealed partial class Renderer
         }
     }
 
-    /// <param name="isLow">Whether the window's view draws the low meshes, so that the full ones need not even be built.</param>
-    private void Upload(SceneContents contents, bool isLow)
+    /// <param name="quality">Whose meshes the window's view draws, so that the fuller ones need not even be built.</param>
+    private void Upload(SceneContents contents, QualityLevel quality)
     {
         HashSet<Mesh> shapes =
         [
             .. contents.Renderers.SelectMany(renderer =>
-                renderer.DetailLevels.Select(level => level.Mesh).Append(renderer.Nearest(isLow)!)),
+                renderer.DetailLevels.Select(level => level.Mesh).Append(renderer.Nearest(quality)!)),
         ];
         HashSet<Texture> pictures =
         [

@@ -45,8 +45,8 @@ internal sealed class View
     /// <summary>Things count as this many times farther away when their detail is picked.</summary>
     public float DetailBias => IsMinor ? 4 : Camera.IsCloseUp ? 1 : Quality == QualityLevel.Low ? 2.2f : 1;
 
-    /// <summary>Whether renderers are drawn with their low meshes.</summary>
-    public bool IsLow => Quality < QualityLevel.High && !Camera.IsCloseUp;
+    /// <summary>The quality whose meshes renderers are drawn with: a close-up has the full ones.</summary>
+    public QualityLevel MeshQuality => Camera.IsCloseUp ? QualityLevel.High : Quality;
 
     public bool IsPortrait { get; private set; }
 

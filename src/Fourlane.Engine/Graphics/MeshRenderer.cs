@@ -20,6 +20,12 @@ public sealed class MeshRenderer : Component
     /// </summary>
     public Mesh? LowMesh;
 
+    /// <summary>
+    /// Stands in for the low mesh at LOW quality, on the same terms: for what is in every frame, where a plainer look is worth
+    /// the triangles that it saves.
+    /// </summary>
+    public Mesh? LowestMesh;
+
     /// <summary>Metres beyond which nothing is drawn.</summary>
     public float DrawDistance = float.PositiveInfinity;
 
@@ -52,13 +58,18 @@ public sealed class MeshRenderer : Component
     /// <summary>The own copy where there is one, else the shared material.</summary>
     public Material? DrawnMaterial => own is not null && ownCopiedFrom == Material ? own : Material;
 
-    /// <summary>The mesh that the renderer is drawn with from up close.</summary>
-    public Mesh? Nearest(bool isLow) => isLow && LowMesh is not null ? LowMesh : Mesh;
+    /// <summary>The mesh that the renderer is drawn with from up close, where meshes are picked for a quality.</summary>
+    public Mesh? Nearest(QualityLevel quality) => quality switch
+    {
+        QualityLevel.Low when LowestMesh is not null => LowestMesh,
+        < QualityLevel.High when LowMesh is not null => LowMesh,
+        _ => Mesh,
+    };
 
     /// <summary>The mesh to draw at a distance, or null when it is too far away.</summary>
-    public Mesh? MeshAt(float distance, bool isLow = false)
+    public Mesh? MeshAt(float distance, QualityLevel quality = QualityLevel.High)
     {
-        var mesh = Nearest(isLow);
+        var mesh = Nearest(quality);
         foreach (var level in DetailLevels)
         {
             if (distance >= level.From)

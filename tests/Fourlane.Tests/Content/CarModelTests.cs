@@ -35,7 +35,30 @@ public sealed class CarModelTests : GameTest
         Assert.InRange(AreaSeenFrom(Vector3.UnitZ, car.HeadLamps.LowMesh!), 0.004f, 0.2f);
         Assert.InRange(AreaSeenFrom(-Vector3.UnitZ, car.TailLamps.LowMesh!), 0.05f, 0.6f);
         Assert.InRange(
-            parts.Sum(part => part.Nearest(isLow: true)!.TriangleCount), 0, 0.75f * parts.Sum(part => part.Mesh!.TriangleCount));
+            parts.Sum(part => part.Nearest(QualityLevel.Medium)!.TriangleCount),
+            0,
+            0.75f * parts.Sum(part => part.Mesh!.TriangleCount));
+    }
+
+    [Theory]
+    [MemberData(nameof(GaragePlaces))]
+    public void AtLowAPlayerCarKeepsItsSizeLampsAndBlankPlateInFarFewerTrianglesStill(int place)
+    {
+        var car = new CarExterior(PlayerCars.All[place]);
+        var parts = car.Root.AllBelow<MeshRenderer>().Where(part => part.Object.Name != "Shadow").ToArray();
+
+        AssertFits(car.Design.Size, car.Paintwork.LowestMesh!, car.Trim.LowestMesh!);
+        Assert.InRange(AreaSeenFrom(Vector3.UnitZ, car.HeadLamps.LowestMesh!), 0.004f, 0.2f);
+        Assert.InRange(AreaSeenFrom(-Vector3.UnitZ, car.TailLamps.LowestMesh!), 0.05f, 0.6f);
+        Assert.InRange(TrianglesAt(QualityLevel.Low), 0, 0.65f * TrianglesAt(QualityLevel.Medium));
+
+        // Nothing may lie on the plate's face, where its label is.
+        var plate = car.Plates[0].Transform.Position;
+        var onPlate = car.Trim.LowestMesh!.Vertices.ToArray()
+            .Where(vertex => MathF.Abs(vertex.Position.X) < 0.2f && MathF.Abs(vertex.Position.Y - plate.Y) < 0.05f);
+        Assert.All(onPlate, vertex => Assert.True(vertex.Position.Z > plate.Z));
+
+        int TrianglesAt(QualityLevel quality) => parts.Sum(part => part.Nearest(quality)!.TriangleCount);
     }
 
     [Theory]

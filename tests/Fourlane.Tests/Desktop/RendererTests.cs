@@ -38,19 +38,24 @@ public sealed class RendererTests : GameTest
     }
 
     [Theory]
-    [InlineData(QualityLevel.Low, false, true)]
-    [InlineData(QualityLevel.Medium, false, true)]
-    [InlineData(QualityLevel.Low, true, false)]
-    [InlineData(QualityLevel.High, false, false)]
-    public void BelowHighAPartIsDrawnWithItsLowMeshExceptInACloseUp(QualityLevel quality, bool isCloseUp, bool isLow)
+    [InlineData(QualityLevel.Low, false, 0.35f)]
+    [InlineData(QualityLevel.Medium, false, 0.7f)]
+    [InlineData(QualityLevel.Low, true, 1)]
+    [InlineData(QualityLevel.High, false, 1)]
+    public void BelowHighAPartIsDrawnWithItsLowMeshAndAtLowWithItsLowestExceptInACloseUp(
+        QualityLevel quality, bool isCloseUp, float drawnRadius)
     {
         Quality.Level = quality;
         yard.Camera.IsCloseUp = isCloseUp;
-        yard.Ball.LowMesh = new MeshBuilder().Sphere(BallCentre, 0.4f, sides: 12).ToMesh();
+        yard.Ball.LowMesh = new MeshBuilder().Sphere(BallCentre, 0.7f, sides: 12).ToMesh();
+        yard.Ball.LowestMesh = new MeshBuilder().Sphere(BallCentre, 0.35f, sides: 12).ToMesh();
         var picture = Game.Picture();
 
-        var isRed = yard.ColorOf(picture, BallCentre + new Vector3(0.7f, 0, -0.6f)) is { R: > 0.3f, G: < 0.2f };
-        Assert.Equal(!isLow, isRed);
+        foreach (var across in new[] { 0.5f, 0.85f })
+        {
+            var isRed = yard.ColorOf(picture, BallCentre - Vector3.UnitX * across) is { R: > 0.3f, G: < 0.2f };
+            Assert.Equal(across < drawnRadius, isRed);
+        }
     }
 
     [Fact]

@@ -29,7 +29,9 @@ internal static class Arches
             var swell = new Pressing(point => Narrow(point, 1 - 0.022f / radius) with { X = Proud(point.X) }, lip);
             var edge = new Pressing(point => Narrow(point, plan.ArchRadius / (radius - 0.022f)), lip);
             var steps = detail switch { Detail.Show => 14, Detail.Chase => 9, _ => 6 };
-            skin.Press(new Stencil(view, Arch(hub, radius, steps)), Finish.Hollow, swell, edge, well);
+            // The plain body's arches go without the swell, which stands only millimetres proud and costs a third of the arch.
+            Pressing[] pressings = detail == Detail.Plain ? [edge, well] : [swell, edge, well];
+            skin.Press(new Stencil(view, Arch(hub, radius, steps)), Finish.Hollow, pressings);
 
             Vector3 Narrow(Vector3 point, float share) =>
                 new(point.X, MathF.Min(point.Y, float.Lerp(hub.Y, point.Y, share)), float.Lerp(z, point.Z, share));

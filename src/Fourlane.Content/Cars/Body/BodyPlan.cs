@@ -8,6 +8,12 @@ public enum Detail
     Middle,
     Near,
 
+    /// <summary>
+    /// The player's car at LOW quality: near traffic's curves, with the chase camera's tail and pipes and the plate left blank
+    /// for its label.
+    /// </summary>
+    Plain,
+
     /// <summary>The player's car as the chase camera sees it: all that the showroom shows, in coarser curves.</summary>
     Chase,
 

@@ -9,7 +9,9 @@ internal sealed partial class Coachwork
 
     private void ShapeEnds()
     {
-        var (nose, tail) = (new Fascia(skin, views.Nose, detail), new Fascia(skin, views.Tail, detail));
+        // The plain body keeps the fine tail that the chase camera looks at.
+        var tailDetail = detail == Detail.Plain ? Detail.Chase : detail;
+        var (nose, tail) = (new Fascia(skin, views.Nose, detail), new Fascia(skin, views.Tail, tailDetail));
         (styling.HeadLamps.IsOnWing ? new Fascia(skin, views.Wings, detail) : nose)
             .Cut(styling.HeadLamps, Finish.HeadLampHousing, Finish.HeadLamp);
         foreach (var opening in styling.Mouth.Take(detail >= Detail.Near ? int.MaxValue : (int)detail + 1))
@@ -34,7 +36,7 @@ internal sealed partial class Coachwork
             AddSpareWheel();
         }
 
-        if (IsShow && (styling.Tail == Opening.Plain || styling.Tail == Opening.CornerVents))
+        if (tailDetail >= Detail.Chase && (styling.Tail == Opening.Plain || styling.Tail == Opening.CornerVents))
         {
             var lid = views.Tail.ToMetres(Outline.Of(-0.01f, 0.54f, 0.6f, 0.54f, 0.66f, 1.1f));
             skin.Stroke(views.Tail, Outline.Eased(lid, 0.08f), ShutLineWidth, Finish.ShutLine, over: Finish.Paint);
@@ -44,7 +46,8 @@ internal sealed partial class Coachwork
     private void AddPipes()
     {
         var radius = styling.Exhaust.Radius;
-        var sides = IsShow ? 12 : 6;
+        // Pipes are in the middle of the chase camera's picture, where a hexagon would show.
+        var sides = detail >= Detail.Plain ? 12 : 6;
         foreach (var mouth in views.Pipes(styling.Exhaust))
         {
             panels[Finish.Chrome].Cylinder(mouth, mouth + Vector3.UnitZ * 0.16f, radius, sides);

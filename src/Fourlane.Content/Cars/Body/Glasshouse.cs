@@ -40,7 +40,13 @@ internal sealed class Glasshouse
     /// <summary>The screens, the roof and the rail, and apart from them the side glass, which the pillars are painted on.</summary>
     public (Skin Top, Skin Side) Build(Detail detail, Finish roof, Finish frame, (float From, float To) rearScreen, bool isOpen)
     {
-        var (steps, across) = detail switch { Detail.Show => (3, 5), Detail.Chase => (3, 3), Detail.Near => (2, 2), _ => (1, 1) };
+        var (steps, across) = detail switch
+        {
+            Detail.Show => (3, 5),
+            Detail.Chase => (3, 3),
+            Detail.Near or Detail.Plain => (2, 2),
+            _ => (1, 1),
+        };
         float[] places = detail == Detail.Far ? [0, 1, 3, 4] :
         [
             0,

@@ -39,7 +39,7 @@ internal sealed class Hull(BodyPlan plan)
         {
             Detail.Show => (11, 19, 7),
             Detail.Chase => (6, 7, 3),
-            Detail.Near => (5, 7, 2),
+            Detail.Near or Detail.Plain => (5, 7, 2),
             Detail.Middle => (3, 4, 2),
             _ => (2, 2, 1),
         };

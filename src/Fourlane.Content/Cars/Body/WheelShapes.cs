@@ -30,7 +30,7 @@ internal static class WheelShapes
     private static readonly Vector3 AxisAlongX = new(0, 0, -90);
 
     /// <summary>How many sides a player car's tyre and rim have.</summary>
-    public static int SidesAt(Detail detail) => detail == Detail.Show ? 28 : 18;
+    public static int SidesAt(Detail detail) => detail switch { Detail.Show => 28, Detail.Chase => 18, _ => 10 };
 
     /// <summary>The tyre, and the dark barrel and brake disc behind the spokes.</summary>
     public static MeshBuilder Tyre(float rimShare, int sides)
@@ -55,12 +55,14 @@ internal static class WheelShapes
     public static MeshBuilder Face(Rim pattern, int sides)
     {
         var rim = Radius * pattern.Share;
+        // On a plain wheel the hub is a few pixels across.
+        var hubSides = sides < 18 ? 6 : 10;
         var shape = new MeshBuilder();
         using (shape.At(Vector3.Zero, AxisAlongX))
         {
             shape.Lathe(Outline.Of(rim + 0.004f, -0.01f, rim - 0.004f, 0.002f, rim - 0.015f, -0.002f, rim - 0.022f, -0.03f), sides);
-            shape.Lathe(Outline.Of(0.068f, -0.05f, 0.058f, -0.024f, 0.058f, -0.024f, 0.03f, -0.024f), 10);
-            shape.Paint(Color.Grey(0.2f)).Lathe(Outline.Of(0.03f, -0.024f, 0, -0.018f), 10).Paint(Color.White);
+            shape.Lathe(Outline.Of(0.068f, -0.05f, 0.058f, -0.024f, 0.058f, -0.024f, 0.03f, -0.024f), hubSides);
+            shape.Paint(Color.Grey(0.2f)).Lathe(Outline.Of(0.03f, -0.024f, 0, -0.018f), hubSides).Paint(Color.White);
         }
 
         foreach (var arm in pattern.LipSplit > 0 ? (float[])[-0.5f, 0.5f] : [0])

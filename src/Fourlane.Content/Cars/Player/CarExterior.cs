@@ -102,6 +102,7 @@ public class CarExterior
     {
         var part = Shell.Part(name, Meshes[coat], material, castsShadows);
         part.LowMesh = Meshes.Chase(coat);
+        part.LowestMesh = Meshes.Plain(coat);
         return part;
     }
 
@@ -122,11 +123,12 @@ public class CarExterior
         var carrier = mount.Child("Carrier");
         var axis = carrier.Child("Axis");
         var (turning, still) = (Face(axis), Face(carrier));
-        turning.Part("Tyre", Meshes.Tyre, trim, castsShadows: true).LowMesh = Meshes.ChaseTyre;
+        var tyre = turning.Part("Tyre", Meshes.Tyre, trim, castsShadows: true);
+        (tyre.LowMesh, tyre.LowestMesh) = (Meshes.ChaseTyre, Meshes.PlainTyre);
         still.Part("Caliper", Meshes.Caliper, trim).DrawDistance = 12;
         var contact = Steering.Object.Child("SkidPoint", mount.Transform.LocalPosition with { Y = 0 });
         var rim = turning.Part("Rim", Meshes.Rim, RimMaterial);
-        rim.LowMesh = Meshes.ChaseRim;
+        (rim.LowMesh, rim.LowestMesh) = (Meshes.ChaseRim, Meshes.PlainRim);
         return new CarWheel(carrier.Transform, axis.Transform, contact.Transform, rim);
 
         SceneObject Face(SceneObject parent)
