@@ -79,6 +79,32 @@ public sealed class TrackTests
         }
     }
 
+    /// <summary>
+    /// The lowest quality does without most of the props that stand off the road, but keeps all that passes close by: the
+    /// barriers with their posts, and the lamps, which give the sense of speed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void TheLowestQualityThinsTheFillerButNotWhatPassesClose(string track)
+    {
+        using var game = Driver.Empty();
+        var lampGlow = Color.Hex(0xFFF0D0);
+        var triangles = (from renderer in Scenery(track).Find("Road pieces")!.AllBelow<MeshRenderer>()
+                         where renderer.Material!.Shader == Shaders.Scenery
+                         where !renderer.Object.Name.StartsWith("Ground", StringComparison.Ordinal)
+                         from corners in renderer.Mesh!.Triangles()
+                         let across = corners.Select(corner => MathF.Abs(corner.Position.X)).ToArray()
+                         select (IsLow: renderer.LeastQuality == QualityLevel.Low, Nearest: across.Min(), Farthest: across.Max(),
+                             Top: corners.Max(corner => corner.Position.Y), IsLamp: corners[0].Color == lampGlow)).ToList();
+
+        float LowShare(Func<(bool IsLow, float Nearest, float Farthest, float Top, bool IsLamp), bool> where) =>
+            triangles.Where(where).Average(triangle => triangle.IsLow ? 1f : 0);
+
+        Assert.Equal(1, LowShare(triangle => triangle.Farthest < 7.8f && triangle.Top < 1.6f));
+        Assert.Equal(1, LowShare(triangle => triangle.IsLamp));
+        Assert.InRange(LowShare(triangle => triangle.Nearest > 40), 0.1f, 0.5f);
+    }
+
     private static SceneObject Scenery(string track)
     {
         var scene = new SceneObject("Scene");
