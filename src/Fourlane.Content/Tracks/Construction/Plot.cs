@@ -93,12 +93,13 @@ internal sealed class Plot(Landscape landscape, int seed)
     /// <summary>
     /// What is drawn only so far is cut finely, so that what lies farther costs nothing. What is drawn at every distance is cut
     /// as coarsely as its triangles allow: a draw costs about as much as a few hundred of them, but the triangles of a stretch
-    /// behind the camera are still shaded before they are thrown away.
+    /// behind the camera are still shaded before they are thrown away. The ground is worth cutting only where it is land.
     /// </summary>
-    private static int StretchesOf(Batch batch) => batch switch
+    private int StretchesOf(Batch batch) => batch switch
     {
         Batch.Asphalt or Batch.Near or Batch.Trim or Batch.Shade => Stretches,
         Batch.Solid or Batch.Extra or Batch.ExtraShade => Stretches / 2,
+        Batch.Ground when Terrain is not null => Stretches / 2,
         _ => 1,
     };
 
