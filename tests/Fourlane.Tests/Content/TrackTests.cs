@@ -50,6 +50,61 @@ public sealed class TrackTests
         Assert.Empty(holes.Take(10));
     }
 
+    /// <summary>
+    /// Below the top quality the sky's layers are one cheap draw that still reads the same: stars all over the night sky and
+    /// every cloud and tower, while the top quality keeps its finer sky.
+    /// </summary>
+    [Theory]
+    [InlineData(City, ETimeOfDayType.eMIDNIGHT)]
+    [InlineData(City, ETimeOfDayType.eMORNING)]
+    [InlineData(Highway, ETimeOfDayType.eMIDNIGHT)]
+    [InlineData(Highway, ETimeOfDayType.eMORNING)]
+    [InlineData(Desert, ETimeOfDayType.eMIDNIGHT)]
+    public void TheLighterSkyIsCheapAndStillFull(string track, ETimeOfDayType time)
+    {
+        using var game = Driver.Empty();
+        LevelDesing.Instance.TimeOfDayType = time;
+        var layers = Scenery(track).Find("Layers")!.Get<MeshRenderer>()!;
+        var (full, light) = (layers.Mesh!, layers.LowMesh!);
+
+        Assert.InRange(light.TriangleCount, 1, 1300);
+        Assert.True(full.TriangleCount > 1.5f * light.TriangleCount, $"{full.TriangleCount} against {light.TriangleCount}");
+        if (time == ETimeOfDayType.eMIDNIGHT)
+        {
+            // Each star is a small diamond of four corners in its own colour; the sky ahead is split into bands across.
+            var bands = light.Vertices.ToArray().Where(vertex => vertex.Color with { A = 1 } == Color.Hex(0xE4ECFF))
+                .Select(vertex => MathF.Atan2(vertex.Position.X, vertex.Position.Z) * 180 / MathF.PI)
+                .CountBy(azimuth => (int)MathF.Floor(azimuth / 26)).ToDictionary();
+            Assert.All(Enumerable.Range(-2, 5), band => Assert.InRange(bands.GetValueOrDefault(band) / 4, 12, 200));
+        }
+    }
+
+    /// <summary>
+    /// The lowest quality does without most of the props that stand off the road, but keeps all that passes close by: the
+    /// barriers with their posts, and the lamps, which give the sense of speed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void TheLowestQualityThinsTheFillerButNotWhatPassesClose(string track)
+    {
+        using var game = Driver.Empty();
+        var lampGlow = Color.Hex(0xFFF0D0);
+        var triangles = (from renderer in Scenery(track).Find("Road pieces")!.AllBelow<MeshRenderer>()
+                         where renderer.Material!.Shader == Shaders.Scenery
+                         where !renderer.Object.Name.StartsWith("Ground", StringComparison.Ordinal)
+                         from corners in renderer.Mesh!.Triangles()
+                         let across = corners.Select(corner => MathF.Abs(corner.Position.X)).ToArray()
+                         select (IsLow: renderer.LeastQuality == QualityLevel.Low, Nearest: across.Min(), Farthest: across.Max(),
+                             Top: corners.Max(corner => corner.Position.Y), IsLamp: corners[0].Color == lampGlow)).ToList();
+
+        float LowShare(Func<(bool IsLow, float Nearest, float Farthest, float Top, bool IsLamp), bool> where) =>
+            triangles.Where(where).Average(triangle => triangle.IsLow ? 1f : 0);
+
+        Assert.Equal(1, LowShare(triangle => triangle.Farthest < 7.8f && triangle.Top < 1.6f));
+        Assert.Equal(1, LowShare(triangle => triangle.IsLamp));
+        Assert.InRange(LowShare(triangle => triangle.Nearest > 40), 0.1f, 0.5f);
+    }
+
     private static SceneObject Scenery(string track)
     {
         var scene = new SceneObject("Scene");

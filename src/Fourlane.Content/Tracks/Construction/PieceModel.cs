@@ -70,7 +70,9 @@ internal sealed record PieceModel(
         Batch.Trim => new() { Material = Plain, DrawDistance = TrimDistance, CastsShadows = false },
         Batch.Extra => new() { Material = Plain, LeastQuality = QualityLevel.Medium },
         Batch.Shade => new() { Material = Shade, DrawDistance = ShadeDistance },
+        Batch.ExtraShade => new() { Material = Shade, DrawDistance = ShadeDistance, LeastQuality = QualityLevel.Medium },
         Batch.Facades => new() { Material = Facades },
+        Batch.ExtraFacades => new() { Material = Facades, LeastQuality = QualityLevel.Medium },
         _ => new() { Material = Plain },
     };
 }

@@ -25,6 +25,19 @@ internal enum Batch
 
     /// <summary>Soft shade on the ground under trees and bridges.</summary>
     Shade,
+
+    /// <summary>The walls of buildings that the lowest quality does without.</summary>
+    ExtraFacades,
+
+    /// <summary>The shade of props that the lowest quality does without.</summary>
+    ExtraShade,
+
+    /// <summary>
+    /// Not a mesh of its own: a prop put down with it is one that the lowest quality does without, and it goes whole into
+    /// <see cref="Extra"/>, <see cref="ExtraFacades"/> and <see cref="ExtraShade"/>, so that above the lowest it looks as if it
+    /// stood in <see cref="Solid"/>.
+    /// </summary>
+    Spare,
 }
 
 /// <summary>A model that can be put down any number of times. It stands on the origin; a roadside one faces -x.</summary>
@@ -48,6 +61,9 @@ internal sealed class Plot(Landscape landscape, int seed)
 
     /// <summary>Metres from the road beyond which the ground is seen too flat for shade on it to show.</summary>
     private const float ShadeDistance = 36;
+
+    /// <summary>Metres from the road's centre beyond which a strewn prop is filler, seen only in passing among many.</summary>
+    private const float OffRoad = 36;
 
     /// <summary>The two sides of the road, as the sign of x.</summary>
     public static readonly IReadOnlyList<int> Sides = [-1, 1];
@@ -77,12 +93,13 @@ internal sealed class Plot(Landscape landscape, int seed)
     /// <summary>
     /// What is drawn only so far is cut finely, so that what lies farther costs nothing. What is drawn at every distance is cut
     /// as coarsely as its triangles allow: a draw costs about as much as a few hundred of them, but the triangles of a stretch
-    /// behind the camera are still shaded before they are thrown away.
+    /// behind the camera are still shaded before they are thrown away. The ground is worth cutting only where it is land.
     /// </summary>
-    private static int StretchesOf(Batch batch) => batch switch
+    private int StretchesOf(Batch batch) => batch switch
     {
         Batch.Asphalt or Batch.Near or Batch.Trim or Batch.Shade => Stretches,
-        Batch.Solid or Batch.Extra => Stretches / 2,
+        Batch.Solid or Batch.Extra or Batch.ExtraShade => Stretches / 2,
+        Batch.Ground when Terrain is not null => Stretches / 2,
         _ => 1,
     };
 
@@ -104,12 +121,13 @@ internal sealed class Plot(Landscape landscape, int seed)
 
     public void Place(Prop prop, Vector3 place, Vector3? scale = null, float turn = 0, Batch batch = Batch.Solid, Color? tint = null)
     {
-        Add(batch, prop.Solid);
-        Add(Batch.Facades, prop.Facades);
-        Add(Batch.Trim, prop.Trim);
-        if (prop.Shade > 0 && batch == Batch.Solid && MathF.Abs(place.X) < ShadeDistance)
+        var isSpare = batch == Batch.Spare;
+        Add(isSpare ? Batch.Extra : batch, prop.Solid);
+        Add(isSpare ? Batch.ExtraFacades : Batch.Facades, prop.Facades);
+        Add(isSpare ? Batch.Extra : Batch.Trim, prop.Trim);
+        if (prop.Shade > 0 && batch is Batch.Solid or Batch.Spare && MathF.Abs(place.X) < ShadeDistance)
         {
-            ShadeGround(place, prop.Shade * (scale?.X ?? 1));
+            ShadeGround(place, prop.Shade * (scale?.X ?? 1), isSpare ? Batch.ExtraShade : Batch.Shade);
         }
 
         void Add(Batch to, MeshBuilder? part)
@@ -134,7 +152,10 @@ internal sealed class Plot(Landscape landscape, int seed)
         }
     }
 
-    /// <summary>Strews props over dry land, more densely towards the road. Unless they are small, two in five are extras.</summary>
+    /// <summary>
+    /// Strews props over dry land, more densely towards the road. Unless they are small, the lowest quality does without three
+    /// in five of them, and four in five of those that stand off the road, where it keeps only enough to people the land.
+    /// </summary>
     /// <param name="props">The kinds to choose from.</param>
     /// <param name="count">How many are tried.</param>
     /// <param name="distance">The nearest and the farthest from the road's centre.</param>
@@ -151,7 +172,10 @@ internal sealed class Plot(Landscape landscape, int seed)
             var z = Between(2, Length - 2);
             if (HeightAt(x, z) > Terrain.Waterline + 1 && where?.Invoke(x, z) != false)
             {
-                var batch = areSmall ? Batch.Near : i % 5 < 2 ? Batch.Extra : Batch.Solid;
+                var batch = areSmall ? Batch.Near
+                    : i % 5 < 2 ? Batch.Extra
+                    : i % 5 < (MathF.Abs(x) < OffRoad ? 3 : 4) ? Batch.Spare
+                    : Batch.Solid;
                 Put(Any(props), x, z, scale * Between(0.7f, 1.35f), Between(0, 360), batch, Color.Grey(Between(0.8f, 1)));
             }
         }
@@ -191,10 +215,10 @@ internal sealed class Plot(Landscape landscape, int seed)
         this[Batch.Shade, z].Grid([.. rows]);
     }
 
-    private void ShadeGround(Vector3 foot, float radius)
+    private void ShadeGround(Vector3 foot, float radius, Batch batch)
     {
         var rim = Outline.Circle(new Vector2(foot.X, foot.Z), radius, 7);
-        this[Batch.Shade, foot.Z].Face([At(new Vector2(foot.X, foot.Z), 0.55f), .. rim.Append(rim[0]).Select(point => At(point, 0))]);
+        this[batch, foot.Z].Face([At(new Vector2(foot.X, foot.Z), 0.55f), .. rim.Append(rim[0]).Select(point => At(point, 0))]);
 
         Vertex At(Vector2 point, float darkness) =>
             new(new Vector3(point.X, HeightAt(point.X, point.Y) + 0.22f, point.Y), Vector3.UnitY, default, Color.Hex(0x081820, darkness));

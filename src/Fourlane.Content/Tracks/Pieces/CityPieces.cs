@@ -62,10 +62,12 @@ internal static class CityPieces
         foreach (var side in Plot.Sides)
         {
             plot.Street(quarter, side, from, to);
+            // The lowest quality keeps one tree in four on each side, by turns across the street.
             foreach (var z in Plot.Every(25, from, to))
             {
+                var tree = (int)(z / 25);
                 plot.Put(plot.Any(trees), side * 9.6f, z + 2.5f, 0.68f, plot.Between(0, 360),
-                    (int)(z / 25) % 2 == 0 ? Batch.Solid : Batch.Extra);
+                    tree % 2 == 1 ? Batch.Extra : (tree + side + 1) % 4 == 0 ? Batch.Solid : Batch.Spare);
             }
         }
     }

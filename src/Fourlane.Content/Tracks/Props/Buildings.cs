@@ -49,13 +49,13 @@ internal static class Buildings
         plot.Backdrop(quarter with { Floors = (quarter.Floors.Most, quarter.Floors.Most + 8) }, side, 42, from, to);
     }
 
-    /// <summary>A loose row of plain blocks at a distance from the road.</summary>
+    /// <summary>A loose row of plain blocks at a distance from the road, of which the lowest quality keeps every other one.</summary>
     public static void Backdrop(this Plot plot, Quarter quarter, int side, float distance, float from = 0, float to = Plot.Length)
     {
         foreach (var z in Plot.Every(50, from, to))
         {
             plot.Put(Block(plot, quarter, (int)plot.Between(6, 9), hasShops: false), side * distance * plot.Between(1, 1.7f),
-                z + plot.Between(-8, 8));
+                z + plot.Between(-8, 8), batch: ((int)(z / 50) + (side + 1) / 2) % 2 == 0 ? Batch.Solid : Batch.Spare);
         }
     }
 

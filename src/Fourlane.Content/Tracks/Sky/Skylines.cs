@@ -6,7 +6,7 @@ internal static class Skylines
     /// <summary>Degrees to either side of the road, which is more than the widest window shows.</summary>
     private const float Reach = 76;
 
-    public static void Add(MeshBuilder shape, string track, Daylight light)
+    public static void Add(MeshBuilder shape, string track, Daylight light, SkyDetail detail)
     {
         for (var range = 0; range < 2; range++)
         {
@@ -14,19 +14,37 @@ internal static class Skylines
             var line = track switch
             {
                 LevelDesing.City => Towers(range),
-                LevelDesing.Desert => Ridge(azimuth => Mesas(azimuth, range)),
-                _ => Ridge(azimuth => Mountains(azimuth, range)),
+                LevelDesing.Desert => Ridge(azimuth => Mesas(azimuth, range), detail),
+                _ => Ridge(azimuth => Mountains(azimuth, range), detail),
             };
-            SkyDome.Silhouette(shape, line, 0, point => Color.Lerp(light.Haze, color, point.Y / 3.5f));
+            Color ColorAt(Vector2 point) => Color.Lerp(light.Haze, color, point.Y / 3.5f);
+            if (track == LevelDesing.City && !detail.AreRoofsFeathered)
+            {
+                // Each roof on its own: the steps between them are upright, and would take triangles that show nothing.
+                foreach (var roof in line.Chunk(2))
+                {
+                    SkyDome.Silhouette(shape, roof, 0, ColorAt, isFeathered: false);
+                }
+            }
+            else
+            {
+                SkyDome.Silhouette(shape, line, 0, ColorAt);
+            }
+
             if (track == LevelDesing.City && light.IsNight)
             {
-                AddWindows(shape, line);
+                AddWindows(shape, line, detail.WindowShare);
             }
         }
     }
 
-    private static Vector2[] Ridge(Func<float, float> heightAt) =>
-        [.. Geometry.Steps(80, t => (t * 2 - 1) * Reach).Select(azimuth => new Vector2(azimuth, heightAt(azimuth)))];
+    /// <summary>Even steps, or steps that widen towards the sides, as much in the middle as they would be even.</summary>
+    private static Vector2[] Ridge(Func<float, float> heightAt, SkyDetail detail) =>
+    [
+        .. Geometry.Steps(detail.RidgeSteps, t => (t * 2 - 1) * Reach)
+            .Select(even => even * (1 + detail.Widening * MathF.Pow(even / Reach, 2)) / (1 + detail.Widening))
+            .Select(azimuth => new Vector2(azimuth, heightAt(azimuth))),
+    ];
 
     private static float Mountains(float azimuth, int range)
     {
@@ -53,11 +71,12 @@ internal static class Skylines
         return [.. line];
     }
 
-    private static void AddWindows(MeshBuilder shape, Vector2[] towers)
+    /// <param name="share">How many of each tower's windows are drawn, from 0 to 1.</param>
+    private static void AddWindows(MeshBuilder shape, Vector2[] towers, float share)
     {
         foreach (var roof in towers.Chunk(2).Where(roof => MathF.Abs(roof[0].X) < 50))
         {
-            for (var i = 0; i < roof[0].Y * 1.2f; i++)
+            for (var i = 0; i < roof[0].Y * 1.2f * share; i++)
             {
                 var seed = (int)(roof[0].X * 10);
                 var azimuth = float.Lerp(roof[0].X, roof[1].X, 0.15f + 0.7f * Noise.Hash(i, seed));
