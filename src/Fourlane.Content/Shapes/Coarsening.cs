@@ -8,18 +8,18 @@ public static class Coarsening
     /// flattens. Lamps, being small, are merged in cells a quarter the size, so that they keep their shape. The result is
     /// stretched back to the mesh's box, so that it keeps its size exactly.
     /// </summary>
-    public static Mesh Clustered(Mesh mesh, Vector3 cell)
+    public static Mesh Clustered(Mesh mesh, Vector3 cell, bool keepsFaces = false)
     {
         var vertices = mesh.Vertices;
         var clusterOf = new int[vertices.Length];
-        var places = new Dictionary<(int, int, int, Pixel, Pixel), int>();
+        var places = new Dictionary<(int, int, int, Pixel, Pixel, int), int>();
         var sums = new List<(Vector3 Position, Vector3 Normal, int Count, Vertex First)>();
         for (var i = 0; i < vertices.Length; i++)
         {
             var vertex = vertices[i];
             var at = vertex.Position / (vertex.BakedLight == default ? cell : cell / 4);
             var key = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y), (int)MathF.Floor(at.Z),
-                new Pixel(vertex.Color), new Pixel(vertex.BakedLight));
+                new Pixel(vertex.Color), new Pixel(vertex.BakedLight), keepsFaces ? Facing(vertex.Normal) : 0);
             if (!places.TryGetValue(key, out var place))
             {
                 places[key] = place = sums.Count;
@@ -31,11 +31,28 @@ public static class Coarsening
             clusterOf[i] = place;
         }
 
-        var merged = sums.Select(sum => sum.First with
+        var merged = sums.Select(sum => sum.First with { Position = sum.Position / sum.Count, Normal = Geometry.Direction(sum.Normal) })
+            .ToArray();
+
+        // A mean of points on a curved surface lies inside it, where lamps and glass would stand proud of the paint: each
+        // corner moves to the nearest of its own, which lie on the surface.
+        var nearest = Array.ConvertAll(merged, _ => float.MaxValue);
+        var onSurface = Array.ConvertAll(merged, vertex => vertex.Position);
+        for (var i = 0; i < vertices.Length; i++)
         {
-            Position = sum.Position / sum.Count,
-            Normal = Geometry.Direction(sum.Normal),
-        }).ToArray();
+            var place = clusterOf[i];
+            var distance = Vector3.DistanceSquared(vertices[i].Position, merged[place].Position);
+            if (distance < nearest[place])
+            {
+                (nearest[place], onSurface[place]) = (distance, vertices[i].Position);
+            }
+        }
+
+        for (var i = 0; i < merged.Length; i++)
+        {
+            merged[i].Position = onSurface[i];
+        }
+
         var (min, max) = merged.Aggregate(
             (Min: new Vector3(float.MaxValue), Max: new Vector3(float.MinValue)),
             (box, vertex) => (Vector3.Min(box.Min, vertex.Position), Vector3.Max(box.Max, vertex.Position)));
@@ -62,6 +79,14 @@ public static class Coarsening
         }
 
         return new Mesh(merged, [.. kept]);
+    }
+
+    /// <summary>Which of the six ways along an axis a normal leans most: so that a box keeps its flat faces and edges.</summary>
+    private static int Facing(Vector3 normal)
+    {
+        var size = Vector3.Abs(normal);
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        return 2 * axis + (normal[axis] < 0 ? 1 : 0);
     }
 
     /// <summary>The same triangle, whichever corner it was given from.</summary>

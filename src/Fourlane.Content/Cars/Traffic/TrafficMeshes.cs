@@ -22,7 +22,7 @@ internal sealed class TrafficMeshes(TrafficVehicle vehicle)
 
     public Mesh Far { get; } = new(() => BuildFar(vehicle));
 
-    public Mesh Distant { get; } = new(() => Coarsening.Clustered(BuildFar(vehicle), DistantCell(vehicle)));
+    public Mesh Distant { get; } = new(() => Coarsening.Clustered(BuildFar(vehicle), DistantCell(vehicle), keepsFaces: vehicle.IsHeavy));
 
     public Mesh NearAxle { get; } = new(() => Axle(vehicle, WheelShapes.Plain(14, vehicle.IsHeavy ? 8 : 5, RimColor)).ToMesh());
 
@@ -42,8 +42,11 @@ internal sealed class TrafficMeshes(TrafficVehicle vehicle)
         return body.ToMesh();
     }
 
-    /// <summary>A third of a car's width; a heavy vehicle, twice as long and much taller, is merged more coarsely up and along.</summary>
-    private static Vector3 DistantCell(TrafficVehicle vehicle) => vehicle.IsHeavy ? new(0.6f, 0.8f, 0.9f) : new(0.6f);
+    /// <summary>
+    /// A third of a car's width. A heavy vehicle, twice as long and much taller, is merged more coarsely, but its flat sides are
+    /// kept apart, or its box would shade lighter than it did.
+    /// </summary>
+    private static Vector3 DistantCell(TrafficVehicle vehicle) => vehicle.IsHeavy ? new(0.8f, 1f, 1.2f) : new(0.6f);
 
     private static MeshBuilder Axle(TrafficVehicle vehicle, MeshBuilder wheel)
     {
