@@ -47,19 +47,22 @@ internal static class CarParts
 
     public static Transform LongBeam(this SceneObject parent, float noseZ) => parent.Beam("LongBeam", LongBeamMesh, noseZ);
 
-    /// <summary>Dark under the body, and fading out beyond its edge.</summary>
+    /// <summary>Dark under the body, and fading out beyond its edge: four rings, each rounded at the corners by three points.</summary>
     public static Mesh ShadowMesh(Vector3 size)
     {
-        (float Reach, float Darkness)[] rings = [(0, 0.88f), (0.28f, 0.84f), (0.48f, 0.48f), (0.62f, 0.17f), (0.85f, 0)];
+        (float Reach, float Darkness)[] rings = [(0, 0.88f), (0.3f, 0.82f), (0.56f, 0.28f), (0.85f, 0)];
+        const int PerCorner = 3;
         var core = new Vector2(size.X, size.Z) / 2 - new Vector2(0.42f, 0.5f);
-        var grid = rings.Select(ring => Enumerable.Range(0, 17).Select(i =>
+        var grid = rings.Select(ring => Enumerable.Range(0, 4 * PerCorner + 1).Select(i =>
         {
-            var corner = i % 16 / 4;
-            var (sin, cos) = float.SinCosPi((corner + i % 4 / 3f) / 2);
+            var corner = i % (4 * PerCorner) / PerCorner;
+            var (sin, cos) = float.SinCosPi((corner + i % PerCorner / (PerCorner - 1f)) / 2);
             var point = core * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1) + new Vector2(sin, cos) * ring.Reach;
             return new Vertex(new Vector3(point.X, 0.012f, point.Y), Vector3.UnitY, default, Color.Black.WithAlpha(ring.Darkness));
         }).ToArray()).ToArray();
-        return new MeshBuilder().Grid(grid).Face(grid[0][0], grid[0][4], grid[0][8], grid[0][12]).ToMesh();
+        var centre = grid[0];
+        return new MeshBuilder().Grid(grid)
+            .Face(centre[0], centre[PerCorner], centre[2 * PerCorner], centre[3 * PerCorner]).ToMesh();
     }
 
     private static Transform Beam(this SceneObject parent, string name, Mesh mesh, float noseZ)

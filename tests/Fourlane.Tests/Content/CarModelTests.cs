@@ -77,6 +77,20 @@ public sealed class CarModelTests : GameTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(PoolPlaces))]
+    public void FarOffTrafficIsDrawnCoarserInTheSameBoxColoursAndLamps(int place)
+    {
+        var shell = TrafficModel.Build(place).Root.AllBelow<MeshRenderer>().First();
+        var (far, distant) = (shell.MeshAt(100)!, shell.MeshAt(200)!);
+
+        Assert.InRange(distant.TriangleCount, 1, far.TriangleCount / 2);
+        Assert.InRange(Vector3.Distance(distant.Min, far.Min) + Vector3.Distance(distant.Max, far.Max), 0, 0.001f);
+        var farColors = far.Vertices.ToArray().Select(vertex => vertex.Color).ToHashSet();
+        Assert.All(distant.Vertices.ToArray(), vertex => Assert.Contains(vertex.Color, farColors));
+        Assert.Contains(distant.Vertices.ToArray(), vertex => vertex.BakedLight != default);
+    }
+
     [Fact]
     public void TheHandsChangeGearAndThenTurnWithTheWheel()
     {

@@ -9,6 +9,9 @@ internal sealed class TrafficMeshes(TrafficVehicle vehicle)
     /// <summary>Metres from which it is one mesh, wheels and all.</summary>
     public const float FarFrom = 65;
 
+    /// <summary>Metres from which it is a coarser copy of that mesh, the same in outline, colour and lamps.</summary>
+    public const float DistantFrom = 150;
+
     public static readonly IReadOnlyList<TrafficMeshes> All = [.. TrafficVehicles.All.Select(design => new TrafficMeshes(design))];
 
     private static readonly Color RimColor = Color.Grey(0.62f, alpha: 0.4f);
@@ -18,6 +21,8 @@ internal sealed class TrafficMeshes(TrafficVehicle vehicle)
     public Mesh Middle { get; } = new(() => vehicle.BuildBody(Detail.Middle).ToMesh());
 
     public Mesh Far { get; } = new(() => BuildFar(vehicle));
+
+    public Mesh Distant { get; } = new(() => Coarsening.Clustered(BuildFar(vehicle), DistantCell(vehicle), keepsFaces: vehicle.IsHeavy));
 
     public Mesh NearAxle { get; } = new(() => Axle(vehicle, WheelShapes.Plain(14, vehicle.IsHeavy ? 8 : 5, RimColor)).ToMesh());
 
@@ -36,6 +41,12 @@ internal sealed class TrafficMeshes(TrafficVehicle vehicle)
 
         return body.ToMesh();
     }
+
+    /// <summary>
+    /// A third of a car's width. A heavy vehicle, twice as long and much taller, is merged more coarsely, but its flat sides are
+    /// kept apart, or its box would shade lighter than it did.
+    /// </summary>
+    private static Vector3 DistantCell(TrafficVehicle vehicle) => vehicle.IsHeavy ? new(0.8f, 1f, 1.2f) : new(0.6f);
 
     private static MeshBuilder Axle(TrafficVehicle vehicle, MeshBuilder wheel)
     {

@@ -13,7 +13,8 @@ public sealed class TrafficModel
         (Size, IsHeavy) = (vehicle.Plan.Size, vehicle.IsHeavy);
         Body = Root.Child("Body");
         Body.Part("Shell", meshes.Near, Paintwork, castsShadows: true).DetailLevels =
-            [new(TrafficMeshes.MiddleFrom, meshes.Middle), new(TrafficMeshes.FarFrom, meshes.Far)];
+            [new(TrafficMeshes.MiddleFrom, meshes.Middle), new(TrafficMeshes.FarFrom, meshes.Far),
+                new(TrafficMeshes.DistantFrom, meshes.Distant)];
 
         var axles = Array.ConvertAll(vehicle.Axles, AddAxle);
         (FrontAxle, RearAxle, OtherAxles) = (axles[0], axles[^1], axles[1..^1]);
