@@ -71,7 +71,7 @@ internal static class SkyDome
             }
         }
 
-        AddDisc(shape, light, detail.DiscSteps);
+        AddDisc(shape, light);
         var clouds = track == LevelDesing.Desert || light.IsNight ? 7 : 11;
         for (var cloud = 0; cloud < clouds; cloud++)
         {
@@ -85,7 +85,7 @@ internal static class SkyDome
         return shape.ToMesh();
     }
 
-    private static void AddDisc(MeshBuilder shape, Daylight light, int steps)
+    private static void AddDisc(MeshBuilder shape, Daylight light)
     {
         var centre = new Vector2(light.DiscAngles.Y - 180, light.DiscAngles.X);
         var color = Color.Hex(light.IsNight ? 0xEEF2FF : 0xFFF6D0);
@@ -96,7 +96,7 @@ internal static class SkyDome
 
         void Ring(float inner, float outer, Color inside, Color outside)
         {
-            var turns = Outline.Arc(Vector2.Zero, 1, 0, 360, steps);
+            var turns = Outline.Arc(Vector2.Zero, 1, 0, 360, 20);
             foreach (var (a, b) in turns.Zip(turns.Skip(1)))
             {
                 shape.Face(Corner(a * inner, inside), Corner(a * outer, outside), Corner(b * outer, outside), Corner(b * inner, inside));
@@ -136,16 +136,15 @@ internal static class SkyDome
 /// <param name="FaintestStar">Stars dimmer than this, from 0 to 1, are left out.</param>
 /// <param name="CloudSteps">How many edges each cloud's outline has in the morning, when the puffs stand tall.</param>
 /// <param name="BarSteps">How many edges a cloud's outline has later in the day, when it is drawn out into a bar.</param>
-/// <param name="DiscSteps">How many edges the sun's or the moon's rings have.</param>
 /// <param name="RidgeSteps">How many edges a range of mountains or mesas has.</param>
 /// <param name="Widening">How much wider a ridge's steps become out at the sides, where 0 keeps them even.</param>
 /// <param name="WindowShare">The share of a far tower's lit windows that are drawn.</param>
 /// <param name="AreRoofsFeathered">Whether the flat tops of towers get a soft rim, which a level edge hardly needs.</param>
 internal sealed record SkyDetail(
-    float FaintestStar, int CloudSteps, int BarSteps, int DiscSteps, int RidgeSteps, float Widening, float WindowShare,
+    float FaintestStar, int CloudSteps, int BarSteps, int RidgeSteps, float Widening, float WindowShare,
     bool AreRoofsFeathered)
 {
-    public static readonly SkyDetail Full = new(0, 32, 32, 20, 80, 0, 1, true);
+    public static readonly SkyDetail Full = new(0, 32, 32, 80, 0, 1, true);
 
-    public static readonly SkyDetail Light = new(0.3f, 14, 10, 20, 64, 0.25f, 0.3f, false);
+    public static readonly SkyDetail Light = new(0.3f, 14, 10, 64, 0.25f, 0.3f, false);
 }
