@@ -5,7 +5,7 @@ public static class Coarsening
 {
     /// <summary>
     /// Merges the corners that share a cell of the given size, a colour and a lamplight, and drops the triangles that this
-    /// flattens. Lamps, being small, are merged in cells a quarter the size, so that they keep their shape. The result is
+    /// flattens or turns round. Lamps, being small, are merged in cells a quarter the size, so that they keep their shape. The result is
     /// stretched back to the mesh's box, so that it keeps its size exactly.
     /// </summary>
     public static Mesh Clustered(Mesh mesh, Vector3 cell, bool keepsFaces = false)
@@ -31,8 +31,12 @@ public static class Coarsening
             clusterOf[i] = place;
         }
 
-        var merged = sums.Select(sum => sum.First with { Position = sum.Position / sum.Count, Normal = Geometry.Direction(sum.Normal) })
-            .ToArray();
+        // Where the normals of a cell cancel out, as on a thin fin, its first corner's serves.
+        var merged = sums.Select(sum => sum.First with
+        {
+            Position = sum.Position / sum.Count,
+            Normal = Geometry.Direction(sum.Normal) is var normal && normal != Vector3.Zero ? normal : sum.First.Normal,
+        }).ToArray();
 
         // A mean of points on a curved surface lies inside it, where lamps and glass would stand proud of the paint: each
         // corner moves to the nearest of its own, which lie on the surface.
@@ -68,9 +72,11 @@ public static class Coarsening
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (clusterOf[indices[i]], clusterOf[indices[i + 1]], clusterOf[indices[i + 2]]);
+            // A triangle that merging has turned to face against its corners would show as a hole, or as an inside.
             var corner = merged[a].Position;
-            var area = Vector3.Cross(merged[b].Position - corner, merged[c].Position - corner).LengthSquared();
-            if (a == b || b == c || a == c || area < Geometry.Tiny || !seen.Add(Rotated(a, b, c)))
+            var facing = Vector3.Cross(merged[b].Position - corner, merged[c].Position - corner);
+            var isTurned = Vector3.Dot(facing, merged[a].Normal + merged[b].Normal + merged[c].Normal) <= 0;
+            if (a == b || b == c || a == c || facing.LengthSquared() < Geometry.Tiny || isTurned || !seen.Add(Rotated(a, b, c)))
             {
                 continue;
             }

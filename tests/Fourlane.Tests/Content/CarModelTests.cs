@@ -89,6 +89,15 @@ public sealed class CarModelTests : GameTest
         var farColors = far.Vertices.ToArray().Select(vertex => vertex.Color).ToHashSet();
         Assert.All(distant.Vertices.ToArray(), vertex => Assert.Contains(vertex.Color, farColors));
         Assert.Contains(distant.Vertices.ToArray(), vertex => vertex.BakedLight != default);
+
+        // No triangle turns its back on the way that its corners face: it would show as a hole, or as an inside.
+        var (corners, indices) = (distant.Vertices.ToArray(), distant.Indices.ToArray());
+        Assert.All(indices.Chunk(3), triangle =>
+        {
+            var (a, b, c) = (corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]);
+            var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            Assert.True(Vector3.Dot(facing, a.Normal + b.Normal + c.Normal) > 0);
+        });
     }
 
     [Fact]

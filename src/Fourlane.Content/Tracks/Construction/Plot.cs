@@ -35,7 +35,8 @@ internal enum Batch
     /// <summary>
     /// Not a mesh of its own: a prop put down with it is one that the lowest quality does without, and it goes whole into
     /// <see cref="Extra"/>, <see cref="ExtraFacades"/> and <see cref="ExtraShade"/>, so that above the lowest it looks as if it
-    /// stood in <see cref="Solid"/>.
+    /// stood in <see cref="Solid"/>. Its trim joins <see cref="Extra"/>, and so is drawn at every distance: give it to props
+    /// that have none, as the plain blocks, trees and rocks.
     /// </summary>
     Spare,
 }
@@ -97,8 +98,8 @@ internal sealed class Plot(Landscape landscape, int seed)
     /// </summary>
     private int StretchesOf(Batch batch) => batch switch
     {
-        Batch.Asphalt or Batch.Near or Batch.Trim or Batch.Shade => Stretches,
-        Batch.Solid or Batch.Extra or Batch.ExtraShade => Stretches / 2,
+        Batch.Asphalt or Batch.Near or Batch.Trim or Batch.Shade or Batch.ExtraShade => Stretches,
+        Batch.Solid or Batch.Extra => Stretches / 2,
         Batch.Ground when Terrain is not null => Stretches / 2,
         _ => 1,
     };
