@@ -21,6 +21,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>A script that works the controls itself never polls, and the real ones do not disturb it.</summary>
     private bool isPolled;
 
+    /// <summary>Whether a picture was drawn and is still to be shown.</summary>
+    private bool isDrawn;
+
     private GameWindow(bool isSoftware)
     {
         renderer = new Renderer(isSoftware);
@@ -32,7 +35,7 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised { get; private set; }
 
-    /// <summary>What the last picture asked of the graphics driver, from its start until it was shown.</summary>
+    /// <summary>What the last picture asked of the graphics driver.</summary>
     public FrameTraffic Traffic { get; private set; }
 
     private static int Width => Math.Max(1, Raylib.GetRenderWidth());
@@ -71,12 +74,30 @@ public sealed class GameWindow : IDisposable
         TakeEvents();
     }
 
-    /// <summary>Draws the stage and shows the picture.</summary>
+    /// <summary>
+    /// Shows the picture drawn last, and draws the stage into the next one. The driver fills the new picture's pixels while the
+    /// game's logic runs on: the picture is shown at the next draw, or by <see cref="Show"/> once there is time to spare.
+    /// </summary>
     public void Draw()
     {
+        Show();
         Compose();
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Gl.Flush();
         Traffic = Desktop.Traffic.Take();
+        isDrawn = true;
+    }
+
+    /// <summary>Shows the picture that was drawn and not yet shown, if there is one.</summary>
+    public void Show()
+    {
+        if (!isDrawn)
+        {
+            return;
+        }
+
+        isDrawn = false;
+        Raylib.EndDrawing();
         if (isPolled)
         {
             // Showing a picture polls too, and forgets what the poll before it brought.
@@ -87,6 +108,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the stage into a PNG file.</summary>
     public void Screenshot(string path)
     {
+        Show();
         Compose();
         var picture = Raylib.LoadImageFromScreen();
         var isSaved = Raylib.ExportImage(picture, path);
@@ -100,6 +122,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The milliseconds that it takes to clear the window and show it, to measure real pictures against.</summary>
     public double TimeEmptyFrame()
     {
+        Show();
         var start = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);

@@ -15,6 +15,7 @@ public sealed class Pacer(GameWindow window)
     private const double Slack = 0.25;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly Action draw = window.Draw;
     private double framesRun;
 
     private double FramesOwed => clock.Elapsed.TotalSeconds / Time.RealDelta - framesRun;
@@ -22,22 +23,31 @@ public sealed class Pacer(GameWindow window)
     /// <summary>Plays until the window is closed.</summary>
     public void Run()
     {
-        Action draw = window.Draw;
         while (!window.WantsToClose)
         {
-            window.PollInput();
-            if (FramesOwed < 1 - Slack)
-            {
-                Thread.Sleep(1);
-                continue;
-            }
-
-            framesRun += Math.Max(0, FramesOwed - MostCatchUp);
-            for (var due = Math.Max(1, (int)FramesOwed); due > 0; due--)
-            {
-                Loop.Step(due == 1 ? draw : null);
-                framesRun++;
-            }
+            Turn();
         }
+    }
+
+    /// <summary>Runs the frames that are due, drawing the last of them, or shows what was drawn and waits a moment.</summary>
+    /// <returns>Whether frames were due.</returns>
+    public bool Turn()
+    {
+        window.PollInput();
+        if (FramesOwed < 1 - Slack)
+        {
+            window.Show();
+            Thread.Sleep(1);
+            return false;
+        }
+
+        framesRun += Math.Max(0, FramesOwed - MostCatchUp);
+        for (var due = Math.Max(1, (int)FramesOwed); due > 0; due--)
+        {
+            Loop.Step(due == 1 ? draw : null);
+            framesRun++;
+        }
+
+        return true;
     }
 }

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Fourlane.Tests;
+
+/// <summary>What the game's window shows on the virtual display, as the X server has it: the picture shown last.</summary>
+internal static partial class ShownPicture
+{
+    private const string Library = "libX11.so.6";
+    private const int ZPixmap = 2;
+
+    public static Pixel At(int x, int y)
+    {
+        var display = OpenDisplay(VirtualDisplay.Use().Name);
+        try
+        {
+            var image = GetImage(display, GameWindowId(), x, y, 1, 1, ulong.MaxValue, ZPixmap);
+            Assert.NotEqual(0, image);
+            var rgb = GetPixel(image, 0, 0);
+            _ = DestroyImage(image);
+            return new Pixel((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255);
+        }
+        finally
+        {
+            _ = CloseDisplay(display);
+        }
+    }
+
+    private static nint GameWindowId()
+    {
+        var start = new ProcessStartInfo("xdotool", "search --name Fourlane") { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = VirtualDisplay.Use().Name;
+        using var search = Process.Start(start)!;
+        var found = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        return nint.Parse(Assert.Single(found), CultureInfo.InvariantCulture);
+    }
+
+    [LibraryImport(Library, EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint OpenDisplay(string name);
+
+    [LibraryImport(Library, EntryPoint = "XCloseDisplay")]
+    private static partial int CloseDisplay(nint display);
+
+    [LibraryImport(Library, EntryPoint = "XGetImage")]
+    private static partial nint GetImage(nint display, nint window, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [LibraryImport(Library, EntryPoint = "XGetPixel")]
+    private static partial ulong GetPixel(nint image, int x, int y);
+
+    [LibraryImport(Library, EntryPoint = "XDestroyImage")]
+    private static partial int DestroyImage(nint image);
+}
