@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
     private bool isPolled;
 
     /// <summary>Whether a picture was drawn and is still to be shown.</summary>
-    private bool isDrawn;
+    private bool hasUnshownPicture;
 
     private GameWindow(bool isSoftware)
     {
@@ -85,18 +85,18 @@ public sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();
         Traffic = Desktop.Traffic.Take();
-        isDrawn = true;
+        hasUnshownPicture = true;
     }
 
     /// <summary>Shows the picture that was drawn and not yet shown, if there is one.</summary>
     public void Show()
     {
-        if (!isDrawn)
+        if (!hasUnshownPicture)
         {
             return;
         }
 
-        isDrawn = false;
+        hasUnshownPicture = false;
         Raylib.EndDrawing();
         if (isPolled)
         {

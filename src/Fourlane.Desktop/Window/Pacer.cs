@@ -44,6 +44,12 @@ public sealed class Pacer(GameWindow window)
         framesRun += Math.Max(0, FramesOwed - MostCatchUp);
         for (var due = Math.Max(1, (int)FramesOwed); due > 0; due--)
         {
+            // A loading scene does slow work in its frames, which would hold up the loading bar's picture.
+            if (Scenes.IsLoading)
+            {
+                window.Show();
+            }
+
             Loop.Step(due == 1 ? draw : null);
             framesRun++;
         }

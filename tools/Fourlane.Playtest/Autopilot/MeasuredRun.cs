@@ -36,6 +36,7 @@ public sealed class MeasuredRun
         var pilot = new Autopilot(DrivingStyle.ForThisRace());
         game.WaitUntil(() => game.Race.IsRacing);
         game.Window?.Draw();
+        game.Window?.Show();
         for (var frame = 0; frame < seconds * Driver.FramesPerSecond; frame++)
         {
             pilot.Drive();
