@@ -20,6 +20,7 @@
 uniform vec3 uToSun;
 uniform vec3 uSun;
 uniform vec3 uAmbient;
+uniform vec3 uFogColor;
 uniform float uLampLevel;
 
 PASSED vec4 vColor;
@@ -27,8 +28,10 @@ PASSED vec4 vColor;
 PASSED vec2 vUv;
 #endif
 #ifndef DISTANT
-PASSED vec4 vFog;  // rgb is added; a is how much of the surface is left
-PASSED float vPresence;  // falls to 0 at the fog's end, so that things melt into the sky behind them
+// How much of the fog's colour is added; how much of the surface is left; and the presence, which falls to 0 at the fog's end,
+// so that things melt into the sky behind them. One value handed to the pixels costs a software renderer about as much as
+// four, so the three share one.
+PASSED vec3 vFog;
 #endif
 #ifdef LIGHTED
 PASSED vec3 vLight;

@@ -127,8 +127,8 @@ void main()
 #if defined(DISTANT)
     result = vec4(color, cover);
 #elif defined(ADDITIVE)
-    result = vec4(color * (base.a * vFog.a * vPresence), 0.0);
+    result = vec4(color * (base.a * vFog.y * vFog.z), 0.0);
 #else
-    result = vec4(min(color, 1.0) * vFog.a + vFog.rgb * cover, cover) * vPresence;
+    result = vec4(min(color, 1.0) * vFog.y + uFogColor * (vFog.x * cover), cover) * vFog.z;
 #endif
 }

@@ -12,7 +12,6 @@ uniform vec4 uColor;
 uniform vec3 uGroundTint;
 uniform vec3 uOpenAirAmbient;
 uniform vec3 uOpenAirSun;
-uniform vec3 uFogColor;
 uniform vec4 uSoftLamps[3 * SOFT_LAMPS];
 uniform vec2 uFogRange;  // start, and 1 / length
 uniform vec2 uMirror;  // -1 and twice the floor's height for a mirror image, else 1 and 0
@@ -34,8 +33,7 @@ void main()
 
     float depth = clamp((gl_Position.w - uFogRange.x) * uFogRange.y, 0.0, 1.0);
     float fog = depth * (0.4 + 0.45 * depth);
-    vFog = vec4(uFogColor * fog * (1.0 - 0.85 * aBakedLight.a), 1.0 - fog);
-    vPresence = 1.0 - smoothstep(MELT_START, 1.0, depth);
+    vFog = vec3(fog * (1.0 - 0.85 * aBakedLight.a), 1.0 - fog, 1.0 - smoothstep(MELT_START, 1.0, depth));
 #endif
 
 #ifdef LIGHTED
