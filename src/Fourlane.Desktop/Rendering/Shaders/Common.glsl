@@ -28,9 +28,9 @@ PASSED vec4 vColor;
 PASSED vec2 vUv;
 #endif
 #ifndef DISTANT
-// How much of the fog's colour is added; how much of the surface is left; and the presence, which falls to 0 at the fog's end,
-// so that things melt into the sky behind them. One value handed to the pixels costs a software renderer about as much as
-// four, so the three share one.
+// x: the share of the fog's colour that is added; y: the share of the surface that is left; z: the presence, which falls to 0
+// at the fog's end, so that things melt into the sky behind them. A value handed to the pixels costs a software renderer as
+// much with one part as with four, so the three share one.
 PASSED vec3 vFog;
 #endif
 #ifdef LIGHTED
