@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Fourlane.Tests;
 
@@ -13,9 +14,18 @@ internal static class Hands
     /// <summary>Works without a window too. The display outlives a test, and would keep the key down for the next.</summary>
     public static void Release(string key) => Finish(Run($"keyup {key}"));
 
-    private static Process Run(string commands)
+    /// <summary>The X server's name for the game's window.</summary>
+    public static nint WindowId()
     {
-        var start = new ProcessStartInfo("xdotool", commands);
+        using var search = Run("search --name Fourlane", readsOutput: true);
+        var found = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        return nint.Parse(Assert.Single(found), CultureInfo.InvariantCulture);
+    }
+
+    private static Process Run(string commands, bool readsOutput = false)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = readsOutput };
         start.Environment["DISPLAY"] = VirtualDisplay.Use().Name;
         return Process.Start(start)!;
     }

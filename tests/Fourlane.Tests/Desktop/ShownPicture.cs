@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Fourlane.Tests;
@@ -15,7 +13,7 @@ internal static partial class ShownPicture
         var display = OpenDisplay(VirtualDisplay.Use().Name);
         try
         {
-            var image = GetImage(display, GameWindowId(), x, y, 1, 1, ulong.MaxValue, ZPixmap);
+            var image = GetImage(display, Hands.WindowId(), x, y, 1, 1, ulong.MaxValue, ZPixmap);
             Assert.NotEqual(0, image);
             var rgb = GetPixel(image, 0, 0);
             _ = DestroyImage(image);
@@ -25,16 +23,6 @@ internal static partial class ShownPicture
         {
             _ = CloseDisplay(display);
         }
-    }
-
-    private static nint GameWindowId()
-    {
-        var start = new ProcessStartInfo("xdotool", "search --name Fourlane") { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = VirtualDisplay.Use().Name;
-        using var search = Process.Start(start)!;
-        var found = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        search.WaitForExit();
-        return nint.Parse(Assert.Single(found), CultureInfo.InvariantCulture);
     }
 
     [LibraryImport(Library, EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
