@@ -8,18 +8,16 @@ public sealed class PacerTests : GameTest
     private static readonly Color Blue = Color.Hex(0x1020E0);
 
     private readonly WindowScene yard = new();
+    private readonly FrameClock clock = new();
     private readonly Pacer pacer;
 
     public PacerTests()
     {
         VirtualDisplay.Use();
-        pacer = new Pacer(Game.OpenWindow(320, 180));
+        pacer = new Pacer(Game.OpenWindow(320, 180), clock);
         Stage.Place(yard.Root);
-
-        // The first pictures compile the yard's shaders, after which the loop catches up.
-        Thread.Sleep(20);
-        Assert.True(pacer.Turn());
-        TurnUntilThereIsTimeToSpare();
+        TurnAFrameLater();
+        Assert.False(pacer.Turn());
     }
 
     [Fact]
@@ -27,11 +25,10 @@ public sealed class PacerTests : GameTest
     {
         Assert.True(IsRed(ShownInTheMiddle()));
         yard.Ball.Material!.Color = Blue;
-        Thread.Sleep(20);
-        Assert.True(pacer.Turn());
+        TurnAFrameLater();
         Assert.True(IsRed(ShownInTheMiddle()));
 
-        TurnUntilThereIsTimeToSpare();
+        Assert.False(pacer.Turn());
         Assert.True(IsBlue(ShownInTheMiddle()));
     }
 
@@ -44,8 +41,7 @@ public sealed class PacerTests : GameTest
         for (var turns = 0; seen is null; turns++)
         {
             Assert.True(turns < 100, "the second preparation never ran");
-            Thread.Sleep(20);
-            Assert.True(pacer.Turn());
+            TurnAFrameLater();
         }
 
         Assert.True(IsBlue(seen.Value));
@@ -57,11 +53,22 @@ public sealed class PacerTests : GameTest
 
     private static bool IsBlue(Pixel pixel) => pixel.B > 0x40 && pixel.B > 3 * pixel.R;
 
-    private void TurnUntilThereIsTimeToSpare()
+    /// <summary>Turns when exactly one frame is due, so that frame draws.</summary>
+    private void TurnAFrameLater()
     {
-        for (var turns = 0; pacer.Turn(); turns++)
-        {
-            Assert.True(turns < 600, "the loop never had time to spare");
-        }
+        clock.Advance(TimeSpan.FromSeconds(Time.RealDelta));
+        Assert.True(pacer.Turn());
+    }
+
+    /// <summary>A wall clock that moves only when told to.</summary>
+    private sealed class FrameClock : TimeProvider
+    {
+        private long ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => ticks;
+
+        public void Advance(TimeSpan time) => ticks += time.Ticks;
     }
 }
