@@ -16,6 +16,8 @@ public sealed class PacerTests : GameTest
         VirtualDisplay.Use();
         pacer = new Pacer(Game.OpenWindow(320, 180), clock);
         Stage.Place(yard.Root);
+
+        // Draw the yard and show it, so that each test starts with the red ball on the screen.
         TurnAFrameLater();
         Assert.False(pacer.Turn());
     }
@@ -53,7 +55,7 @@ public sealed class PacerTests : GameTest
 
     private static bool IsBlue(Pixel pixel) => pixel.B > 0x40 && pixel.B > 3 * pixel.R;
 
-    /// <summary>Turns when exactly one frame is due, so that frame draws.</summary>
+    /// <summary>Turns when one frame is due, so that the frame draws.</summary>
     private void TurnAFrameLater()
     {
         clock.Advance(TimeSpan.FromSeconds(Time.RealDelta));
