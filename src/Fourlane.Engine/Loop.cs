@@ -46,6 +46,9 @@ public static class Loop
         Schedule.RunStarts();
         Input.BeginFrame();
         Log.Guard(Pointer.Dispatch);
+
+        // After the presses, so that one which resumes a race cannot undo the pause that the loss brings.
+        Device.TakeFocusLoss();
         while (Time.NextFixedStep())
         {
             Schedule.Run(Callback.FixedStep);

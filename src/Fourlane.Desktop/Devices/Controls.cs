@@ -45,6 +45,7 @@ internal sealed class Controls
         {
             Input.ReleaseAll();
             held.Clear();
+            Device.ReportFocusLost();
         }
 
         hadFocus = hasFocus;

@@ -7,9 +7,17 @@ namespace Fourlane.Engine;
 public static class Device
 {
     private static IHost? host;
+    private static bool isFocusLost;
 
     /// <summary>Raised with true when the window is minimised, and with false when it is back.</summary>
     public static event Action<bool>? BackgroundChanged;
+
+    /// <summary>
+    /// Raised once in the game's first frame after the window lost its focus or was minimised, after that frame's presses
+    /// and before anything moves. A minimised window and a playing clip run no frames of the game, so it may come after the
+    /// window is back.
+    /// </summary>
+    public static event Action? FocusLost;
 
     public static IHost Host
     {
@@ -43,9 +51,22 @@ public static class Device
         }
     }
 
+    /// <summary>The window lost its focus. Being minimised counts as well, without this report.</summary>
+    public static void ReportFocusLost() => isFocusLost = true;
+
     public static void ReportBackground(bool isInBackground)
     {
         IsInBackground = isInBackground;
+        isFocusLost |= isInBackground;
         Log.Guard(BackgroundChanged, isInBackground);
+    }
+
+    internal static void TakeFocusLoss()
+    {
+        if (isFocusLost)
+        {
+            isFocusLost = false;
+            Log.Guard(FocusLost);
+        }
     }
 }

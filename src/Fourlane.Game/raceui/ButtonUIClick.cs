@@ -31,6 +31,11 @@ public sealed class ButtonUIClick : Component
 
     protected override void OnStart() => mSound = SoundControllerObject?.Object.Get<SoundController>();
 
+    // A race that nobody watches would drive on into the traffic, so it waits behind the pause panel until the player resumes it.
+    protected override void OnEnable() => Device.FocusLost += OnPauseButtonClicked;
+
+    protected override void OnDisable() => Device.FocusLost -= OnPauseButtonClicked;
+
     public void OnThrottlePressed() => Controls.OnThrottlePressed();
     public void OnThrottleReleased() => Controls.OnThrottleReleased();
     public void OnBrakePressed() => Controls.OnBrakePressed();

@@ -11,6 +11,9 @@ internal static class Hands
 
     public static void Do(string commands) => Finish(Start(commands));
 
+    /// <summary>Hands the keyboard to the display's root window, as another window takes it when the player switches to it.</summary>
+    public static void FocusElsewhere() => Finish(Run("search --maxdepth 0 \"\" windowfocus %1"));
+
     /// <summary>Works without a window too. The display outlives a test, and would keep the key down for the next.</summary>
     public static void Release(string key) => Finish(Run($"keyup {key}"));
 

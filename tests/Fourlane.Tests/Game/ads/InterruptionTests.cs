@@ -6,21 +6,26 @@ public sealed class InterruptionTests : HomeTest
     private static AppOpenAdManager AppOpen => AppOpenAdManager.Instance;
 
     [Fact]
-    public void AMinimisedRaceIsStillAndSilentAndComesBackWithoutAnAd()
+    public void AMinimisedRaceIsStillAndSilentAndComesBackPausedWithoutAnAd()
     {
         Game.StartRace(new RaceChoice());
         Assert.Equal(1, AdsAndAnalytics.instance!.Placements["BannerGamePlay"].Transitions);
         Game.Drive(2);
         Assert.True(IsAudible());
-        var metres = Game.Car.GetDistanceMeters();
+        var place = Game.Car.Transform.PrecisePosition.Z;
 
         Device.ReportBackground(true);
         Game.Wait(2);
-        Assert.Equal((metres, false), (Game.Car.GetDistanceMeters(), IsAudible()));
+        Assert.Equal((place, false), (Game.Car.Transform.PrecisePosition.Z, IsAudible()));
 
         Device.ReportBackground(false);
         Game.Wait(1);
-        Assert.Equal((true, true, false), (Game.Car.GetDistanceMeters() > metres, IsAudible(), Game.Shows("CloseVideo")));
+        Assert.Equal((place, true, false), (Game.Car.Transform.PrecisePosition.Z, Game.CanPress("Resume"), Game.Shows("CloseVideo")));
+
+        Game.Tap(Key.Escape);
+        Game.WaitUntil(() => Game.Race.IsRacing);
+        Game.Wait(1);
+        Assert.True(Game.Car.Transform.PrecisePosition.Z > place && IsAudible());
 
         static bool IsAudible()
         {

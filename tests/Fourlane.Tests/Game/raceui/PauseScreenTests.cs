@@ -37,6 +37,43 @@ public sealed class PauseScreenTests : RaceScreenTest
     }
 
     [Fact]
+    public void ARaceWhoseWindowLosesTheFocusWaitsPausedUntilThePlayerResumes()
+    {
+        Start(new RaceChoice { Mode = EModeType.eTIME });
+        Game.Wait(1);
+        var (place, left) = (Game.Car.Transform.PrecisePosition.Z, Game.Race.RemainingRaceTime);
+
+        LoseFocus();
+        Game.Wait(3);
+
+        Assert.True(Game.CanPress("Resume") && Game.Shows("Dimmer"));
+        Assert.Equal((place, left), (Game.Car.Transform.PrecisePosition.Z, Game.Race.RemainingRaceTime));
+        Game.Press("Resume");
+        AssertRaceRunsFreely();
+    }
+
+    [Fact]
+    public void LosingTheFocusInTheMenusTheCrashTheOfferOrTheResultChangesNothing()
+    {
+        LoseFocus();
+        Start();
+        Game.CrashIntoTraffic();
+        LoseFocus();
+        Game.WaitUntil(() => Game.CanPress("ContinueByGold"));
+        LoseFocus();
+        Assert.True(Game.CanPress("ContinueByGold") && !Game.Shows("Resume"));
+        Game.Press("ContinueByGold");
+        AssertRaceRunsFreely();
+
+        Game.CrashIntoTraffic();
+        Game.WaitUntil(() => Game.CanPress("ContinueRetry"));
+        Game.Press("ContinueRetry");
+        Game.WaitUntil(() => Game.CanPress("ResultContinue"));
+        LoseFocus();
+        Assert.True(Game.CanPress("ResultContinue") && !Game.Shows("Resume"));
+    }
+
+    [Fact]
     public void EverySettingIsStoredAndActsOnTheRunningRace()
     {
         Start();
@@ -114,5 +151,13 @@ public sealed class PauseScreenTests : RaceScreenTest
 
         Game.WaitForScene(GameLoader.HomeScene);
         Assert.True(Time.Scale >= 1);
+    }
+
+    /// <summary>As the window reports it: whatever was held is let go.</summary>
+    private void LoseFocus()
+    {
+        Input.ReleaseAll();
+        Device.ReportFocusLost();
+        Game.Step();
     }
 }
