@@ -6,6 +6,7 @@ public enum Notice
     NotSaving,
     RestoredFromBackup,
     DamagedWithoutBackup,
+    BackupDamagedToo,
     CipherPasswordChanged,
     PageNotAvailable,
 }

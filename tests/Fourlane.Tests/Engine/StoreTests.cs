@@ -63,6 +63,49 @@ public sealed class StoreTests : GameTest
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.Folder, "*damaged*"))));
     }
 
+    [Theory]
+    [InlineData(false, false, "There was no backup, so the game starts afresh.")]
+    [InlineData(true, false, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
+    [InlineData(true, true, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
+    public void WithoutASoundBackupTheGameStartsAfreshAndKeepsWhatWasDamaged(bool isBackupDamaged, bool isRefused, string notice)
+    {
+        Store.SetInt("cash", 500);
+        Game.Relaunch();
+        var backup = Database + ".backup";
+        byte[] damage = [.. File.ReadAllBytes(Database).Take(1000)], backupDamage = [.. File.ReadAllBytes(backup).Reverse()];
+        Game.Relaunch(whileClosed: () =>
+        {
+            File.WriteAllBytes(Database, damage);
+            File.Delete(backup);
+            if (isBackupDamaged)
+            {
+                File.WriteAllBytes(backup, backupDamage);
+            }
+
+            if (isRefused)
+            {
+                Directory.CreateDirectory(Database + ".new");
+            }
+        });
+
+        Assert.Equal(0, Store.GetInt("cash"));
+        Assert.EndsWith(notice, Toast.Text, StringComparison.Ordinal);
+        Store.SetInt("cars", 3);
+        Game.Step();
+        if (isRefused)
+        {
+            Directory.Delete(Database + ".new");
+        }
+
+        // The launch after it writes a new backup.
+        Game.Relaunch();
+        Assert.Equal((3, ""), (Store.GetInt("cars"), Toast.Text));
+        Assert.Equal(damage, File.ReadAllBytes(Database + ".damaged-1"));
+        var keptBackup = backup + ".damaged-1";
+        Assert.Equal(isBackupDamaged ? backupDamage : null, File.Exists(keptBackup) ? File.ReadAllBytes(keptBackup) : null);
+        Assert.Equal(isBackupDamaged ? 2 : 1, Directory.GetFiles(Game.Folder, "*damaged*").Length);
+    }
+
     [Fact]
     public void TheStoresNoticesSpeakThePlayersLanguage()
     {
