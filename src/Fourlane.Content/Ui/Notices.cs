@@ -6,6 +6,7 @@ public static class Notices
     private static readonly Dictionary<Notice, string> English = new()
     {
         [Notice.NotSaving] = "Your progress is not being saved: the disk is full or read-only.",
+        [Notice.SavingAgain] = "Your progress is being saved again.",
         [Notice.RestoredFromBackup] = "Your saved progress was damaged. It was restored from the backup of an earlier launch.",
         [Notice.DamagedWithoutBackup] = "Your saved progress was damaged. There was no backup, so the game starts afresh.",
         [Notice.BackupDamagedToo] =

@@ -4,6 +4,7 @@ namespace Fourlane.Engine;
 public enum Notice
 {
     NotSaving,
+    SavingAgain,
     RestoredFromBackup,
     DamagedWithoutBackup,
     BackupDamagedToo,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Fourlane.Tests;
 
@@ -124,7 +125,7 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
-    public void WhenTheDiskRefusesThePlayerIsToldAndTheStoreKeepsTrying()
+    public void ThePlayerIsToldOnceWhenTheDiskRefusesAndOnceWhenItSavesAgain()
     {
         // File permissions do not hold root back, but a folder in the file's place does.
         Directory.CreateDirectory(Database);
@@ -134,8 +135,26 @@ public sealed class StoreTests : GameTest
 
         Directory.Delete(Database);
         Game.WaitUntil(() => File.Exists(Database));
+        Assert.Contains("not being saved", Toast.Text);
+        Game.WaitUntil(() => Toast.Text == "Your progress is being saved again.");
+        Game.WaitUntil(() => !Toast.IsShowing);
+        Store.SetInt("cash", 600);
+        Game.Step();
+        Assert.False(Toast.IsShowing);
+
+        // A later refusal is told again, since the player was last told that all is saved.
+        using (var writer = new SqliteConnection($"Data Source={Database}"))
+        {
+            writer.Open();
+            using var hold = writer.BeginTransaction(deferred: false);
+            Store.SetInt("cash", 700);
+            Game.Step();
+            Assert.Contains("not being saved", Toast.Text);
+        }
+
+        Game.WaitUntil(() => Toast.Text.Contains("saved again"));
         Game.Relaunch();
-        Assert.Equal(500, Store.GetInt("cash"));
+        Assert.Equal(700, Store.GetInt("cash"));
     }
 
     [Fact]
