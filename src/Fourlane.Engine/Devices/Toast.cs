@@ -4,8 +4,10 @@ namespace Fourlane.Engine;
 public enum Notice
 {
     NotSaving,
+    SavingAgain,
     RestoredFromBackup,
     DamagedWithoutBackup,
+    BackupDamagedToo,
     CipherPasswordChanged,
     PageNotAvailable,
 }

@@ -16,6 +16,9 @@ internal sealed class PlayerDatabase(string path) : IDisposable
     /// <summary>Whether the file holds all that was loaded. Until it does, adding only the changes to it would lose the rest.</summary>
     private bool isWhole;
 
+    /// <summary>Whether the backup was found damaged and is not yet set aside. The next good launch writes a new one over it.</summary>
+    private bool isBackupDamaged;
+
     private string BackupPath => path + ".backup";
 
     /// <summary>Reads everything. A damaged or emptied file is set aside, and the backup takes its place.</summary>
@@ -34,19 +37,23 @@ internal sealed class PlayerDatabase(string path) : IDisposable
             return values;
         }
 
-        var backup = (File.Exists(BackupPath) ? StoreFile.Read(BackupPath) : null) ?? [];
-        isWhole = values is not null && backup.Count == 0;
+        var backup = File.Exists(BackupPath) ? StoreFile.Read(BackupPath) : [];
+        isBackupDamaged = backup is null;
+        isWhole = values is not null && backup is not { Count: > 0 };
         if (!isWhole)
         {
-            var outcome = backup.Count > 0
-                ? "It was restored from the backup of an earlier launch."
-                : "There was no backup, so the game starts afresh.";
+            var (outcome, notice) = backup switch
+            {
+                { Count: > 0 } => ("It was restored from the backup of an earlier launch.", Notice.RestoredFromBackup),
+                null => ("Its backup was damaged too, so the game starts afresh.", Notice.BackupDamagedToo),
+                _ => ("There was no backup, so the game starts afresh.", Notice.DamagedWithoutBackup),
+            };
             Log.Notice($"{FileName} was damaged. {outcome}");
-            Toast.Show(backup.Count > 0 ? Notice.RestoredFromBackup : Notice.DamagedWithoutBackup, Toast.Long);
-            TryWriting(() => WriteAnew(backup));
+            Toast.Show(notice, Toast.Long);
+            TryWriting(() => WriteAnew(backup ?? []));
         }
 
-        return backup;
+        return backup ?? [];
     }
 
     /// <summary>Stores the changes, or throws what <see cref="StoreFile.IsRefusal"/> knows.</summary>
@@ -114,20 +121,34 @@ internal sealed class PlayerDatabase(string path) : IDisposable
         isWhole = true;
     }
 
-    /// <summary>The file is copied, not moved, so that a launch that is killed here finds it damaged again.</summary>
+    /// <summary>The files are copied, not moved, so that a launch that is killed here finds them damaged again.</summary>
     private void SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        if (File.Exists(path))
+        if (isBackupDamaged)
         {
-            Files.Replace(aside, draft => File.Copy(path, draft));
-            Log.Notice($"The damaged {FileName} is kept as {Path.GetFileName(aside)}.");
+            Keep(BackupPath);
+            isBackupDamaged = false;
         }
+
+        var aside = Keep(path);
 
         // The old journal would be played into the new file.
         foreach (var suffix in JournalSuffixes.Where(suffix => File.Exists(path + suffix)))
         {
             File.Move(path + suffix, aside + suffix, overwrite: true);
         }
+    }
+
+    /// <summary>Copies a damaged file to a name of its own, which no earlier copy has, and gives that name.</summary>
+    private static string Keep(string damaged)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !File.Exists(name));
+        if (File.Exists(damaged))
+        {
+            Files.Replace(aside, draft => File.Copy(damaged, draft));
+            Log.Notice($"The damaged {Path.GetFileName(damaged)} is kept as {Path.GetFileName(aside)}.");
+        }
+
+        return aside;
     }
 }

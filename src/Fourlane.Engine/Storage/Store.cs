@@ -12,6 +12,9 @@ public static class Store
     private static readonly HashSet<string> Unsaved = [];
     private static PlayerDatabase? database;
     private static long retryFrame;
+    private static bool isRefused;
+
+    /// <summary>Whether the player was told that progress is not being saved, and not yet that it is again.</summary>
     private static bool hasWarned;
 
     public static IReadOnlyCollection<string> Keys => Values.Keys;
@@ -59,6 +62,14 @@ public static class Store
         {
             Commit();
         }
+
+        // Like the warning, the news waits while another toast is up, which may be the warning itself.
+        if (hasWarned && !isRefused && !Toast.IsShowing)
+        {
+            hasWarned = false;
+            Log.Notice($"{PlayerDatabase.FileName} can be written again.");
+            Toast.Show(Notice.SavingAgain, Toast.Long);
+        }
     }
 
     /// <summary>Does the store's slow housekeeping, at a moment when a pause does not show.</summary>
@@ -91,10 +102,12 @@ public static class Store
         {
             database.Write(Unsaved, Values);
             Unsaved.Clear();
+            isRefused = false;
         }
         catch (Exception exception) when (StoreFile.IsRefusal(exception))
         {
             retryFrame = Time.Frame + RetryFrames;
+            isRefused = true;
 
             // The warning waits for a later try while another toast is up, which may be the news of a damaged file.
             if (!hasWarned && !Toast.IsShowing)

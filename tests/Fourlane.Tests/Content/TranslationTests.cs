@@ -7,6 +7,23 @@ public sealed class TranslationTests
         Assert.Empty(Translations.Lines.Where(line => line.Length != 7 || line.Contains("")).Select(line => line[0]));
 
     [Fact]
+    public void EveryNoticeIsWordedInEveryLanguage()
+    {
+        using var game = Driver.Empty();
+        var columns = Languages.All.DistinctBy(language => language.Column).ToList();
+
+        // A notice without a line falls back to its English, which then stands for every language.
+        Assert.All(Enum.GetValues<Notice>(), notice => Assert.Equal(
+            columns.Count, columns.Select(language => WordingIn(language, notice)).Where(text => text != "").Distinct().Count()));
+
+        static string WordingIn(Language language, Notice notice)
+        {
+            KAVPlayerData.Instance.Language = language.Index;
+            return Notices.Word(notice);
+        }
+    }
+
+    [Fact]
     public void EveryCaptionOfTheScenesHasALine()
     {
         using var game = Driver.Launch().WaitForHome();

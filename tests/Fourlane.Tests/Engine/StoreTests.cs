@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Fourlane.Tests;
 
@@ -63,6 +64,49 @@ public sealed class StoreTests : GameTest
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.Folder, "*damaged*"))));
     }
 
+    [Theory]
+    [InlineData(false, false, "There was no backup, so the game starts afresh.")]
+    [InlineData(true, false, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
+    [InlineData(true, true, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
+    public void WithoutASoundBackupTheGameStartsAfreshAndKeepsWhatWasDamaged(bool isBackupDamaged, bool isRefused, string notice)
+    {
+        Store.SetInt("cash", 500);
+        Game.Relaunch();
+        var backup = Database + ".backup";
+        byte[] damage = [.. File.ReadAllBytes(Database).Take(1000)], backupDamage = [.. File.ReadAllBytes(backup).Reverse()];
+        Game.Relaunch(whileClosed: () =>
+        {
+            File.WriteAllBytes(Database, damage);
+            File.Delete(backup);
+            if (isBackupDamaged)
+            {
+                File.WriteAllBytes(backup, backupDamage);
+            }
+
+            if (isRefused)
+            {
+                Directory.CreateDirectory(Database + ".new");
+            }
+        });
+
+        Assert.Equal(0, Store.GetInt("cash"));
+        Assert.EndsWith(notice, Toast.Text, StringComparison.Ordinal);
+        Store.SetInt("cars", 3);
+        Game.Step();
+        if (isRefused)
+        {
+            Directory.Delete(Database + ".new");
+        }
+
+        // The launch after it writes a new backup.
+        Game.Relaunch();
+        Assert.Equal((3, ""), (Store.GetInt("cars"), Toast.Text));
+        Assert.Equal(damage, File.ReadAllBytes(Database + ".damaged-1"));
+        var keptBackup = backup + ".damaged-1";
+        Assert.Equal(isBackupDamaged ? backupDamage : null, File.Exists(keptBackup) ? File.ReadAllBytes(keptBackup) : null);
+        Assert.Equal(isBackupDamaged ? 2 : 1, Directory.GetFiles(Game.Folder, "*damaged*").Length);
+    }
+
     [Fact]
     public void TheStoresNoticesSpeakThePlayersLanguage()
     {
@@ -81,7 +125,7 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
-    public void WhenTheDiskRefusesThePlayerIsToldAndTheStoreKeepsTrying()
+    public void ThePlayerIsToldOnceWhenTheDiskRefusesAndOnceWhenItSavesAgain()
     {
         // File permissions do not hold root back, but a folder in the file's place does.
         Directory.CreateDirectory(Database);
@@ -91,8 +135,26 @@ public sealed class StoreTests : GameTest
 
         Directory.Delete(Database);
         Game.WaitUntil(() => File.Exists(Database));
+        Assert.Contains("not being saved", Toast.Text);
+        Game.WaitUntil(() => Toast.Text == "Your progress is being saved again.");
+        Game.WaitUntil(() => !Toast.IsShowing);
+        Store.SetInt("cash", 600);
+        Game.Step();
+        Assert.False(Toast.IsShowing);
+
+        // A later refusal is told again, since the player was last told that all is saved.
+        using (var writer = new SqliteConnection($"Data Source={Database}"))
+        {
+            writer.Open();
+            using var hold = writer.BeginTransaction(deferred: false);
+            Store.SetInt("cash", 700);
+            Game.Step();
+            Assert.Contains("not being saved", Toast.Text);
+        }
+
+        Game.WaitUntil(() => Toast.Text.Contains("saved again"));
         Game.Relaunch();
-        Assert.Equal(500, Store.GetInt("cash"));
+        Assert.Equal(700, Store.GetInt("cash"));
     }
 
     [Fact]
