@@ -13,10 +13,10 @@ public sealed class TranslationTests
     public void AnEnglishTextOfBothTablesHasOneTranslationInEachLanguage()
     {
         using var game = Driver.Empty();
-        var texts = typeof(BelBasha).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            .Where(operation => operation.GetParameters().Length == 0).ToArray();
         KAVPlayerData.Instance.Language = 0;
-        var shared = texts.Where(text => Translations.Knows(Say(text))).Select(text => (Operation: text, English: Say(text))).ToArray();
+        var shared = typeof(BelBasha).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(operation => operation.GetParameters().Length == 0).Select(text => (Operation: text, English: Say(text)))
+            .Where(text => Translations.Knows(text.English)).ToArray();
         Assert.Contains("CANCEL", shared.Select(text => text.English));
 
         var differing = Languages.All.SelectMany(language =>
