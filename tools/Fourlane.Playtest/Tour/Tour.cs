@@ -27,9 +27,28 @@ public sealed class Tour(string folder, int width, int height, int language, int
     public Driver Launch()
     {
         game?.Dispose();
-        game = Driver.Launch(seed, driver => driver.Host.Language = Languages.All[language].SystemCode);
+        game = Start(seed, language);
         game.OpenWindow(width, height);
         return game;
+    }
+
+    /// <summary>Launches the game on an empty data folder, with no window, in the language of an index.</summary>
+    public static Driver Start(int seed, int language)
+    {
+        var game = Driver.Launch(seed, driver => driver.Host.Language = Languages.All[language].SystemCode);
+        game.BeforeFrame += Choose;
+        return game;
+
+        // A system language names no country, so the first run picks Portugal's for Portuguese: once the splash has
+        // picked, the index is stored as the settings store it.
+        void Choose()
+        {
+            if (Scenes.Current?.Name == "Splash")
+            {
+                KAVPlayerData.Instance.Language = language;
+                game.BeforeFrame -= Choose;
+            }
+        }
     }
 
     public void Shot(string name)

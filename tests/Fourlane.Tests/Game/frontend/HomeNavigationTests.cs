@@ -86,6 +86,25 @@ public sealed class HomeNavigationTests : HomeTest
         Assert.Equal("300", Game.Read("CashBalance"));
     }
 
+    /// <summary>A hidden wallet runs no roll, nor does one while time stands still, so the balance is written at once.</summary>
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void AWalletThatCannotRollShowsTheNewBalanceAtOnce(bool isShown, float timeScale)
+    {
+        var balance = View.cashText;
+        balance.Object.SetActive(isShown);
+        Time.Scale = timeScale;
+        View.SetCash(5000, true, true, 1);
+        Game.Step();
+        var shownMeanwhile = balance.Text;
+
+        Time.Scale = 1;
+        balance.Object.SetActive(true);
+        Game.Wait(1.5f);
+        Assert.Equal(("5000", "5000"), (shownMeanwhile, balance.Text));
+    }
+
     [Fact]
     public void ACashVideoPaysIntoTheWallet()
     {
