@@ -12,9 +12,14 @@ try
     new Pacer(window).Run();
     return 0;
 }
-catch (LaunchException exception)
+catch (LaunchException refusal)
 {
-    Console.Error.WriteLine(exception.Message);
+    Console.Error.WriteLine(refusal.Message);
+    Log.Refusal(refusal.Message);
+
+    // The folder is let go before the player reads the message, who may mend the fault and start again meanwhile.
+    Loop.End();
+    RefusalWindow.Show(refusal.Message);
     return 1;
 }
 finally

@@ -43,6 +43,18 @@ public static class Log
         Failed?.Invoke(exception);
     }
 
+    /// <summary>
+    /// Why the game will not start. A second copy on the data folder has opened no log of its own, and adds the line to that of
+    /// the copy that runs.
+    /// </summary>
+    public static void Refusal(string text)
+    {
+        var own = path;
+        path ??= DataFolder.PathOf(FileName);
+        Write(LogLevel.Error, text, isWanted: true);
+        path = own;
+    }
+
     /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
 

@@ -9,7 +9,7 @@ public sealed class GameWindow : IDisposable
     public const int FirstWidth = 1280;
     public const int FirstHeight = 720;
 
-    private const string Title = "Fourlane";
+    internal const string Title = "Fourlane";
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 

@@ -20,8 +20,12 @@ internal static unsafe class RaylibLog
         ("Failed to initialize Window", NoOpenGl),
     ];
 
-    public static void Attach()
+    /// <summary>Whether a window that cannot open is explained; not where the program has already said why it stops.</summary>
+    private static bool isExplaining;
+
+    public static void Attach(bool explains = true)
     {
+        isExplaining = explains;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Write);
     }
@@ -40,7 +44,11 @@ internal static unsafe class RaylibLog
         // Raylib goes on after these and crashes, and no exception can cross it.
         foreach (var (_, message) in FatalWarnings.Where(fatal => text.Contains(fatal.Warning, StringComparison.Ordinal)))
         {
-            Console.Error.WriteLine(message);
+            if (isExplaining)
+            {
+                Console.Error.WriteLine(message);
+            }
+
             Loop.End();
             Environment.Exit(1);
         }

@@ -44,6 +44,24 @@ internal sealed class GameProcess : IDisposable
         while (!Comes(file, text));
     }
 
+    /// <summary>Waits until the program shows a window, and tells the X server's name for it.</summary>
+    public nint WaitForWindow()
+    {
+        var clock = Stopwatch.StartNew();
+        nint? window;
+        while ((window = Hands.WindowOf(process.Id)) is null)
+        {
+            if (HasExited || clock.Elapsed > Patience)
+            {
+                Assert.Fail($"No window came.\n{(HasExited ? errors.Result : "")}\n{Read(Log.FileName)}");
+            }
+
+            Thread.Sleep(75);
+        }
+
+        return window.Value;
+    }
+
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience));
