@@ -7,6 +7,13 @@ public sealed partial class RaceInterface
     private const int MostCheckpoints = 6;
     private const int NearMissLabels = 4;
 
+    /// <summary>
+    /// The share of the window's height, from the top, above which the cockpit's mirror and its frame end. The view's angle is
+    /// fixed from top to bottom, so this holds in any window. The objective hangs below it, clear of the mirror, and the
+    /// countdown stands on it, clear of the objective.
+    /// </summary>
+    private const float MirrorFoot = 0.3f;
+
     private void Objective(UiRect hud)
     {
         var main = ui.CarrierMultiGauge = logic.Add(new UIGameObjectiveInfo());
@@ -15,11 +22,12 @@ public sealed partial class RaceInterface
         main.rightSide = ObjectiveGauges(hud, "ObjectiveRight", main.RightGauges)
             .At(Anchor.TopRight, -Edge, -Edge - StatHeight - 12).Object;
 
+        // Short, so that under the mirror it still ends above the far end of the road.
         var banner = screen.Panel("ObjectiveBanner", Plate)
-            .Sized(800, 108).At(Anchor.Top, -PanelMotion.Parked, -168).Hidden();
-        banner.Note("OBJECTIVE").Tinted(Theme.Mint).WithIcon(Icons.Flag).High(34).At(Anchor.Top, 0, -10);
+            .Sized(800, 92).AtHeight(Anchor.Top, MirrorFoot, -PanelMotion.Parked, -8).Hidden();
+        banner.Note("OBJECTIVE").Tinted(Theme.Mint).WithIcon(Icons.Flag).High(30).At(Anchor.Top, 0, -8);
         main.mainObjective = banner.Rect;
-        main.mainObjectiveText = banner.Readout("ObjectiveText", "", 38).Racing().Inset(28, 42, 28, 12);
+        main.mainObjectiveText = banner.Readout("ObjectiveText", "", 38).Racing().Inset(28, 38, 28, 8);
     }
 
     private UiRect ObjectiveGauges(UiRect hud, string name, ObjectiveGauge gauge)
@@ -86,9 +94,10 @@ public sealed partial class RaceInterface
 
     private UiRect Countdown(string english, Color color)
     {
-        var panel = Band("Countdown " + english, color).Sized(780, 176).At(Anchor.Centre, PanelMotion.Parked, 310);
+        var panel = Band("Countdown " + english, color).Sized(780, 150)
+            .AtHeight(Anchor.Bottom, MirrorFoot, PanelMotion.Parked, 8);
         panel.Alpha = 0;
-        panel.Caption(english, 132).Racing().Tinted(color).Inset(70, 0);
+        panel.Caption(english, 112).Racing().Tinted(color).Inset(70, 0);
         return panel;
     }
 

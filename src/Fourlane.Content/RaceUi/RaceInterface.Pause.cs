@@ -129,10 +129,11 @@ public sealed partial class RaceInterface
 
     private static void KeyLegend(UiRect page)
     {
-        var legend = page.Panel("Keys", Theme.Well).Grid("Legend", 4, 12).Inset(24, 18);
+        var legend = page.Panel("Keys", Theme.Well).Grid("Legend", 5, 12).Inset(24, 18);
         Entry("STEER", [Icons.ArrowLeft, Icons.ArrowRight], "A", "D");
         Entry("ACCELERATE", [Icons.ArrowUp], "W");
         Entry("BRAKE", [Icons.ArrowDown], "S");
+        Entry("HANDBRAKE", [], "Q");
         Entry("NITRO", [], "F");
         Entry("CAMERA", [], "C");
         Entry("HORN", [], "E");

@@ -10,6 +10,10 @@ internal static class RaceWidgets
         return button;
     }
 
+    /// <summary>Puts this place of a sized widget on the middle of a line a share of its parent's height from the top.</summary>
+    public static T AtHeight<T>(this T widget, Anchor place, float shareFromTop, float x = 0, float y = 0) where T : IHasRect =>
+        widget.At(place, x, y).With(w => w.Rect.AnchorMin = w.Rect.AnchorMax = new Vector2(0.5f, 1 - shareFromTop));
+
     /// <summary>Hangs a key cap over the lower edge of its control.</summary>
     public static void Below(this Image keyHint) => keyHint.At(Anchor.Bottom, 0, -20);
 

@@ -30,6 +30,19 @@ public sealed class RaceControlsTests : RaceScreenTest
     }
 
     [Fact]
+    public void TheChoiceBeforeTheFirstRaceNamesTheKeyOfEachControl()
+    {
+        Game.StartMode(EModeType.eINFINITE);
+        Game.WaitUntil(() => Game.Shows("ControlChoice"));
+
+        var legend = Game.Find<Image>("ControlChoice").Object.AllBelow<Label>()
+            .Where(label => label.Object.Path.Contains("/Legend/", StringComparison.Ordinal)).Select(label => label.Text);
+        Assert.Equal("STEER A D ACCELERATE W BRAKE S HANDBRAKE Q NITRO F CAMERA C HORN E LIGHTS L PAUSE ESC",
+            string.Join(' ', legend));
+        Assert.True(Game.Shows("Legend/HANDBRAKE"));
+    }
+
+    [Fact]
     public void InTheFirstRaceTheMouseSteersFromTheFirstMetre()
     {
         Game.StartMode(EModeType.eINFINITE);
