@@ -94,10 +94,10 @@ public sealed partial class RaceInterface
 
     private UiRect Countdown(string english, Color color)
     {
-        var panel = Band("Countdown " + english, color).Sized(780, 150)
+        var panel = Band("Countdown " + english, color).Sized(500, 150)
             .AtHeight(Anchor.Bottom, MirrorFoot, PanelMotion.Parked, 8);
         panel.Alpha = 0;
-        panel.Caption(english, 112).Racing().Tinted(color).Inset(70, 0);
+        panel.Caption(english, 112).Racing().Tinted(color).Inset(40, 0);
         return panel;
     }
 
