@@ -26,6 +26,20 @@ public sealed class ContinuePopupTests : RaceScreenTest
     }
 
     [Fact]
+    public void TheVideoContinueKeepsItsPlaceWhenTheLaterButtonsShow()
+    {
+        Start(RaceChoice.Career(2));
+        Game.CrashIntoTraffic();
+        Game.WaitUntil(() => Game.Shows("ContinueCard"));
+        var video = Game.Find<Button>("ContinueByVideo").Rect;
+        var first = (video.WorldCentre, video.Width);
+
+        Game.WaitUntil(() => Game.CanPress("ContinueRetry") && Game.CanPress("ContinueByGold"));
+
+        Assert.Equal(first, (video.WorldCentre, video.Width));
+    }
+
+    [Fact]
     public void GoingOnRightAfterAnAutomaticShiftStartsAgainInFirstGear()
     {
         Start();
