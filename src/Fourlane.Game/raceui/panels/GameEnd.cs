@@ -113,6 +113,12 @@ public sealed partial class GameEnd : RacePopup
         Continue(taken.WatchVideo);
     }
 
+    /// <summary>
+    /// The popup is answered once its video has played, so it stays out of sight from the card's last picture on, while the
+    /// reward is on its way.
+    /// </summary>
+    internal void OnVideoWatched() => ((UiRect)gameOverContinuePanel.Transform).Alpha = 0;
+
     private Offer? TakeOffer()
     {
         var taken = offer;
@@ -143,6 +149,7 @@ public sealed partial class GameEnd : RacePopup
         HoldPlace(homeButton, isCareer);
 
         AdsAndAnalytics.lc_ReviveControl = 1;
+        ((UiRect)gameOverContinuePanel.Transform).Alpha = 1;
         gameOverContinuePanel.SetActive(true);
         HideEdgeBanners();
         AdsAndAnalytics.instance?.ShowSqBan_Fail();

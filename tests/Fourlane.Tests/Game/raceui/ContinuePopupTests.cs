@@ -79,6 +79,28 @@ public sealed class ContinuePopupTests : RaceScreenTest
     }
 
     [Fact]
+    public void AWatchedVideoLeadsStraightBackIntoTheRace()
+    {
+        Start();
+        Game.CrashIntoTraffic();
+        Game.Press("ContinueByVideo");
+        Game.WaitUntil(() => Game.Shows("CloseVideo"), 2);
+        var framesWithThePopup = 0;
+
+        Game.WaitUntil(() =>
+        {
+            if (!Game.Shows("CloseVideo") && Game.Shows("ContinueCard"))
+            {
+                framesWithThePopup++;
+            }
+
+            return Game.Race.IsRacing;
+        }, 8);
+
+        Assert.Equal(0, framesWithThePopup);
+    }
+
+    [Fact]
     public void TheFirstLevelRevivesForFreeAndLeavingMidBlinkLeavesNoShieldBehind()
     {
         Start(RaceChoice.Career(1, car: 8));
