@@ -35,6 +35,9 @@ public static class Toast
 
     public static bool IsShowing => Time.RealNow < hiddenAt;
 
+    /// <summary>The real time at which the latest text came up.</summary>
+    internal static float ShownAt => shownAt;
+
     public static float Opacity => Maths.Clamp01(MathF.Min(Time.RealNow - shownAt, hiddenAt - Time.RealNow) / FadeSeconds);
 
     public static void Show(string text, float seconds = Short) => Show(text, null, seconds);

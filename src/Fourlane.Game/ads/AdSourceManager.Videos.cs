@@ -45,7 +45,11 @@ public sealed partial class AdSourceManager
         AppOpenAdControlWithrewardedAds = IsRewardedAdAvailable(rewardtype);
         if (AppOpenAdControlWithrewardedAds)
         {
-            SlotOf(rewardtype)?.Show(reward => StartRoutine(RewardedAdDelay(reward)));
+            SlotOf(rewardtype)?.Show(reward =>
+            {
+                RewardedAdsManager.instance?.Watched(rewardtype);
+                StartRoutine(RewardedAdDelay(reward));
+            });
             return;
         }
 

@@ -92,6 +92,15 @@ public sealed class RewardedAdsManager : Component
         grant?.Invoke();
     }
 
+    /// <summary>A video has just been watched to its end, and its reward follows a moment later.</summary>
+    internal void Watched(RewardType reward)
+    {
+        if (reward == RewardType.Revive)
+        {
+            uIGameOverContinue?.OnVideoWatched();
+        }
+    }
+
     internal void PauseRaceForAd() => nitroFill?.uiEventForwarder.OnPauseButtonClickedAppOpen();
 
     protected override void OnCreate() => instance = this;

@@ -113,6 +113,12 @@ public sealed partial class GameEnd : RacePopup
         Continue(taken.WatchVideo);
     }
 
+    /// <summary>
+    /// The popup is answered once its video has played, so it stays out of sight from the card's last picture on, while the
+    /// reward is on its way.
+    /// </summary>
+    internal void OnVideoWatched() => ((UiRect)gameOverContinuePanel.Transform).Alpha = 0;
+
     private Offer? TakeOffer()
     {
         var taken = offer;
@@ -134,12 +140,16 @@ public sealed partial class GameEnd : RacePopup
 
     private IEnumerable<Wait> Open(int coinCount)
     {
-        foreach (var button in new[] { retryButton, declineButton, goldButton, homeButton })
-        {
-            button.SetActive(false);
-        }
+        var isCareer = LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER;
+
+        // Each way on or out that will show keeps its place from the first frame, unseen until its time, so nothing moves.
+        HoldPlace(goldButton, KAVPlayerData.Instance.Gold >= coinCount);
+        HoldPlace(retryButton, true);
+        HoldPlace(declineButton, isCareer);
+        HoldPlace(homeButton, isCareer);
 
         AdsAndAnalytics.lc_ReviveControl = 1;
+        ((UiRect)gameOverContinuePanel.Transform).Alpha = 1;
         gameOverContinuePanel.SetActive(true);
         HideEdgeBanners();
         AdsAndAnalytics.instance?.ShowSqBan_Fail();
@@ -152,20 +162,28 @@ public sealed partial class GameEnd : RacePopup
             }
         }
 
-        var isCareer = LevelDesing.Instance.ModeType == LevelDesing.EModeType.eCARRIER;
         Store.SetInt(ButtonUIClick.FailBannerDueKey, 1);
         coinPriceText.SetNumber(coinCount, prefix: "X ");
-        homeButton.SetActive(isCareer);
+        Reveal(homeButton);
         if (isCareer)
         {
             nextButtonText.Text = "RETRY";
         }
 
         yield return Wait.RealSeconds(ButtonDelay);
-        goldButton.SetActive(KAVPlayerData.Instance.Gold >= coinCount);
-        retryButton.SetActive(true);
-        declineButton.SetActive(isCareer);
+        Reveal(goldButton);
+        Reveal(retryButton);
+        Reveal(declineButton);
     }
+
+    /// <summary>Lays a button out, or takes it out of its row, and keeps it unseen and out of reach.</summary>
+    private static void HoldPlace(SceneObject button, bool willShow)
+    {
+        button.SetActive(willShow);
+        ((UiRect)button.Transform).Alpha = 0;
+    }
+
+    private static void Reveal(SceneObject button) => ((UiRect)button.Transform).Alpha = 1;
 
     private IEnumerable<Wait> ShowTimeUp()
     {

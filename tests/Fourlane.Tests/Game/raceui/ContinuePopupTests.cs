@@ -26,6 +26,20 @@ public sealed class ContinuePopupTests : RaceScreenTest
     }
 
     [Fact]
+    public void TheVideoContinueKeepsItsPlaceWhenTheLaterButtonsShow()
+    {
+        Start(RaceChoice.Career(2));
+        Game.CrashIntoTraffic();
+        Game.WaitUntil(() => Game.Shows("ContinueCard"));
+        var video = Game.Find<Button>("ContinueByVideo").Rect;
+        var first = (video.WorldCentre, video.Width);
+
+        Game.WaitUntil(() => Game.CanPress("ContinueRetry") && Game.CanPress("ContinueByGold"));
+
+        Assert.Equal(first, (video.WorldCentre, video.Width));
+    }
+
+    [Fact]
     public void GoingOnRightAfterAnAutomaticShiftStartsAgainInFirstGear()
     {
         Start();
@@ -62,6 +76,28 @@ public sealed class ContinuePopupTests : RaceScreenTest
         AssertRaceRunsFreely();
         Assert.True(Game.Car.Transform.Children[0].Object.IsActive && Game.Car.MainCollider.Object.IsActive);
         Assert.Equal((0, 120f), (Player.Gold, Game.Car.tempSqrMagnitude));
+    }
+
+    [Fact]
+    public void AWatchedVideoLeadsStraightBackIntoTheRace()
+    {
+        Start();
+        Game.CrashIntoTraffic();
+        Game.Press("ContinueByVideo");
+        Game.WaitUntil(() => Game.Shows("CloseVideo"), 2);
+        var framesWithThePopup = 0;
+
+        Game.WaitUntil(() =>
+        {
+            if (!Game.Shows("CloseVideo") && Game.Shows("ContinueCard"))
+            {
+                framesWithThePopup++;
+            }
+
+            return Game.Race.IsRacing;
+        }, 8);
+
+        Assert.Equal(0, framesWithThePopup);
     }
 
     [Fact]

@@ -52,6 +52,28 @@ public sealed class ResultScreenTests : RaceScreenTest
         Assert.Equal(cash + total, Player.Cash);
     }
 
+    [Fact]
+    public void TheNoticeOfAMissingPageCoversNoneOfTheButtonsInAnyWindow()
+    {
+        Start();
+        Game.CrashIntoTraffic();
+        DoubleClick("ContinueRetry");
+        Game.WaitUntil(() => Game.CanPress("ResultContinue"));
+        string[] buttons = ["ResultHome", "ResultRestart", "DoubleEarnings", "ResultContinue"];
+
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1280, 720) })
+        {
+            Screen.Resize(width, height);
+            Device.OpenPage(null);
+            Game.Wait(0.5f);
+            var screen = new WidgetList().CollectScreen();
+            var notice = screen.Items.ToArray().Single(item => item.Widget.Object.Name == "Plate").Placement.Shown;
+            Assert.All(buttons, button => Assert.False(
+                screen.Stops.ToArray().Single(stop => stop.Rect.Object.Name == button).Placement.Shown.Overlaps(notice),
+                $"The notice covers {button} in {width} x {height}."));
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(59.9f, 100)]
