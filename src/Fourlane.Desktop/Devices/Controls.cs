@@ -45,7 +45,11 @@ internal sealed class Controls
         {
             Input.ReleaseAll();
             held.Clear();
-            Device.ReportFocusLost();
+        }
+
+        if (hadFocus != hasFocus)
+        {
+            Device.ReportFocus(hasFocus);
         }
 
         hadFocus = hasFocus;

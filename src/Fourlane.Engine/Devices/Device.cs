@@ -7,15 +7,21 @@ namespace Fourlane.Engine;
 public static class Device
 {
     private static IHost? host;
-    private static bool isFocusLost;
+
+    /// <summary>The window lost its focus and has not had it back.</summary>
+    private static bool isFocusAway;
+
+    /// <summary>The window lost its focus or was minimised, and no frame of the game has run since.</summary>
+    private static bool isLossUnseen;
 
     /// <summary>Raised with true when the window is minimised, and with false when it is back.</summary>
     public static event Action<bool>? BackgroundChanged;
 
     /// <summary>
-    /// Raised once in the game's first frame after the window lost its focus or was minimised, after that frame's presses
-    /// and before anything moves. A minimised window and a playing clip run no frames of the game, so it may come after the
-    /// window is back.
+    /// Raised in each frame of the game while the window is without its focus, and in the first one after it lost it or was
+    /// minimised, after the frame's presses and before anything moves. A minimised window and a playing clip run no frames of
+    /// the game, so it may come after the window is back; and what cannot pause at once, such as a race still loading, can
+    /// pause in a later frame.
     /// </summary>
     public static event Action? FocusLost;
 
@@ -51,21 +57,26 @@ public static class Device
         }
     }
 
-    /// <summary>The window lost its focus. Being minimised counts as well, without this report.</summary>
-    public static void ReportFocusLost() => isFocusLost = true;
+    /// <summary>The window lost its focus, or has it back. Being minimised counts as a loss without this report.</summary>
+    public static void ReportFocus(bool hasFocus)
+    {
+        isFocusAway = !hasFocus;
+        isLossUnseen |= !hasFocus;
+    }
 
+    /// <summary>A window that is back from being minimised is taken to have its focus back, as desktops give it.</summary>
     public static void ReportBackground(bool isInBackground)
     {
         IsInBackground = isInBackground;
-        isFocusLost |= isInBackground;
+        ReportFocus(!isInBackground);
         Log.Guard(BackgroundChanged, isInBackground);
     }
 
     internal static void TakeFocusLoss()
     {
-        if (isFocusLost)
+        if (isFocusAway || isLossUnseen)
         {
-            isFocusLost = false;
+            isLossUnseen = false;
             Log.Guard(FocusLost);
         }
     }

@@ -45,6 +45,8 @@ public sealed class PauseScreenTests : RaceScreenTest
 
         LoseFocus();
         Game.Wait(3);
+        Device.ReportFocus(true);
+        Game.Wait(1);
 
         Assert.True(Game.CanPress("Resume") && Game.Shows("Dimmer"));
         Assert.Equal((place, left), (Game.Car.Transform.PrecisePosition.Z, Game.Race.RemainingRaceTime));
@@ -52,15 +54,46 @@ public sealed class PauseScreenTests : RaceScreenTest
         AssertRaceRunsFreely();
     }
 
-    [Fact]
-    public void LosingTheFocusInTheMenusTheCrashTheOfferOrTheResultChangesNothing()
+    /// <summary>A race that is loading, or that a video holds, cannot pause yet, and pauses as soon as it can.</summary>
+    [Theory]
+    [InlineData("load")]
+    [InlineData("video")]
+    public void ARaceThatTheFocusLeavesBeforeItCanPauseWaitsPausedOnceItCould(string moment)
     {
-        LoseFocus();
+        if (moment == "load")
+        {
+            LoseFocus();
+            Game.LoadRace(new RaceChoice());
+        }
+        else
+        {
+            Start();
+            Game.CrashIntoTraffic();
+            Game.Press("ContinueByVideo");
+            Game.WaitUntil(() => Game.Shows("CloseVideo"), 2);
+            LoseFocus();
+            Game.WaitUntil(() => !Game.Shows("CloseVideo"), 10);
+        }
+
+        Game.WaitUntil(() => Game.CanPress("Resume"), 8);
+        var place = Game.Car.Transform.PrecisePosition.Z;
+        Game.Wait(2);
+        Assert.Equal((place, false), (Game.Car.Transform.PrecisePosition.Z, Game.Race.IsRacing));
+
+        Device.ReportFocus(true);
+        Game.Press("Resume");
+        AssertRaceRunsFreely();
+    }
+
+    [Fact]
+    public void LookingAwayInTheMenusTheCrashTheOfferOrTheResultChangesNothing()
+    {
+        LookAway();
         Start();
         Game.CrashIntoTraffic();
-        LoseFocus();
+        LookAway();
         Game.WaitUntil(() => Game.CanPress("ContinueByGold"));
-        LoseFocus();
+        LookAway();
         Assert.True(Game.CanPress("ContinueByGold") && !Game.Shows("Resume"));
         Game.Press("ContinueByGold");
         AssertRaceRunsFreely();
@@ -69,7 +102,7 @@ public sealed class PauseScreenTests : RaceScreenTest
         Game.WaitUntil(() => Game.CanPress("ContinueRetry"));
         Game.Press("ContinueRetry");
         Game.WaitUntil(() => Game.CanPress("ResultContinue"));
-        LoseFocus();
+        LookAway();
         Assert.True(Game.CanPress("ResultContinue") && !Game.Shows("Resume"));
     }
 
@@ -157,7 +190,16 @@ public sealed class PauseScreenTests : RaceScreenTest
     private void LoseFocus()
     {
         Input.ReleaseAll();
-        Device.ReportFocusLost();
+        Device.ReportFocus(false);
+        Game.Step();
+    }
+
+    /// <summary>Another window has the focus for a moment.</summary>
+    private void LookAway()
+    {
+        LoseFocus();
+        Game.Wait(0.5f);
+        Device.ReportFocus(true);
         Game.Step();
     }
 }
