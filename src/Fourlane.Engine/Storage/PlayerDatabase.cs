@@ -39,7 +39,7 @@ internal sealed class PlayerDatabase(string path) : IDisposable
 
         var backup = File.Exists(BackupPath) ? StoreFile.Read(BackupPath) : [];
         isBackupDamaged = backup is null;
-        isWhole = values is not null && backup is not { Count: > 0 };
+        isWhole = values is not null && backup is { Count: 0 };
         if (!isWhole)
         {
             var (outcome, notice) = backup switch

@@ -64,11 +64,14 @@ public sealed class StoreTests : GameTest
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.Folder, "*damaged*"))));
     }
 
+    /// <summary>An emptied file reads well, but holds nothing, as a damaged one does.</summary>
     [Theory]
-    [InlineData(false, false, "There was no backup, so the game starts afresh.")]
-    [InlineData(true, false, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
-    [InlineData(true, true, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
-    public void WithoutASoundBackupTheGameStartsAfreshAndKeepsWhatWasDamaged(bool isBackupDamaged, bool isRefused, string notice)
+    [InlineData(false, false, false, "There was no backup, so the game starts afresh.")]
+    [InlineData(false, true, false, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
+    [InlineData(false, true, true, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
+    [InlineData(true, true, false, "Its backup was damaged too, so the game starts afresh. Both files are kept.")]
+    public void WithoutASoundBackupTheGameStartsAfreshAndKeepsWhatWasDamaged(
+        bool isEmptied, bool isBackupDamaged, bool isRefused, string notice)
     {
         Store.SetInt("cash", 500);
         Game.Relaunch();
@@ -76,7 +79,16 @@ public sealed class StoreTests : GameTest
         byte[] damage = [.. File.ReadAllBytes(Database).Take(1000)], backupDamage = [.. File.ReadAllBytes(backup).Reverse()];
         Game.Relaunch(whileClosed: () =>
         {
-            File.WriteAllBytes(Database, damage);
+            if (isEmptied)
+            {
+                Empty(Database);
+                damage = File.ReadAllBytes(Database);
+            }
+            else
+            {
+                File.WriteAllBytes(Database, damage);
+            }
+
             File.Delete(backup);
             if (isBackupDamaged)
             {
@@ -202,5 +214,15 @@ public sealed class StoreTests : GameTest
 
         Assert.InRange(Store.GetInt("cars"), frames, int.MaxValue);
         Assert.Equal((-Store.GetInt("cars"), ""), (Store.GetInt("cash"), Toast.Text));
+    }
+
+    /// <summary>Deletes every key, as a file that something else emptied.</summary>
+    private static void Empty(string database)
+    {
+        using var file = new SqliteConnection($"Data Source={database};Pooling=False");
+        file.Open();
+        using var deletion = file.CreateCommand();
+        deletion.CommandText = "DELETE FROM store";
+        deletion.ExecuteNonQuery();
     }
 }
