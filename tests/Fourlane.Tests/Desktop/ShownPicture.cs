@@ -8,28 +8,14 @@ internal static partial class ShownPicture
     private const string Library = "libX11.so.6";
     private const int ZPixmap = 2;
 
-    public static Pixel At(int x, int y)
+    public static Pixel At(int x, int y) => WindowManager.With(display =>
     {
-        var display = OpenDisplay(VirtualDisplay.Use().Name);
-        try
-        {
-            var image = GetImage(display, Hands.WindowId(), x, y, 1, 1, ulong.MaxValue, ZPixmap);
-            Assert.NotEqual(0, image);
-            var rgb = GetPixel(image, 0, 0);
-            _ = DestroyImage(image);
-            return new Pixel((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255);
-        }
-        finally
-        {
-            _ = CloseDisplay(display);
-        }
-    }
-
-    [LibraryImport(Library, EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint OpenDisplay(string name);
-
-    [LibraryImport(Library, EntryPoint = "XCloseDisplay")]
-    private static partial int CloseDisplay(nint display);
+        var image = GetImage(display, Hands.WindowId(), x, y, 1, 1, ulong.MaxValue, ZPixmap);
+        Assert.NotEqual(0, image);
+        var rgb = GetPixel(image, 0, 0);
+        _ = DestroyImage(image);
+        return new Pixel((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255);
+    });
 
     [LibraryImport(Library, EntryPoint = "XGetImage")]
     private static partial nint GetImage(nint display, nint window, int x, int y, uint width, uint height, ulong planes, int format);

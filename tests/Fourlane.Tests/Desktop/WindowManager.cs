@@ -26,7 +26,8 @@ internal static partial class WindowManager
         return SendEvent(display, window, 0, 0, message);
     });
 
-    private static T With<T>(Func<nint, T> work)
+    /// <summary>Works with a connection of its own to the virtual display.</summary>
+    public static T With<T>(Func<nint, T> work)
     {
         var display = OpenDisplay(VirtualDisplay.Use().Name);
         Assert.NotEqual(0, display);
