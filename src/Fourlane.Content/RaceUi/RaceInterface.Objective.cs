@@ -94,7 +94,8 @@ public sealed partial class RaceInterface
 
     private UiRect Countdown(string english, Color color)
     {
-        var panel = Band("Countdown " + english, color).Sized(500, 150)
+        // Narrow, since it rests at the height of the cockpit's mirror, which stands right of centre.
+        var panel = Band("Countdown " + english, color).Sized(460, 150)
             .AtHeight(Anchor.Bottom, MirrorFoot, PanelMotion.Parked, 8);
         panel.Alpha = 0;
         panel.Caption(english, 112).Racing().Tinted(color).Inset(40, 0);

@@ -98,6 +98,11 @@ public sealed class ContinuePopupTests : RaceScreenTest
         }, 8);
 
         Assert.Equal(0, framesWithThePopup);
+
+        // The popup hid itself for the video, so the next crash must bring it back into sight and within reach.
+        Game.WaitUntil(() => !GameEnd.tempRevive && StartTimer.countDownComplete, 6);
+        Game.CrashIntoTraffic();
+        Game.WaitUntil(() => Game.CanPress("ContinueRetry"), 6);
     }
 
     [Fact]

@@ -4,7 +4,9 @@ public sealed class HudLayoutTests : RaceScreenTest
 {
     /// <summary>
     /// The first race sets off as its countdown begins, so "GO!" and the objective show together. Both slide across, so every
-    /// frame is looked at while a player drives on and the mirror moves with the car and the widening view.
+    /// frame is looked at while a player drives on and the mirror moves with the car and the widening view. The countdown slides
+    /// in from the right at the height of the mirror, which stands right of centre, so it may pass over the mirror on its way,
+    /// but not stay there.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -16,15 +18,22 @@ public sealed class HudLayoutTests : RaceScreenTest
         Player.CameraMode = (int)KAVCameraController.ECameraMode.Inside;
         Game.StartCareerLevel(1);
         Game.Press("StartDriving");
-        var (together, bannerSeen) = (0, false);
+        var (together, bannerSeen, goAtRest) = (0, false, 0);
+        Area? lastGo = null;
 
         Game.TryDriveUntil(() =>
         {
-            var (go, banner) = (ShownArea("Countdown GO!"), ShownArea("ObjectiveBanner"));
+            var (go, banner, mirror) = (ShownArea("Countdown GO!"), ShownArea("ObjectiveBanner"), MirrorArea());
+            if (go is { } resting && go == lastGo)
+            {
+                goAtRest++;
+                Assert.False(resting.Overlaps(mirror), $"GO! {resting} covers the mirror {mirror}.");
+            }
+
+            lastGo = go;
             if (banner is { } objective)
             {
                 bannerSeen = true;
-                var mirror = MirrorArea();
                 Assert.False(objective.Overlaps(mirror), $"The objective {objective} covers the mirror {mirror}.");
                 together += go is null ? 0 : 1;
                 Assert.False(go is { } countdown && countdown.Overlaps(objective), $"GO! {go} covers the objective {objective}.");
@@ -34,6 +43,7 @@ public sealed class HudLayoutTests : RaceScreenTest
         }, 20);
 
         Assert.True(bannerSeen && together > 30, $"GO! and the objective were shown together in {together} frames.");
+        Assert.True(goAtRest > 30, $"GO! stood still in {goAtRest} frames.");
     }
 
     /// <summary>The pixels, from the lower left, that the widgets on the named object are drawn on.</summary>
