@@ -11,8 +11,9 @@ public static class Store
     private static readonly Dictionary<string, StoredValue> Values = [];
     private static readonly HashSet<string> Unsaved = [];
     private static PlayerDatabase? database;
+
+    /// <summary>The frame at which to try again after the disk refused a commit. Until then the refusal stands.</summary>
     private static long retryFrame;
-    private static bool isRefused;
 
     /// <summary>Whether the player was told that progress is not being saved, and not yet that it is again.</summary>
     private static bool hasWarned;
@@ -64,7 +65,7 @@ public static class Store
         }
 
         // Like the warning, the news waits while another toast is up, which may be the warning itself.
-        if (hasWarned && !isRefused && !Toast.IsShowing)
+        if (hasWarned && Time.Frame >= retryFrame && !Toast.IsShowing)
         {
             hasWarned = false;
             Log.Notice($"{PlayerDatabase.FileName} can be written again.");
@@ -102,12 +103,10 @@ public static class Store
         {
             database.Write(Unsaved, Values);
             Unsaved.Clear();
-            isRefused = false;
         }
         catch (Exception exception) when (StoreFile.IsRefusal(exception))
         {
             retryFrame = Time.Frame + RetryFrames;
-            isRefused = true;
 
             // The warning waits for a later try while another toast is up, which may be the news of a damaged file.
             if (!hasWarned && !Toast.IsShowing)
