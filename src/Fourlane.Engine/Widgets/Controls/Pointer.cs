@@ -11,6 +11,9 @@ public static class Pointer
 
     public static PointerArea? Hovered { get; private set; }
 
+    /// <summary>What is on the screen as this frame began, with the places that take the pointer.</summary>
+    internal static WidgetList? Shown => list;
+
     /// <summary>Whether a widget stops the pointer where it is, so that the world behind should ignore it.</summary>
     public static bool IsOverWidget { get; private set; }
 

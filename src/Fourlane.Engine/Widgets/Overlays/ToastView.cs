@@ -24,7 +24,6 @@ internal static class ToastView
     private static readonly (float Anchor, float Pivot)[] Places = [(0.2f, 0.5f), (0, 0), (1, 1), (0.5f, 0.5f)];
 
     private static Label? label;
-    private static WidgetList? screen;
     private static int place;
     private static float placedFor;
 
@@ -48,7 +47,8 @@ internal static class ToastView
             (place, placedFor) = (0, Toast.ShownAt);
         }
 
-        if (Toast.Opacity > 0 && CoversControl((screen ??= new WidgetList()).CollectScreen(), plate.Size, place))
+        // The controls as this frame began: one that came up since is stepped off in the next frame.
+        if (Toast.Opacity > 0 && Pointer.Shown is { } screen && CoversControl(screen, plate.Size, place))
         {
             var free = Enumerable.Range(0, Places.Length).FirstOrDefault(other => !CoversControl(screen, plate.Size, other), -1);
             place = free < 0 ? place : free;
