@@ -29,37 +29,23 @@ internal sealed class GameProcess : IDisposable
     public string Read(string file) => File.Exists(Path.Combine(folder, file)) ? File.ReadAllText(Path.Combine(folder, file)) : "";
 
     /// <summary>Waits until a file of the data folder holds a text, doing something over and over meanwhile if told to.</summary>
-    public void WaitFor(string file, string text, Action? nudge = null)
+    public void WaitFor(string file, string text, Action? nudge = null) => Await(text, () =>
     {
-        var clock = Stopwatch.StartNew();
-        do
-        {
-            if (HasExited || clock.Elapsed > Patience)
-            {
-                Assert.Fail($"{text} never came.\n{(HasExited ? errors.Result : "")}\n{Read(Log.FileName)}\n{Read(file)}");
-            }
-
-            nudge?.Invoke();
-        }
-        while (!Comes(file, text));
-    }
+        nudge?.Invoke();
+        return Comes(file, text);
+    }, () => Read(file));
 
     /// <summary>Waits until the program shows a window, and tells the X server's name for it.</summary>
     public nint WaitForWindow()
     {
-        var clock = Stopwatch.StartNew();
-        nint? window;
-        while ((window = Hands.WindowOf(process.Id)) is null)
+        nint? window = null;
+        Await("A window", () =>
         {
-            if (HasExited || clock.Elapsed > Patience)
-            {
-                Assert.Fail($"No window came.\n{(HasExited ? errors.Result : "")}\n{Read(Log.FileName)}");
-            }
-
             Thread.Sleep(75);
-        }
-
-        return window.Value;
+            window = Hands.WindowOf(process.Id);
+            return window is not null;
+        });
+        return window!.Value;
     }
 
     public (int Code, string Errors) WaitForExit()
@@ -73,6 +59,20 @@ internal sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    /// <summary>Fails with what the program said, once it has ended or kept the test waiting too long.</summary>
+    private void Await(string what, Func<bool> hasCome, Func<string>? more = null)
+    {
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            if (HasExited || clock.Elapsed > Patience)
+            {
+                Assert.Fail($"{what} never came.\n{(HasExited ? errors.Result : "")}\n{Read(Log.FileName)}\n{more?.Invoke()}");
+            }
+        }
+        while (!hasCome());
     }
 
     private bool Comes(string file, string text)
