@@ -162,6 +162,9 @@ internal sealed class RefusalWindow
     private static void DrawCentred(Font font, string line, int width, int y, Color color) =>
         Raylib.DrawTextEx(font, line, new Vector2((width - Width(font, line)) / 2, y), font.BaseSize, 0, ShadeOf(color));
 
-    private static Shade ShadeOf(Color color) =>
-        new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255));
+    private static Shade ShadeOf(Color color)
+    {
+        var (r, g, b, a) = new Pixel(color);
+        return new(r, g, b, a);
+    }
 }
